@@ -1,0 +1,12 @@
+namespace Kestrin.Content;
+
+/// <summary>Hands the game's scenes and resources to the engine.</summary>
+public sealed class KestrinGame : IGame
+{
+    public string FirstScene => "Boot";
+
+    public void Register()
+    {
+        Scenes.Register(FirstScene, _ => { });
+    }
+}

@@ -1,0 +1,29 @@
+namespace Kestrin.Engine;
+
+/// <summary>The files that ship with the game, by their paths below its content folder, such as "Art/Icons/Coin.svg".</summary>
+public static class ContentFiles
+{
+    public static string DefaultFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public static string Folder => Host.Running?.ContentFolder ?? DefaultFolder;
+
+    public static bool Exists(string path) => File.Exists(Path.Combine(Folder, path));
+
+    public static string ReadText(string path) => Access(path, File.ReadAllText);
+
+    public static byte[] ReadBytes(string path) => Access(path, File.ReadAllBytes);
+
+    public static Stream Open(string path) => Access(path, File.OpenRead);
+
+    private static T Access<T>(string path, Func<string, T> read)
+    {
+        try
+        {
+            return read(Path.Combine(Folder, path));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new AssetException(path, error.Message, error);
+        }
+    }
+}

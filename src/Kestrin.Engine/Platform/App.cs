@@ -1,0 +1,17 @@
+using System.Globalization;
+
+namespace Kestrin.Engine;
+
+/// <summary>What the game may know about the program and the system that it runs on.</summary>
+public static class App
+{
+    /// <summary>The version of this build, such as "1.0.0".</summary>
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    public static BuildSettings Settings => Host.Current.Settings;
+
+    public static CultureInfo SystemCulture => Host.Current.SystemCulture;
+
+    /// <summary>Whether the window is minimised.</summary>
+    public static bool IsPaused => Host.Current.IsPaused;
+}

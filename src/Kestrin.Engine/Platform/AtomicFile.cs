@@ -1,0 +1,28 @@
+namespace Kestrin.Engine;
+
+/// <summary>File operations that can't lose what was stored before.</summary>
+public static class AtomicFile
+{
+    /// <summary>A crash mid-write must not cost the old file, so this writes beside it, flushes to the disk and swaps.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var beside = path + "~new";
+        using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(beside, path, overwrite: true);
+    }
+
+    /// <summary>Renames a damaged file to its name plus a suffix that no other file has, and returns the new path.</summary>
+    public static string SetAside(string path)
+    {
+        var stem = FormattableString.Invariant($"{path}.damaged-{WallClock.UtcNow:yyyyMMdd-HHmmss}");
+        var aside = stem;
+        for (var copy = 2; Path.Exists(aside); copy++) aside = $"{stem}-{copy}";
+        File.Move(path, aside);
+        return aside;
+    }
+}

@@ -1,0 +1,81 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
+namespace Kestrin.Engine;
+
+/// <summary>Runs the engine without a window: a manual clock, scripted input, seeded chance and a temporary folder.</summary>
+public class HeadlessHost : Host
+{
+    private readonly bool m_OwnsFolder;
+
+    /// <param name="playerFolder">A folder that outlives the run; without one, a temporary folder is made and removed.</param>
+    public HeadlessHost(int seed = 1, string? playerFolder = null, BuildSettings? settings = null)
+        : base(playerFolder ?? Directory.CreateTempSubdirectory("kestrin-").FullName, settings ?? new BuildSettings(), seed)
+    {
+        m_OwnsFolder = playerFolder == null;
+        SystemCulture = CultureInfo.GetCultureInfo("en-US");
+        Log.Written += Logged.Add;
+    }
+
+    /// <summary>Every line of the log so far.</summary>
+    public List<LogEntry> Logged { get; } = [];
+
+    public IEnumerable<string> Errors => Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message);
+
+    /// <summary>The wall clock's reading at launch. Move it to let hours or days go by.</summary>
+    public DateTime LaunchedAtUtc { get; set; } = new(2030, 3, 4, 12, 0, 0, DateTimeKind.Utc);
+
+    public override DateTime UtcNow => LaunchedAtUtc.AddSeconds(Time.PreciseSinceStartup);
+
+    /// <summary>Runs frames at the target frame rate.</summary>
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++) StepBy(1f / Time.TargetFrameRate);
+    }
+
+    /// <summary>Runs one frame of the given real length.</summary>
+    public void StepBy(float seconds) => RunFrame(seconds);
+
+    public void RunFor(float realSeconds) => Step((int)MathF.Round(realSeconds * Time.TargetFrameRate));
+
+    /// <exception cref="TimeoutException">The condition still fails after that many seconds on the manual clock.</exception>
+    public void RunUntil(Func<bool> condition, float limit = 60)
+    {
+        var end = Time.SinceStartup + limit;
+        while (!condition())
+        {
+            if (Time.SinceStartup >= end) GiveUp(limit);
+            Step();
+        }
+    }
+
+    /// <summary>Runs frames until a task ends, and raises its error if it failed.</summary>
+    public void Await(Task task, float limit = 60)
+    {
+        RunUntil(() => task.IsCompleted, limit);
+        task.GetAwaiter().GetResult();
+    }
+
+    public T Await<T>(Task<T> task, float limit = 60)
+    {
+        Await((Task)task, limit);
+        return task.Result;
+    }
+
+    /// <summary>Presses and releases the pointer at a canvas point, which takes two frames.</summary>
+    public void Click(Vector2 canvasPoint)
+    {
+        Input.SetPointerButton(canvasPoint, down: true);
+        Input.SetPointerButton(canvasPoint, down: false);
+        Step(2);
+    }
+
+    protected override void OnStopped()
+    {
+        if (m_OwnsFolder) Directory.Delete(PlayerFolder, recursive: true);
+    }
+
+    [DoesNotReturn]
+    private void GiveUp(float limit) =>
+        throw new TimeoutException(string.Join('\n', Errors.Take(3).Prepend($"Still waiting after {limit} s.")));
+}

@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Kestrin.Engine;
+
+/// <summary>One run of the engine, on the thread that creates it. A process has one at a time.</summary>
+public abstract class Host : IDisposable
+{
+    private readonly SynchronizationContext? m_OuterContext = SynchronizationContext.Current;
+    private readonly FileStream m_FolderLock;
+    private readonly LogFile m_LogFile;
+
+    /// <exception cref="StartupException">The player's folder can't be used, or another copy of the game has it.</exception>
+    protected Host(string playerFolder, BuildSettings settings, int seed)
+    {
+        if (Running != null) throw new InvalidOperationException("Another host is still running in this process.");
+        m_FolderLock = PlayerFolders.Claim(playerFolder);
+        m_LogFile = new LogFile(Path.Combine(playerFolder, "kestrin.log"));
+        PlayerFolder = playerFolder;
+        Settings = settings;
+
+        Running = this;
+        RunNumber++;
+        Time.Reset();
+        Rng.Seed(seed);
+        Log.Reset();
+        Log.Written += m_LogFile.Write;
+        SynchronizationContext.SetSynchronizationContext(MainThreadContext.Instance);
+    }
+
+    public static Host Current => Running ?? throw new InvalidOperationException("No host is running.");
+
+    public string PlayerFolder { get; }
+
+    public string ContentFolder { get; init; } = ContentFiles.DefaultFolder;
+
+    public BuildSettings Settings { get; }
+
+    /// <summary>Where the host puts the player's input.</summary>
+    public InputQueue Input { get; } = new();
+
+    /// <summary>The language and region that the player's system is set to.</summary>
+    public CultureInfo SystemCulture { get; init; } = CultureInfo.CurrentUICulture;
+
+    public bool IsPaused { get; private set; }
+
+    public virtual DateTime UtcNow => DateTime.UtcNow;
+
+    internal static Host? Running { get; private set; }
+
+    internal static int RunNumber { get; private set; }
+
+    public void Launch(IGame game)
+    {
+        game.Register();
+        Scenes.Load(game.FirstScene);
+    }
+
+    /// <summary>Tells the game that its window was minimised or restored.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused) return;
+        IsPaused = paused;
+        ComponentSchedule.Current.Run(Callback.Pause);
+    }
+
+    public void Dispose()
+    {
+        if (Running != this) return;
+        Scenes.Shutdown();
+        Log.Reset();
+        m_LogFile.Dispose();
+        m_FolderLock.Dispose();
+        SynchronizationContext.SetSynchronizationContext(m_OuterContext);
+        Running = null;
+        RunNumber++;
+        OnStopped();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Runs one frame, all but the drawing, given the real time since the last one.</summary>
+    protected void RunFrame(float realSeconds) => FrameLoop.Run(Input, realSeconds);
+
+    /// <summary>Releases what the host itself holds, once the game is gone.</summary>
+    protected virtual void OnStopped() { }
+}

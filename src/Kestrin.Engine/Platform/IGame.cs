@@ -1,0 +1,11 @@
+namespace Kestrin.Engine;
+
+/// <summary>What a host runs.</summary>
+public interface IGame
+{
+    /// <summary>Makes the game's scenes and resources known, without running anything.</summary>
+    void Register();
+
+    /// <summary>The name of the scene that opens at launch.</summary>
+    string FirstScene { get; }
+}

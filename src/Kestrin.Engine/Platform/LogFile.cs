@@ -1,0 +1,39 @@
+using System.Text;
+
+namespace Kestrin.Engine;
+
+/// <summary>Appends the log to a file. When that is full it becomes the one ".old" file and a new one begins.</summary>
+internal sealed class LogFile(string path, long maxBytes = 1 << 20) : IDisposable
+{
+    private FileStream? m_Stream;
+
+    public void Write(LogEntry entry)
+    {
+        var line = Encoding.UTF8.GetBytes(
+            FormattableString.Invariant($"{WallClock.Now:yyyy-MM-dd HH:mm:ss.fff} [{entry.Level}] {entry.Message}\n"));
+        try
+        {
+            m_Stream ??= Open();
+            if (m_Stream.Position + line.Length > maxBytes)
+            {
+                Dispose();
+                File.Move(path, path + ".old", overwrite: true);
+                m_Stream = Open();
+            }
+            m_Stream.Write(line, 0, (int)Math.Min(line.Length, maxBytes));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A full disk must not stop the game, and there is nowhere left to report it. The next line tries again.
+            Dispose();
+        }
+    }
+
+    public void Dispose()
+    {
+        m_Stream?.Dispose();
+        m_Stream = null;
+    }
+
+    private FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+}

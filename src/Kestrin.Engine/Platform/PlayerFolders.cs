@@ -1,0 +1,35 @@
+namespace Kestrin.Engine;
+
+/// <summary>Where the player's own files live.</summary>
+public static class PlayerFolders
+{
+    /// <summary>Holds the save, the preferences and the log.</summary>
+    public static string Data => Host.Current.PlayerFolder;
+
+    /// <summary>For files that may vanish between runs. It is created by whoever first writes there.</summary>
+    public static string Cache => Path.Combine(Data, "cache");
+
+    /// <summary>The game's folder in the system's local application data.</summary>
+    public static string SystemDefault => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Kestrin");
+
+    /// <summary>Locks a folder for this process, so that two copies of the game can't overwrite one save.</summary>
+    internal static FileStream Claim(string folder)
+    {
+        var lockFile = Path.Combine(folder, "kestrin.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(lockFile))
+        {
+            throw new StartupException($"Kestrin is already running with the player's folder {folder}.", error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Kestrin can't use the player's folder {folder}: {error.Message}", error);
+        }
+    }
+}

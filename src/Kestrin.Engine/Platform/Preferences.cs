@@ -1,0 +1,42 @@
+using System.Text.Json;
+
+namespace Kestrin.Engine;
+
+/// <summary>A small store of strings by key, written through to the player's folder on every change.</summary>
+public static class Preferences
+{
+    private static readonly PerRun<Dictionary<string, string>> s_Entries = new(Read);
+
+    private static string FilePath => Path.Combine(PlayerFolders.Data, "preferences.json");
+
+    public static string? Get(string key) => s_Entries.Value.GetValueOrDefault(key);
+
+    public static bool Has(string key) => s_Entries.Value.ContainsKey(key);
+
+    public static void Set(string key, string value)
+    {
+        s_Entries.Value[key] = value;
+        Write();
+    }
+
+    public static void Delete(string key)
+    {
+        if (s_Entries.Value.Remove(key)) Write();
+    }
+
+    private static void Write() => AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(s_Entries.Value));
+
+    private static Dictionary<string, string> Read()
+    {
+        if (!File.Exists(FilePath)) return [];
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            Log.Warning($"The preferences were damaged, so the defaults are used. They were kept as {AtomicFile.SetAside(FilePath)}.");
+            return [];
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+
+namespace Kestrin.Engine;
+
+/// <summary>Continues every awaited task on the main thread, at a fixed point of the frame and in order.</summary>
+internal sealed class MainThreadContext : SynchronizationContext
+{
+    private static readonly PerRun<MainThreadContext> s_Instance = new(() => new MainThreadContext());
+
+    private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> m_Posted = new();
+    private readonly List<Action>[] m_NextFrame = [[], []];
+    private readonly List<Action>[] m_ThisFrame = [[], []];
+
+    public static MainThreadContext Instance => s_Instance.Value;
+
+    public override void Post(SendOrPostCallback callback, object? state) => m_Posted.Enqueue((callback, state));
+
+    public override SynchronizationContext CreateCopy() => this;
+
+    public void ContinueNextFrame(Action continuation, FramePoint point) => m_NextFrame[(int)point].Add(continuation);
+
+    public void BeginFrame()
+    {
+        for (var i = 0; i < m_NextFrame.Length; i++) (m_ThisFrame[i], m_NextFrame[i]) = (m_NextFrame[i], m_ThisFrame[i]);
+    }
+
+    public void Continue(FramePoint point)
+    {
+        var due = m_ThisFrame[(int)point];
+        foreach (var continuation in due) continuation();
+        due.Clear();
+        if (point == FramePoint.Update) RunPosted();
+    }
+
+    private void RunPosted()
+    {
+        while (m_Posted.TryDequeue(out var work))
+        {
+            try
+            {
+                work.Callback(work.State);
+            }
+            catch (OperationCanceledException)
+            {
+                // An async void method whose owner is gone.
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error, "A task failed");
+            }
+        }
+    }
+}
