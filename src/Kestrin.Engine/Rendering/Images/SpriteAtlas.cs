@@ -1,0 +1,122 @@
+using System.Runtime.InteropServices;
+
+namespace Kestrin.Engine;
+
+/// <summary>Keeps rasterised sprites side by side on a few large textures, so that many are drawn in one call.</summary>
+/// <param name="stepsPerDoubling">How many sizes of a sprite there are between one and twice that. More is crisper.</param>
+internal sealed class SpriteAtlas(int stepsPerDoubling)
+{
+    private const int PageSize = 2048;
+    private const int LargestShared = 600;
+    private const int Largest = 4096;
+    private const long PixelBudget = 4L * PageSize * PageSize;
+
+    private readonly Dictionary<(Sprite, int Step), TextureRegion> m_Regions = [];
+    private readonly List<Shelf> m_Shelves = [];
+    private Texture? m_Page;
+    private int m_PageUsed;
+    private long m_Pixels;
+    private long m_Limit = PixelBudget;
+    private bool m_WasEmptied;
+
+    public static SpriteAtlas Interface { get; } = new(stepsPerDoubling: 3);
+    public static SpriteAtlas World { get; } = new(stepsPerDoubling: 1);
+
+    public TextureRegion Find(Sprite sprite, float pixelsPerUnit)
+    {
+        // The slack keeps a scale of exactly one half, give or take rounding, from stepping up.
+        var step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(pixelsPerUnit, 1f / 32, 16)) * stepsPerDoubling - 0.05f);
+        if (!m_Regions.TryGetValue((sprite, step), out var region))
+            m_Regions[(sprite, step)] = region = AddOrReport(sprite, MathF.Pow(2, (float)step / stepsPerDoubling));
+        return region;
+    }
+
+    /// <summary>Between frames: starts afresh once old screens and old window sizes have piled up.</summary>
+    public void Trim()
+    {
+        // A huge window may need more than the budget for a single frame, and must not start afresh on each.
+        if (m_WasEmptied)
+            m_Limit = Math.Max(PixelBudget, 2 * m_Pixels);
+        m_WasEmptied = m_Pixels > m_Limit;
+        if (!m_WasEmptied)
+            return;
+        m_Regions.Clear();
+        m_Shelves.Clear();
+        m_Page = null;
+        m_Pixels = 0;
+    }
+
+    private TextureRegion AddOrReport(Sprite sprite, float scale)
+    {
+        try
+        {
+            return Add(sprite, scale);
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException)
+        {
+            Log.Error(error.Message);
+            return new TextureRegion(new Texture(1, 1));
+        }
+    }
+
+    private TextureRegion Add(Sprite sprite, float scale)
+    {
+        var size = Vector2.Clamp(Vector2.Round(sprite.Size * scale), new Vector2(2), new Vector2(Largest));
+        var (width, height) = ((int)size.X, (int)size.Y);
+        var isShared = Math.Max(width, height) <= LargestShared;
+        var place = isShared ? Reserve(width, height) : new PixelRect(0, 0, width, height);
+        var texture = isShared ? m_Page! : NewTexture(width, height);
+
+        texture.Paint(place, canvas => sprite.Draw(canvas, width, height));
+        if (isShared)
+            RepeatEdges(texture, place);
+        return new TextureRegion(texture, place);
+    }
+
+    /// <summary>Finds room on a shelf of about the right height, with a pixel to spare all round.</summary>
+    private PixelRect Reserve(int width, int height)
+    {
+        var shelfHeight = (height + 2 + 15) / 16 * 16;
+        var shelf = m_Shelves.Find(shelf => shelf.Height == shelfHeight && shelf.Used + width + 2 <= PageSize);
+        if (shelf is null)
+        {
+            if (m_Page is null || m_PageUsed + shelfHeight > PageSize)
+            {
+                m_Page = NewTexture(PageSize, PageSize);
+                m_PageUsed = 0;
+                m_Shelves.Clear();
+            }
+            m_Shelves.Add(shelf = new Shelf(m_PageUsed, shelfHeight));
+            m_PageUsed += shelfHeight;
+        }
+        var place = new PixelRect(shelf.Used + 1, shelf.Top + 1, width, height);
+        shelf.Used += width + 2;
+        return place;
+    }
+
+    private Texture NewTexture(int width, int height)
+    {
+        m_Pixels += width * height;
+        return new Texture(width, height) { Name = "Sprites" };
+    }
+
+    /// <summary>Filtering reads half a pixel beyond a sprite, which must find its own edge there and not a neighbour.</summary>
+    private static void RepeatEdges(Texture page, PixelRect place)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(page.Pixels);
+        for (var row = place.Y * PageSize; row < place.Bottom * PageSize; row += PageSize)
+        {
+            pixels[row + place.X - 1] = pixels[row + place.X];
+            pixels[row + place.Right] = pixels[row + place.Right - 1];
+        }
+        var padded = new PixelRect(place.X - 1, place.Y - 1, place.Width + 2, place.Height + 2);
+        pixels.Slice(place.Y * PageSize + padded.X, padded.Width).CopyTo(pixels[(padded.Y * PageSize + padded.X)..]);
+        pixels.Slice((place.Bottom - 1) * PageSize + padded.X, padded.Width).CopyTo(pixels[(place.Bottom * PageSize + padded.X)..]);
+        page.MarkChanged(padded);
+    }
+
+    private sealed record Shelf(int Top, int Height)
+    {
+        public int Used { get; set; }
+    }
+}
