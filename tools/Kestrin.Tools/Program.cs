@@ -1,1 +1,15 @@
-return 0;
+using Kestrin.Tools;
+
+(string Name, string Usage, Func<string[], int> Run)[] commands =
+[
+    ("bench", "[name]  measures speed and memory", BenchCommand.Run),
+];
+
+foreach (var command in commands)
+{
+    if (command.Name == args.FirstOrDefault()) return command.Run(args[1..]);
+}
+
+Console.Error.WriteLine("Kestrin's developer tools:");
+foreach (var command in commands) Console.Error.WriteLine($"  {command.Name} {command.Usage}");
+return 2;

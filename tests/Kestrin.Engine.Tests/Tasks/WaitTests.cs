@@ -1,0 +1,74 @@
+namespace Kestrin.Engine.Tests;
+
+public sealed class WaitTests : IDisposable
+{
+    private readonly HeadlessHost m_Host = new();
+
+    public void Dispose() => m_Host.Dispose();
+
+    [Fact]
+    public void A_pause_holds_scaled_waits_but_not_real_ones_or_their_time_limits()
+    {
+        Time.Scale = 0;
+        var scaled = Wait.Seconds(1);
+        var inTime = scaled.Within(2);
+
+        Assert.Equal(1, m_Host.Await(Wait.Any(scaled, Wait.RealSeconds(1))));
+        Assert.False(m_Host.Await(inTime));
+
+        Time.Scale = 2;
+        Assert.True(m_Host.Await(scaled.Within(0.6f)));
+    }
+
+    [Fact]
+    public void Destroying_an_object_cancels_its_waits_quietly()
+    {
+        var owner = new SceneObject("Owner");
+        var waiting = Wait.All(Wait.Until(() => false, owner.DestroyToken), Wait.Until(() => false));
+        waiting.Forget();
+
+        owner.Destroy();
+        m_Host.Step(2);
+
+        Assert.True(waiting.IsCanceled);
+        Assert.Empty(m_Host.Errors);
+    }
+
+    [Fact]
+    public void Work_from_another_thread_goes_on_in_the_frame_and_a_forgotten_failure_is_logged()
+    {
+        var elsewhere = new TaskCompletionSource();
+        Fail().Forget();
+        var thread = new Thread(elsewhere.SetResult);
+        thread.Start();
+        thread.Join();
+        Assert.Empty(m_Host.Errors);
+
+        m_Host.Step();
+
+        Assert.Contains($"on thread {Environment.CurrentManagedThreadId}", Assert.Single(m_Host.Errors));
+
+        async Task Fail()
+        {
+            await elsewhere.Task;
+            throw new InvalidOperationException($"on thread {Environment.CurrentManagedThreadId}");
+        }
+    }
+
+    [Fact]
+    public void The_semaphore_serves_in_order_and_a_cancelled_waiter_never_keeps_the_slot()
+    {
+        var semaphore = new OneSlotSemaphore();
+        using CancellationTokenSource early = new(), late = new();
+        Task[] turns = [semaphore.WaitAsync(), semaphore.WaitAsync(early.Token), semaphore.WaitAsync(late.Token), semaphore.WaitAsync()];
+        var last = semaphore.WaitAsync();
+
+        early.Cancel();
+        semaphore.Release();
+        late.Cancel();
+        m_Host.Step();
+
+        Assert.Equal([true, false, false, true], turns.Select(turn => turn.IsCompletedSuccessfully));
+        Assert.False(last.IsCompleted);
+    }
+}

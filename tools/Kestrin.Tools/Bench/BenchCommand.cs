@@ -1,0 +1,27 @@
+namespace Kestrin.Tools;
+
+/// <summary><c>bench [name]</c>: runs the benchmarks whose class name holds the given text and prints "name value" lines.</summary>
+internal static class BenchCommand
+{
+    public static int Run(string[] arguments)
+    {
+        var filter = arguments.FirstOrDefault() ?? "";
+        var chosen = typeof(IBenchmark).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
+            .Where(type => type.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))
+            .OrderBy(type => type.Name)
+            .ToArray();
+        if (chosen.Length == 0)
+        {
+            Console.Error.WriteLine($"No benchmark's name holds \"{filter}\".");
+            return 2;
+        }
+
+        foreach (var type in chosen)
+        {
+            foreach (var (name, value) in ((IBenchmark)Activator.CreateInstance(type)!).Measure())
+                Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
+        }
+        return 0;
+    }
+}
