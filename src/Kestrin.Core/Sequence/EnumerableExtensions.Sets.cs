@@ -1,0 +1,74 @@
+namespace Kestrin;
+
+// Sequences as sets, and dictionaries built from them.
+public static partial class EnumerableExtensions
+{
+    /// <summary>The first item of each key.</summary>
+    public static IEnumerable<T> Distinct<T, TKey>(this IEnumerable<T> source, Func<T, TKey> selector) =>
+        Enumerable.Distinct(source, new CompareSelector<T, TKey>(selector));
+
+    /// <summary>The first item of each key, for keys of mixed types.</summary>
+    public static IEnumerable<T> Distinct<T>(this IEnumerable<T> list, Func<T, object?> compare) =>
+        Enumerable.Distinct(list, new LambdaEquals<T>(compare));
+
+    /// <summary>The first item of each key that no item of <paramref name="second"/> has.</summary>
+    public static IEnumerable<T> Except<T, TKey>(this IEnumerable<T> source, IEnumerable<T> second, Func<T, TKey> selector) =>
+        Enumerable.Except(source, second, new CompareSelector<T, TKey>(selector));
+
+    public static bool ContainsAll<T>(this IEnumerable<T> list, IEnumerable<T> target) => target.Except(list).IsEmpty();
+
+    /// <summary>Whether both hold the same items, whatever their order and repeats.</summary>
+    public static bool EqualSet<T>(this IEnumerable<T> list, IEnumerable<T> target) => list.ToHashSet().SetEquals(target);
+
+    /// <summary>Cancels equal items one for one; gives what is left of <paramref name="opposite"/>, then of this sequence.</summary>
+    public static IEnumerable<T> Toggle<T>(this IEnumerable<T> self, IEnumerable<T> opposite) => self.Toggle(opposite, AreEqual);
+
+    /// <inheritdoc cref="Toggle{T}(IEnumerable{T}, IEnumerable{T})"/>
+    public static IEnumerable<T> Toggle<T>(this IEnumerable<T> self, IEnumerable<T> opposite, Func<T, T, bool> equals)
+    {
+        var unmatched = self.ToList();
+        foreach (var item in opposite)
+        {
+            if (unmatched.TryFind(own => equals(own, item), out var partner))
+                unmatched.Remove(partner);
+            else
+                yield return item;
+        }
+        foreach (var item in unmatched)
+            yield return item;
+    }
+
+    /// <summary>Pairs each item with its mapped value.</summary>
+    public static IEnumerable<(T, S)> Tuplize<T, S>(this IEnumerable<T> list, Func<T, S> f) =>
+        list.Select(item => (item, f(item)));
+
+    public static IEnumerable<(S, U)> Tuplize<T, S, U>(this IEnumerable<T> list, Func<T, (S, U)> f) => list.Select(f);
+
+    /// <summary>Maps each item to its value. A repeated item fails.</summary>
+    public static Dictionary<T, S> Dictionarize<T, S>(this IEnumerable<T> list, Func<T, S> f) where T : notnull =>
+        list.ToDictionary(static item => item, f);
+
+    /// <summary>Makes a (key, value) entry of each item. A repeated key fails.</summary>
+    public static Dictionary<S, U> Dictionarize<T, S, U>(this IEnumerable<T> list, Func<T, (S, U)> f) where S : notnull =>
+        list.Select(f).ToDictionary();
+
+    public static Dictionary<T, S> Dictionarize<T, S>(this IEnumerable<(T, S)> list) where T : notnull => list.ToDictionary();
+
+    public static Dictionary<T, S> Dictionarize<T, S>(this IEnumerable<KeyValuePair<T, S>> list) where T : notnull =>
+        list.ToDictionary();
+
+    /// <summary>The groups of two or more items that share a key. The source is read at the call.</summary>
+    public static IEnumerable<List<T>> Doublings<T, S>(this IEnumerable<T> list, Func<T, S> uniqueFunc) where S : notnull
+    {
+        var groups = new OrderedDictionary<S, List<T>>();
+        foreach (var item in list)
+            groups.AddOrSetFunc(uniqueFunc(item), group => group.Add(item), () => []);
+        return groups.Values.Where(static group => group.Count > 1);
+    }
+
+    /// <summary>The groups of items that occur more than once.</summary>
+    public static IEnumerable<List<T>> Doublings<T>(this IEnumerable<T> list) where T : notnull =>
+        list.Doublings(static item => item);
+
+    private sealed class LambdaEquals<T>(Func<T, object?> compare) : CompareSelector<T, object?>(compare);
+}
