@@ -52,7 +52,7 @@ internal sealed class SpriteAtlas(int stepsPerDoubling)
         {
             return Add(sprite, scale);
         }
-        catch (Exception error) when (error is IOException or InvalidDataException)
+        catch (AssetException error)
         {
             Log.Error(error.Message);
             return new TextureRegion(new Texture(1, 1));

@@ -47,7 +47,7 @@ internal sealed class VectorArt(string name, Func<string> read)
         }
         catch (Exception error) when (error is XmlException or FormatException)
         {
-            throw new InvalidDataException($"The picture {name} is damaged: {error.Message}", error);
+            throw new AssetException(name, error.Message, error);
         }
     }
 
