@@ -4,7 +4,7 @@ namespace Kestrin.Engine;
 public static class Scalar
 {
     public const float DegToRad = MathF.PI / 180f;
-    public const float RadToDeg = 180f / MathF.PI;
+    public const float RadToDeg = (float)(180d / Math.PI);
 
     /// <summary>Unlike <c>Math.Clamp</c>, accepts crossed limits: the lower one is tested first.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;

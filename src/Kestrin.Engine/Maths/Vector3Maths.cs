@@ -1,7 +1,7 @@
 namespace Kestrin.Engine;
 
 /// <summary>Directions and measures in the engine's left-handed space: x right, y up, z forward. Angles are in degrees.</summary>
-public static class Vector3Extensions
+public static class Vector3Maths
 {
     /// <summary>Below this length a vector's direction is mostly rounding error.</summary>
     internal const float ShortestDirection = 1e-5f;

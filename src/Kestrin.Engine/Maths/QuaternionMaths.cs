@@ -1,7 +1,7 @@
 namespace Kestrin.Engine;
 
 /// <summary>Rotations in degrees. <c>a * b</c> turns by b first; Euler angles apply Z, then X, then Y.</summary>
-public static class QuaternionExtensions
+public static class QuaternionMaths
 {
     extension(Quaternion rotation)
     {

@@ -1,0 +1,57 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Kestrin;
+
+/// <summary>Stores a <see cref="SerializedDictionary{TKey, TValue}"/>, or any table derived from one, as two parallel arrays.</summary>
+public sealed class SerializedDictionaryConverter : JsonConverterFactory
+{
+    public override bool CanConvert(Type typeToConvert) => FindTableBase(typeToConvert) is not null;
+
+    public override JsonConverter CreateConverter(Type typeToConvert, JsonSerializerOptions options)
+    {
+        var converter = typeof(Converter<,,>).MakeGenericType([typeToConvert, .. FindTableBase(typeToConvert)!.GenericTypeArguments]);
+        return (JsonConverter)Activator.CreateInstance(converter)!;
+    }
+
+    private static Type? FindTableBase(Type? type) =>
+        type is null || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(SerializedDictionary<,>))
+            ? type
+            : FindTableBase(type.BaseType);
+
+    private sealed class StoredTable<TKey, TValue>
+    {
+        [JsonInclude] public TKey[]? keyArray;
+        [JsonInclude] public TValue[]? valueArray;
+    }
+
+    private sealed class Converter<TTable, TKey, TValue> : JsonConverter<TTable>
+        where TTable : SerializedDictionary<TKey, TValue>, new()
+        where TKey : notnull
+    {
+        public override TTable Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            var stored = JsonSerializer.Deserialize<StoredTable<TKey, TValue>>(ref reader, options)!;
+            var (keys, values) = (stored.keyArray ?? [], stored.valueArray ?? []);
+            if (values.Length < keys.Length || keys.Any(key => key is null))
+            {
+                throw new JsonException($"A stored {typeToConvert.Name} has a null key or a key without a value.");
+            }
+
+            // A key stored twice isn't worth losing the whole save for: its first value stands.
+            var table = new TTable();
+            foreach (var (index, key) in keys.Index().DistinctBy(entry => entry.Item))
+            {
+                table[key] = values[index];
+            }
+
+            return table;
+        }
+
+        public override void Write(Utf8JsonWriter writer, TTable value, JsonSerializerOptions options)
+        {
+            var stored = new StoredTable<TKey, TValue> { keyArray = [.. value.Keys], valueArray = [.. value.Values] };
+            JsonSerializer.Serialize(writer, stored, options);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using System.Buffers.Binary;
+using System.Globalization;
+
+namespace Kestrin;
+
+/// <summary>Remainders, bit masks and circled numbers. Bit numbers are taken modulo 32.</summary>
+public static class IntExtensions
+{
+    /// <summary>The circled numbers from ⓪ to ㊿.</summary>
+    public static IReadOnlyList<string> JapaneseNumbers { get; } =
+        [.. "⓪①②③④⑤⑥⑦⑧⑨⑩⑪⑫⑬⑭⑮⑯⑰⑱⑲⑳㉑㉒㉓㉔㉕㉖㉗㉘㉙㉚㉛㉜㉝㉞㉟㊱㊲㊳㊴㊵㊶㊷㊸㊹㊺㊻㊼㊽㊾㊿".Select(char.ToString)];
+
+    public static float ToFloat(this int num) => num;
+
+    public static double ToDouble(this int num) => num;
+
+    /// <summary>The remainder, at least 0 and below the modulus, for negative values too.</summary>
+    public static int Mod(this int value, int mod)
+    {
+        var remainder = value % mod;
+        return remainder < 0 ? remainder + mod : remainder;
+    }
+
+    public static bool IsIn(this int value, int min, int max) => min <= value && value <= max;
+
+    public static bool IsBitOnIndex(this int i, int bit) => (i & 1 << bit) != 0;
+
+    /// <summary>Whether all, or else any, of a mask's bits are set. An empty mask always is.</summary>
+    public static bool IsBitOn(this int i, int bit, bool checkAllOn) => bit == 0 || (checkAllOn ? (i & bit) == bit : (i & bit) != 0);
+
+    public static int BitOnIndex(this int i, int bit) => i | 1 << bit;
+
+    public static int BitOn(this int i, int bit) => i | bit;
+
+    public static int BitOffIndex(this int i, int bit) => i & ~(1 << bit);
+
+    public static int BitOff(this int i, int bit) => i & ~bit;
+
+    /// <summary>The numbers of the set bits, lowest first.</summary>
+    public static IEnumerable<int> BitToList(this int i) => Enumerable.Range(0, 32).Where(bit => i.IsBitOnIndex(bit));
+
+    public static int ToBitMask(this IEnumerable<int> list, int dafaultMask = 0) => list.Aggregate(dafaultMask, BitOnIndex);
+
+    public static ulong NextUlong(this Random random)
+    {
+        Span<byte> bytes = stackalloc byte[sizeof(ulong)];
+        random.NextBytes(bytes);
+        return BinaryPrimitives.ReadUInt64LittleEndian(bytes);
+    }
+
+    /// <summary>The circled number, or plain digits where there is none.</summary>
+    public static string GetJapaneseNumber(this int number) =>
+        number.IsIn(0, JapaneseNumbers.Count - 1) ? JapaneseNumbers[number] : number.ToString(CultureInfo.InvariantCulture);
+}
