@@ -16,6 +16,7 @@ internal static class FrameLoop
         if (Time.DeltaTime > 0)
         {
             components.Run(Callback.PhysicsStep);
+            Physics.Step(Time.DeltaTime);
         }
 
         components.Run(Callback.Update);
@@ -25,6 +26,7 @@ internal static class FrameLoop
         Routines.StepAll();
 
         components.StartWaiting();
+        AnimationSystem.Step();
 
         components.Run(Callback.LateUpdate);
         tasks.Continue(FramePoint.LateUpdate);
