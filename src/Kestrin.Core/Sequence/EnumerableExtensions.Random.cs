@@ -7,6 +7,10 @@ public static partial class EnumerableExtensions
 
     public static T? Random<T>(this IEnumerable<T> array, Random random) => Pick(array, count => random.Next() % count);
 
+    /// <summary>The same digest and count always pick the same position.</summary>
+    public static T? Random<T>(this IEnumerable<T> array, HandyHash hash) =>
+        Pick(array, count => (int)(hash.ULongArray[0] % (ulong)count));
+
     /// <summary>Picks with a chance proportional to the weight. Weight 0 is never picked while another is positive.</summary>
     public static T RandomWithWeight<T>(this IEnumerable<(T item, float weight)> self, Random random)
     {

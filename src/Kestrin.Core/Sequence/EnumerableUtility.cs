@@ -21,6 +21,15 @@ public static class EnumerableUtility
     /// <summary>Samples a function evenly from 0 to 1.</summary>
     public static IEnumerable<T> Lerp<T>(int length, Func<float, T> selector) => Lerp(length).Select(selector);
 
+    /// <summary>Samples a function at the scaled seconds since the first item, and last at exactly the duration.</summary>
+    public static IEnumerable<T> Await<T>(float duration, Func<float, T> selector)
+    {
+        var start = DefaultTime.time;
+        while (DefaultTime.time < start + duration)
+            yield return selector(DefaultTime.time - start);
+        yield return selector(duration);
+    }
+
     /// <summary>Walks a tree depth first, each item before its children.</summary>
     public static IEnumerable<T> ExtractRecursive<T>(T Head, Func<T, IEnumerable<T>> recursive)
     {
