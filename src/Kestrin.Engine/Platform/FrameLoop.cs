@@ -12,6 +12,8 @@ internal static class FrameLoop
         tasks.BeginFrame();
         input.BeginFrame();
         components.StartWaiting();
+        PointerRouter.Update();
+        components.StartWaiting();
 
         if (Time.DeltaTime > 0)
         {
@@ -34,5 +36,6 @@ internal static class FrameLoop
         Destruction.CarryOut();
         Scenes.AdvanceLoads();
         components.StartWaiting();
+        Canvas.UpdateAll();
     }
 }

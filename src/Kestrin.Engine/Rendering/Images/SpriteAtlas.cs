@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Kestrin.Engine;
 
@@ -22,6 +23,9 @@ internal sealed class SpriteAtlas(int stepsPerDoubling)
     public static SpriteAtlas Interface { get; } = new(stepsPerDoubling: 3);
     public static SpriteAtlas World { get; } = new(stepsPerDoubling: 1);
 
+    /// <summary>Raised when the atlas starts afresh, after which regions from before it should be dropped.</summary>
+    public event Action? Emptied;
+
     public TextureRegion Find(Sprite sprite, float pixelsPerUnit)
     {
         // The slack keeps a scale of exactly one half, give or take rounding, from stepping up.
@@ -44,6 +48,20 @@ internal sealed class SpriteAtlas(int stepsPerDoubling)
         m_Shelves.Clear();
         m_Page = null;
         m_Pixels = 0;
+        Emptied?.Invoke();
+    }
+
+    /// <summary>Finds room for a picture that the caller keeps track of, and paints it there.</summary>
+    public TextureRegion Add(int width, int height, Action<SKCanvas> paint)
+    {
+        var isShared = Math.Max(width, height) <= LargestShared;
+        var place = isShared ? Reserve(width, height) : new PixelRect(0, 0, width, height);
+        var texture = isShared ? m_Page! : NewTexture(width, height);
+
+        texture.Paint(place, paint);
+        if (isShared)
+            RepeatEdges(texture, place);
+        return new TextureRegion(texture, place);
     }
 
     private TextureRegion AddOrReport(Sprite sprite, float scale)
@@ -63,14 +81,7 @@ internal sealed class SpriteAtlas(int stepsPerDoubling)
     {
         var size = Vector2.Clamp(Vector2.Round(sprite.Size * scale), new Vector2(2), new Vector2(Largest));
         var (width, height) = ((int)size.X, (int)size.Y);
-        var isShared = Math.Max(width, height) <= LargestShared;
-        var place = isShared ? Reserve(width, height) : new PixelRect(0, 0, width, height);
-        var texture = isShared ? m_Page! : NewTexture(width, height);
-
-        texture.Paint(place, canvas => sprite.Draw(canvas, width, height));
-        if (isShared)
-            RepeatEdges(texture, place);
-        return new TextureRegion(texture, place);
+        return Add(width, height, canvas => sprite.Draw(canvas, width, height));
     }
 
     /// <summary>Finds room on a shelf of about the right height, with a pixel to spare all round.</summary>

@@ -1,0 +1,64 @@
+namespace Kestrin.Engine.Tests;
+
+public class CanvasDrawingTests : UiTest
+{
+    private static readonly Sprite s_Panel = Sprite.FromSvg(
+        "Panel", """<svg viewBox="0 0 60 60"><rect width="60" height="60" rx="20" fill="#fff"/></svg>""", new SpriteBorder(20));
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, 0.25f, 440, 910, 50, 100)]
+    [InlineData(FillMethod.Vertical, 0.1f, 440, 910, 200, 10)]
+    [InlineData(FillMethod.Clockwise, 0.25f, 540, 960, 100, 50)]
+    [InlineData(FillMethod.Counterclockwise, 0.5f, 440, 910, 100, 100)]
+    public void A_filled_image_covers_only_its_share(FillMethod method, float amount, float x, float y, float width, float height)
+    {
+        Box(Root, 200, 100, new Image { Sprite = s_Panel, FillMethod = method, FillAmount = amount });
+
+        var corners = Draw().Vertices.ToArray().Select(vertex => vertex.Position.AsVector2()).ToArray();
+
+        AssertRect(new Rect(x, y, width, height), Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)));
+    }
+
+    [Fact]
+    public void Groups_and_clips_combine_and_rows_out_of_view_are_skipped()
+    {
+        var outer = Box(Root, 400, 100, new ClipRect(), new CanvasGroup { Alpha = 0.5f });
+        var inner = Box(outer, 100, 400, new ClipRect(), new CanvasGroup { Alpha = 0.4f });
+        Box(inner, 50, 50, new Image());
+        Box(inner, 50, 50, new Image()).AnchoredPosition = new Vector2(0, 600);
+
+        var list = Draw();
+
+        Assert.Equal(4, list.Vertices.Length);
+        Assert.Equal(DrawVertex.Pack(Color.White.WithAlpha(0.2f)), list.Vertices[0].Color);
+        Assert.Equal(new Rect(490, 910, 100, 100), list.Batches[0].Clip);
+    }
+
+    [Fact]
+    public void Counting_labels_on_panels_allocate_nothing()
+    {
+        var grid = Box(Root, 1000, 0, new GridLayout(), new SizeFitter { FitHeight = true });
+        var labels = Enumerable.Range(0, 100).Select(_ => new Label { OutlineWidth = 0.1f }).ToArray();
+        foreach (var label in labels)
+            Box(Box(grid, 0, 0, new Image { Sprite = s_Panel }, new VerticalLayout { ControlChildHeight = true }), 90, 0, label);
+
+        var list = new DrawList();
+        void Show(string text)
+        {
+            foreach (var label in labels)
+                label.Text = text;
+
+            Host.Step();
+            Draw(list);
+        }
+
+        Show("123");
+        Show("321");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Show("321");
+        Show("213");
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(100 * (9 + 2 * 3) * 4, list.Vertices.Length);
+    }
+}
