@@ -36,11 +36,9 @@ public sealed class BuildSettings
 
     public string ReviewPageUrl { get; init; } = "";
 
-    public string AdvertKey { get; init; } = "";
-
-    public string AnalyticsKey { get; init; } = "";
-
     public string AttributionKey { get; init; } = "";
+
+    public string OtherPlatformAttributionKey { get; init; } = "";
 
     /// <summary>Reads the settings file in a folder. A missing file means the defaults.</summary>
     /// <exception cref="StartupException">The file is unreadable or malformed.</exception>

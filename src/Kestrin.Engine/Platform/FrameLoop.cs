@@ -37,5 +37,6 @@ internal static class FrameLoop
         Scenes.AdvanceLoads();
         components.StartWaiting();
         Canvas.UpdateAll();
+        Audio.EndFrame();
     }
 }

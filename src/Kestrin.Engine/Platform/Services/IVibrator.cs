@@ -1,0 +1,8 @@
+namespace Kestrin.Engine;
+
+public interface IVibrator
+{
+    bool IsSupported { get; }
+
+    void Vibrate(long milliseconds);
+}
