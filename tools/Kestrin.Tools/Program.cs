@@ -1,8 +1,10 @@
 using Kestrin.Tools;
+using Kestrin.Tools.Sound;
 
 (string Name, string Usage, Func<string[], int> Run)[] commands =
 [
     ("bench", "[name]  measures speed and memory", BenchCommand.Run),
+    ("sounds", "DIR  synthesises the music and the sound effects", SoundsCommand.Run),
 ];
 
 foreach (var command in commands)
