@@ -7,6 +7,10 @@ public enum Key
     A,
     S,
     D,
+    Digit1,
+    Digit2,
+    Digit3,
+    Digit4,
 }
 
 /// <summary>The pointer and the keys as they stand in this frame.</summary>
@@ -29,4 +33,7 @@ public static class Input
     private static InputQueue State => Host.Current.Input;
 
     public static bool IsHeld(Key key) => State.IsHeld(key);
+
+    /// <summary>Whether the key went down in this frame.</summary>
+    public static bool WasPressed(Key key) => State.WasPressed(key);
 }

@@ -8,6 +8,7 @@ public sealed class InputQueue
 {
     private readonly Queue<Event> m_Events = [];
     private int m_HeldKeys;
+    private int m_ChangedKeys;
 
     private enum Kind
     {
@@ -35,12 +36,14 @@ public sealed class InputQueue
 
     internal bool IsHeld(Key key) => (m_HeldKeys & (1 << (int)key)) != 0;
 
+    internal bool WasPressed(Key key) => (m_HeldKeys & m_ChangedKeys & (1 << (int)key)) != 0;
+
     internal void BeginFrame()
     {
         PointerChanged = false;
         Wheel = Vector2.Zero;
-        var changedKeys = 0;
-        while (!PointerChanged && m_Events.TryPeek(out var next) && (changedKeys & next.KeyBit) == 0)
+        m_ChangedKeys = 0;
+        while (!PointerChanged && m_Events.TryPeek(out var next) && (m_ChangedKeys & next.KeyBit) == 0)
         {
             m_Events.Dequeue();
             switch (next.Kind)
@@ -58,7 +61,7 @@ public sealed class InputQueue
                     break;
                 case Kind.Key when next.Down != ((m_HeldKeys & next.KeyBit) != 0):
                     m_HeldKeys ^= next.KeyBit;
-                    changedKeys |= next.KeyBit;
+                    m_ChangedKeys |= next.KeyBit;
                     break;
             }
         }

@@ -5,6 +5,8 @@ namespace Kestrin.Engine;
 /// <summary>What the game may know about the program and the system that it runs on.</summary>
 public static class App
 {
+    public const string Name = "Kestrin";
+
     /// <summary>The version of this build, such as "1.0.0".</summary>
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
