@@ -55,5 +55,6 @@ internal static class ArabicLetters
     private static bool Join(char first, char second) =>
         (first == Tatweel || FormCount(first) == 4) && (second == Tatweel || FormCount(second) >= 2);
 
-    private static int FormCount(char character) => character is >= FirstLetter and <= LastLetter ? FormCounts[character - FirstLetter] - '0' : 0;
+    private static int FormCount(char character) =>
+        character is >= FirstLetter and <= LastLetter ? FormCounts[character - FirstLetter] - '0' : 0;
 }

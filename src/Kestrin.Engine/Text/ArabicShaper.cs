@@ -163,5 +163,6 @@ public static partial class ArabicShaper
         }
     }
 
-    private static bool Encloses(Tag? outer, Tag? inner) => inner is not null && (inner.Outer == outer || Encloses(outer, inner.Outer));
+    private static bool Encloses(Tag? outer, Tag? inner) =>
+        inner is not null && (inner.Outer == outer || Encloses(outer, inner.Outer));
 }

@@ -5,13 +5,13 @@ namespace Kestrin.Engine;
 /// <summary>A glyph in white pixels, and the rectangle that they cover, in ems from the glyph's origin.</summary>
 internal sealed record GlyphPicture(TextureRegion Image, Rect Bounds);
 
-/// <summary>Rasterises glyphs when they are first drawn, onto the sprites' pages so that text and images share draw calls.</summary>
+/// <summary>Rasterises glyphs when they are first drawn, onto the sprites' pages so that both share draw calls.</summary>
 internal static class GlyphCache
 {
     private const int StepsPerDoubling = 3;
     private const float ItalicSlant = 0.2f;
 
-    /// <summary>Glyphs up to half this many pixels high are rasterised about twice too large, to be sharp at any position.</summary>
+    /// <summary>Small glyphs are rasterised twice too large, up to this many pixels, to be sharp at any position.</summary>
     private const float OversampledSize = 72;
     private const float LargestSize = 320;
 
@@ -52,6 +52,6 @@ internal static class GlyphCache
             (paint.Style, paint.StrokeJoin, paint.StrokeWidth) = (SKPaintStyle.Stroke, SKStrokeJoin.Round, 2 * growth * size);
             canvas.DrawPath(path, paint);
         });
-        return new GlyphPicture(image, new Rect(new Vector2(box.Left, -box.Bottom) / size, new Vector2(box.Width, box.Height) / size));
+        return new GlyphPicture(image, new Rect(box.Left / size, -box.Bottom / size, box.Width / size, box.Height / size));
     }
 }

@@ -132,7 +132,8 @@ public sealed class Label : Graphic, ILayoutElement
     internal TextLayout Arranged()
     {
         var layout = Shaped();
-        var box = new TextBox(UiTransform.Size, Alignment, Wrap, ShrinkToFit ? Math.Min(1, MinFontSize / FontSize) : 1, LineSpacing);
+        var minScale = ShrinkToFit ? Math.Min(1, MinFontSize / FontSize) : 1;
+        var box = new TextBox(UiTransform.Size, Alignment, Wrap, minScale, LineSpacing);
         if (m_ArrangedIn != box)
         {
             m_ArrangedIn = box;

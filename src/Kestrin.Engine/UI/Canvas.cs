@@ -11,7 +11,7 @@ public sealed class Canvas : UiComponent
 
     /// <summary>
     /// Makes this a sign in the world, such as a label over a crate. Instead of filling the screen it is drawn upright and
-    /// in canvas units wherever the main camera sees its position, and the pointer passes through it.
+    /// in canvas units wherever the main camera sees its position, behind all other canvases and out of the pointer's way.
     /// </summary>
     public bool InWorld { get; set; }
 
@@ -24,7 +24,7 @@ public sealed class Canvas : UiComponent
             var canvases = s_Enabled.Value;
             for (var next = 1; next < canvases.Count; next++)
             {
-                for (var i = next; i > 0 && canvases[i].SortingOrder < canvases[i - 1].SortingOrder; i--)
+                for (var i = next; i > 0 && canvases[i].IsBehind(canvases[i - 1]); i--)
                     (canvases[i], canvases[i - 1]) = (canvases[i - 1], canvases[i]);
             }
 
@@ -53,7 +53,8 @@ public sealed class Canvas : UiComponent
     }
 
     /// <summary>Whether an object is part of its parent's canvas: active, and without a canvas of its own.</summary>
-    internal static bool Continues(Transform child) => child.SceneObject.ActiveSelf && child is not UiTransform { OwnCanvas: not null };
+    internal static bool Continues(Transform child) =>
+        child.SceneObject.ActiveSelf && child is not UiTransform { OwnCanvas: not null };
 
     internal void FitToScreen()
     {
@@ -80,6 +81,8 @@ public sealed class Canvas : UiComponent
         UiTransform.OwnCanvas = null;
         s_Enabled.Value.Remove(this);
     }
+
+    private bool IsBehind(Canvas other) => InWorld != other.InWorld ? InWorld : SortingOrder < other.SortingOrder;
 
     private static void Draw(Transform transform, in UiContext outer, DrawList list)
     {

@@ -1,6 +1,6 @@
 namespace Kestrin.Engine;
 
-/// <summary>Hides whatever its children have outside its rectangle, from the eye and from the pointer. The clip stays upright.</summary>
+/// <summary>Hides what its children have outside the upright box around its rectangle, from eye and pointer alike.</summary>
 public sealed class ClipRect : UiComponent
 {
     protected override void OnEnable() => UiTransform.ClipsChildren = true;

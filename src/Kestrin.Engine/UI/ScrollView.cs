@@ -148,7 +148,7 @@ public sealed class ScrollView : UiComponent
     private Vector2 Overshoot(Vector2 position) =>
         Bounded && Range() is var range ? (position - Vector2.Clamp(position, range.Min, range.Max)) * Axes : Vector2.Zero;
 
-    /// <summary>The anchored positions at which the content covers the viewport. Content too small for that sits by its pivot.</summary>
+    /// <summary>The anchored positions at which the content covers the viewport. Smaller content sits by its pivot.</summary>
     private Rect Range()
     {
         var content = Content!;
@@ -159,5 +159,6 @@ public sealed class ScrollView : UiComponent
         return Rect.FromMinMax(flush + Vector2.Min(slack, Vector2.Zero) + spare, flush + spare);
     }
 
-    private Vector2 InContentSpace(Vector2 screenPoint) => UiContext.Of(Content!.Parent!).TryToLocal(screenPoint, out var local) ? local : default;
+    private Vector2 InContentSpace(Vector2 screenPoint) =>
+        UiContext.Of(Content!.Parent!).TryToLocal(screenPoint, out var local) ? local : default;
 }

@@ -63,7 +63,7 @@ internal readonly record struct UiContext(Matrix3x2 ToScreen, float Alpha, Rect?
     private static Matrix3x2 UpTo(Transform? ancestor, Transform? transform) =>
         transform == ancestor ? Matrix3x2.Identity : Flatten(transform!) * UpTo(ancestor, transform!.Parent);
 
-    private static Vector2 OnScreen(Vector3 position) => position.AsVector2();
+    private static Vector2 OnScreen(Vector3 position) => (Camera.Main?.WorldToScreenPoint(position) ?? position).AsVector2();
 
     /// <summary>An object's place in its parent as seen from the front: a turn about x or y only foreshortens it.</summary>
     private static Matrix3x2 Flatten(Transform transform)

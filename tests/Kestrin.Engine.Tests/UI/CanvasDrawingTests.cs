@@ -35,6 +35,21 @@ public class CanvasDrawingTests : UiTest
     }
 
     [Fact]
+    public void A_sign_in_the_world_follows_the_camera_and_stays_behind_the_screen_canvases()
+    {
+        Box(Root, 10, 10, new Image());
+        new SceneObject("Camera").Add(new Camera { OrthographicSize = 9.6f }).Transform.Position = new Vector3(1, 0, -10);
+        var crate = new SceneObject("Crate").Transform;
+        crate.Position = new Vector3(3, 2, 0);
+        crate.LocalScale = new Vector3(4);
+        var sign = Box(crate, 100, 50, new Canvas { InWorld = true }, new Image());
+
+        AssertRect(new Rect(690, 1135, 100, 50), sign.ScreenRect);
+        Assert.Equal(690, Draw().Vertices[0].Position.X, 0.1f);
+        Assert.Null(HitTest.At(sign.ScreenRect.Center));
+    }
+
+    [Fact]
     public void Counting_labels_on_panels_allocate_nothing()
     {
         var grid = Box(Root, 1000, 0, new GridLayout(), new SizeFitter { FitHeight = true });

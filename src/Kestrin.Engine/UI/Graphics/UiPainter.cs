@@ -20,7 +20,7 @@ public sealed class UiPainter
     /// <summary>The graphic's rectangle.</summary>
     public Rect Rect { get; private set; }
 
-    /// <summary>Pixels per local unit, in coarse steps: an object that pops or pulses must not be rasterised at every size.</summary>
+    /// <summary>Pixels per local unit, in coarse steps, so that a pulsing object is not rasterised at every size.</summary>
     public float PixelsPerUnit { get; private set; }
 
     public void DrawRect(in TextureRegion image, Rect rect, Color color, BlendMode blend = BlendMode.Normal) =>

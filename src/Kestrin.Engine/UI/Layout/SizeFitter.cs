@@ -14,7 +14,8 @@ public sealed class SizeFitter : UiComponent, ILayoutController
 
     public void SetLayoutVertical() => UiTransform.SetSize(1, FittedSize(1));
 
-    internal float FittedSize(int axis) => (axis == 0 ? FitWidth : FitHeight) && UiLayout.PreferredSize(UiTransform, axis) is { } size
-        ? Math.Min(size, axis == 0 ? MaxWidth : size)
-        : UiTransform.Size[axis];
+    internal float FittedSize(int axis) =>
+        (axis == 0 ? FitWidth : FitHeight) && UiLayout.PreferredSize(UiTransform, axis) is { } size
+            ? Math.Min(size, axis == 0 ? MaxWidth : size)
+            : UiTransform.Size[axis];
 }

@@ -1,6 +1,6 @@
 namespace Kestrin.Engine;
 
-/// <summary>Asks what one canvas has under a screen point, whatever other canvases cover it. Pointer events don't need one.</summary>
+/// <summary>Asks what one canvas has under a screen point, even where others cover it. Pointer events need none.</summary>
 public sealed class CanvasRaycaster : UiComponent
 {
     /// <summary>Replaces the list's contents with the objects hit, front to back.</summary>

@@ -82,7 +82,8 @@ internal sealed class PointerRouter
         Send<IPointerUpHandler>(pressed, pointer, static (handler, pointer) => handler.OnPointerUp(pointer));
     }
 
-    private static Graphic? ResponsiveHit(Vector2 point) => HitTest.At(point) is { } hit && UiContext.Of(hit.Transform).Interactable ? hit : null;
+    private static Graphic? ResponsiveHit(Vector2 point) =>
+        HitTest.At(point) is { } hit && UiContext.Of(hit.Transform).Interactable ? hit : null;
 
     private static SceneObject? HandlerAbove(Graphic hit)
     {
