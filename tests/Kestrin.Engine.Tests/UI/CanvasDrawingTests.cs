@@ -63,7 +63,7 @@ public class CanvasDrawingTests : UiTest
             foreach (var label in labels)
                 label.Text = text;
 
-            Host.Step();
+            Canvas.UpdateAll();
             Draw(list);
         }
 
