@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Kestrin.Engine;
 
-/// <summary>Reads what <see cref="FilmWriter"/> wrote. A damaged file gives an <see cref="InvalidDataException"/> that names it.</summary>
+/// <summary>Reads what <see cref="FilmWriter"/> wrote. A damaged file gives an <see cref="AssetException"/> that names it.</summary>
 public sealed class FilmReader
 {
     private const int LargestSide = 4096;
@@ -72,5 +72,5 @@ public sealed class FilmReader
         return block;
     }
 
-    private InvalidDataException Damaged(string reason) => new($"The film '{m_Name}' is damaged: {reason}.");
+    private AssetException Damaged(string reason) => new(m_Name, $"The film is damaged: {reason}.");
 }

@@ -64,7 +64,7 @@ public sealed class ClipBuilder
         return ScaleX(girth).ScaleY(curve).ScaleZ(girth);
     }
 
-    /// <summary>The opacity of the target's canvas group, or else of its image, label or sprite.</summary>
+    /// <summary>The opacity of the target's canvas group, or else of its graphic or renderer. A bare rectangle gains a group.</summary>
     public ClipBuilder Alpha(params ClipCurve curve) => Change(track => track with { Alpha = curve });
 
     /// <summary>The colour of the target's image, label or sprite, leaving its opacity to <see cref="Alpha"/>.</summary>

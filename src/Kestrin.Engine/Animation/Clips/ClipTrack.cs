@@ -27,8 +27,10 @@ internal sealed record ClipTrack(string Target)
     public Color Recolor(Color color, float time, float length)
     {
         var tint = Tint.Evaluate(time, length, new Vector3(color.R, color.G, color.B));
-        return new Color(tint.X, tint.Y, tint.Z, Alpha is null ? color.A : Math.Clamp(Alpha.Evaluate(time, length), 0, 1));
+        return new Color(tint.X, tint.Y, tint.Z, Fade(color.A, time, length));
     }
+
+    public float Fade(float alpha, float time, float length) => Alpha is null ? alpha : Scalar.Clamp01(Alpha.Evaluate(time, length));
 
     public bool? IsActive(float time, float length) => Active is null ? null : Active.Evaluate(time, length) > 0.5f;
 

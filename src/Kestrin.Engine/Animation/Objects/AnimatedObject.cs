@@ -12,8 +12,14 @@ internal sealed class AnimatedObject(Transform transform)
 
     private Vector3 Position
     {
-        get => transform.LocalPosition;
-        set => transform.LocalPosition = value;
+        get => transform is UiTransform rect ? new Vector3(rect.AnchoredPosition, 0) : transform.LocalPosition;
+        set
+        {
+            if (transform is UiTransform rect)
+                rect.AnchoredPosition = value.AsVector2();
+            else
+                transform.LocalPosition = value;
+        }
     }
 
     public void Apply(ClipTrack track, float time, float length)
@@ -62,8 +68,17 @@ internal sealed class AnimatedObject(Transform transform)
 
     private void Recolor(ClipTrack track, float time, float length)
     {
-        if (transform.GetComponent<IColored>() is { } colored)
-            colored.Color = track.Recolor(colored.Color, time, length);
+        var group = transform.GetComponent<CanvasGroup>();
+        group?.Alpha = track.Fade(group.Alpha, time, length);
+        Color Recolored(Color color) =>
+            group is null ? track.Recolor(color, time, length) : track.Recolor(color, time, length).WithAlpha(color.A);
+
+        if (transform.GetComponent<Graphic>() is { } graphic)
+            graphic.Color = Recolored(graphic.Color);
+        else if (transform.GetComponent<Renderer>() is { } renderer)
+            renderer.Tint = Recolored(renderer.Tint);
+        else if (group is null && transform is UiTransform)
+            transform.SceneObject.Add(new CanvasGroup { Alpha = track.Fade(1, time, length) });
     }
 
     private struct Written<T> where T : struct, IEquatable<T>

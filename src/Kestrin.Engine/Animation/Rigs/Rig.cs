@@ -16,6 +16,11 @@ public sealed record RigPart(string Name, Sprite? Sprite = null, Vector2 Positio
 
     public Color Color { get; init; } = Color.White;
 
+    public BlendMode Blend { get; init; }
+
+    /// <summary>Whether the colour of a world rig's material repaints it, so that one rig can come in many liveries.</summary>
+    public bool TakesMaterialColor { get; init; }
+
     /// <summary>Unseen until a clip shows it.</summary>
     public bool IsHidden { get; init; }
 }
@@ -70,6 +75,8 @@ public sealed class Rig(params RigPart[] parts) : Asset
 
     internal Skeleton Skeleton { get; } =
         new([.. parts.Select(part => new Bone(part.Name, new Vector3(part.Pivot ?? part.Position, 0), part.Parent))]);
+
+    public AnimationClip? FindClip(string name) => Clips.FirstOrDefault(clip => clip.Name == name);
 
     private void RequireParts(string user, IEnumerable<string> names)
     {

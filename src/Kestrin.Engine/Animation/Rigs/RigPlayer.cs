@@ -9,8 +9,8 @@ public sealed class RigPlayback(string animation)
     public bool IsComplete { get; internal set; }
 }
 
-/// <summary>How one part is to be drawn: its sprite, stretched over the unit square around the origin, then placed.</summary>
-public readonly record struct PosedPart(Sprite? Sprite, Matrix3x2 Placement, Color Color);
+/// <summary>How a part in its skin is to be drawn: its sprite is centred on the origin at its size, then placed.</summary>
+public readonly record struct PosedPart(RigPart Part, Matrix3x2 Placement, Color Color);
 
 /// <summary>The skin and animation that one rig is showing, whether in the world or in the interface.</summary>
 public sealed class RigPlayer
@@ -23,7 +23,7 @@ public sealed class RigPlayer
     private Playhead m_Playhead;
     private bool m_IsStale = true;
 
-    public RigPlayer(Rig rig)
+    public RigPlayer(Rig rig, string? skin = null, string? animation = null)
     {
         Rig = rig;
         m_Pose = new Pose(rig.Skeleton);
@@ -31,6 +31,10 @@ public sealed class RigPlayer
         m_Posed = new PosedPart[m_Skinned.Length];
         m_Colors = new Color[m_Skinned.Length];
         m_Shown = new bool[m_Skinned.Length];
+        if (skin is not null)
+            SetSkin(skin);
+        if (animation is not null && Play(animation, rig.FindClip(animation)?.IsLooping ?? false) is null)
+            Log.Error($"Rig '{rig}' has no animation '{animation}' to start with.");
     }
 
     /// <summary>Gives the animation's name, then the event's.</summary>
@@ -71,7 +75,7 @@ public sealed class RigPlayer
     /// <summary>Starts an animation in place of the current one. Without one of that name it changes nothing and gives none.</summary>
     public RigPlayback? Play(string animation, bool loop = false)
     {
-        if (Rig.Clips.FirstOrDefault(clip => clip.Name == animation) is not { } clip)
+        if (Rig.FindClip(animation) is not { } clip)
             return null;
         Clear();
         m_Playhead = new Playhead(clip, loop);
@@ -132,10 +136,8 @@ public sealed class RigPlayer
             var part = m_Skinned[i];
             var parent = Rig.Skeleton.ParentOf(i);
             var alpha = m_Shown[i] ? m_Colors[i].A * (parent < 0 ? 1 : m_Posed[parent].Color.A) : 0;
-            var placement = Matrix3x2.CreateScale(part.Size ?? part.Sprite?.Size ?? Vector2.One)
-                * Matrix3x2.CreateRotation(float.DegreesToRadians(part.Angle))
-                * Matrix3x2.CreateTranslation(part.Position);
-            m_Posed[i] = new PosedPart(part.Sprite, placement * MotionOf(i), m_Colors[i].WithAlpha(alpha));
+            var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(part.Angle)) * Matrix3x2.CreateTranslation(part.Position);
+            m_Posed[i] = new PosedPart(part, placement * MotionOf(i), m_Colors[i].WithAlpha(alpha));
         }
     }
 

@@ -16,6 +16,9 @@ public sealed class RenderTexture(int width, int height, RenderTextureFormat for
     public RenderTextureFormat Format { get; } = format;
     public bool IsReleased { get; private set; }
 
+    /// <summary>A picture shown in place of a camera's, such as a film's current frame.</summary>
+    public Texture? Feed { get; internal set; }
+
     /// <summary>Gives the host's memory back. No camera draws into the texture afterwards.</summary>
     public void Release() => IsReleased = true;
 }

@@ -8,7 +8,7 @@ public class Texture : Asset
 {
     public const int BytesPerPixel = 4;
 
-    private readonly Action<Texture>? m_Fill;
+    private Action<Texture>? m_Fill;
     private byte[]? m_Pixels;
     private PixelRect m_Changed;
 
@@ -41,10 +41,11 @@ public class Texture : Asset
     {
         get
         {
-            if (m_Pixels is null)
+            m_Pixels ??= new byte[Width * Height * BytesPerPixel];
+            if (m_Fill is { } fill)
             {
-                m_Pixels = new byte[Width * Height * BytesPerPixel];
-                m_Fill?.Invoke(this);
+                m_Fill = null;
+                fill(this);
             }
             return m_Pixels;
         }
@@ -82,6 +83,13 @@ public class Texture : Asset
             paint(surface.Canvas);
         }
         MarkChanged(region);
+    }
+
+    /// <summary>Replaces the picture by one that is made only if its pixels are needed before the next replacement.</summary>
+    public void Refill(Action<Texture> fill)
+    {
+        m_Fill = fill;
+        MarkChanged();
     }
 
     public void MarkChanged() => MarkChanged(new PixelRect(0, 0, Width, Height));

@@ -3,7 +3,7 @@ namespace Kestrin.Engine;
 /// <summary>A rectangle of a texture, given by the texture coordinates of its bottom-left and top-right corners.</summary>
 public readonly record struct TextureRegion(Texture Texture, Vector2 BottomLeft, Vector2 TopRight)
 {
-    public TextureRegion(Texture whole) : this(whole, new Vector2(0, 1), new Vector2(1, 0))
+    public TextureRegion(Texture whole) : this((whole as RenderTexture)?.Feed ?? whole, new Vector2(0, 1), new Vector2(1, 0))
     {
     }
 
