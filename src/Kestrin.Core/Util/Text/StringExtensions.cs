@@ -19,6 +19,11 @@ public static partial class StringExtensions
         }
     }
 
+    /// <summary>Fills in the placeholders of the text that a label shows.</summary>
+    public static void Format(this Label self, params object?[] args) => self.Text = self.Text.FormatBy(args);
+
+    public static void Replace(this Label self, string oldStr, string newStr) => self.Text = self.Text.Replace(oldStr, newStr);
+
     /// <summary>Gives as much as there is, where <c>Substring</c> would fail.</summary>
     public static string SubStringSafe(this string str, int startIndex, int length = int.MaxValue)
     {

@@ -1,0 +1,17 @@
+namespace Kestrin;
+
+/// <summary>A float parameter that only some characters' animators have. For the others it does nothing.</summary>
+public sealed class SafeAnimationParameter(Animator animator, int parameterHash)
+{
+    private readonly bool m_IsExisted = animator.HasParameter(parameterHash);
+
+    public float GetFloat(float defaultValue = 0f) => m_IsExisted ? animator.GetFloat(parameterHash) : defaultValue;
+
+    public void SetFloat(float value)
+    {
+        if (m_IsExisted)
+        {
+            animator.SetFloat(parameterHash, value);
+        }
+    }
+}
