@@ -51,7 +51,7 @@ public static partial class EnumerableExtensions
         } while (passHadItems);
     }
 
-    /// <summary>Every choice of k positions in source order or, with <paramref name="allowDoubling"/>, every ordered k-tuple.</summary>
+    /// <summary>Every choice of k positions in source order or, with doubling allowed, every ordered k-tuple.</summary>
     public static IEnumerable<T[]> Combinations<T>(this IEnumerable<T> items, int k, bool allowDoubling)
     {
         if (k < 1)

@@ -26,7 +26,7 @@ public static partial class EnumerableExtensions
         this IEnumerable<T> list, Func<IEnumerable<T>, IEnumerable<T>> function) =>
         list.RecursionUnique(function, Enumerable.Any);
 
-    /// <summary>Generations up to the first that fails <paramref name="whileFunc"/>. From the second on, no item comes twice.</summary>
+    /// <summary>Generations up to the first that fails the test. From the second on, no item comes twice.</summary>
     public static IEnumerable<IEnumerable<T>> RecursionUnique<T>(
         this IEnumerable<T> list, Func<IEnumerable<T>, IEnumerable<T>> function, Func<IEnumerable<T>, bool> whileFunc)
     {

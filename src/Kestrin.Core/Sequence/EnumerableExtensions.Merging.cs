@@ -83,7 +83,7 @@ public static partial class EnumerableExtensions
             loop(item, partners.MoveNext() ? partners.Current : defaultFunc(item));
     }
 
-    /// <summary>Pairs every A with the B of the same key, or with the default. Each B is used once, and its key must be unique.</summary>
+    /// <summary>Pairs every A with the B of the same key, or with the default. Each B, unique by key, is used once.</summary>
     public static IEnumerable<(AType a, BType? b)> PairingFit<AType, BType, KeyType>(
         this IEnumerable<AType> listA, IEnumerable<BType> listB, Func<AType, KeyType> funcA, Func<BType, KeyType> funcB)
         where KeyType : notnull
@@ -93,7 +93,7 @@ public static partial class EnumerableExtensions
             yield return (a, bTable.Remove(funcA(a), out var b) ? b : default);
     }
 
-    /// <summary>Like <see cref="PairingFit"/>, followed by the Bs that found no partner. Keys must be unique on both sides.</summary>
+    /// <summary>Like <see cref="PairingFit"/>, then the Bs without a partner. Keys must be unique on both sides.</summary>
     public static IEnumerable<(AType? a, BType? b)> Pairing<AType, BType, KeyType>(
         this IEnumerable<AType> listA, IEnumerable<BType> listB, Func<AType, KeyType> funcA, Func<BType, KeyType> funcB)
         where KeyType : notnull

@@ -3,7 +3,7 @@ namespace Kestrin;
 // Fixed lengths, running totals and neighbour pairs.
 public static partial class EnumerableExtensions
 {
-    /// <summary>Exactly <paramref name="length"/> items: cut short, or filled with an item made for each missing position.</summary>
+    /// <summary>Exactly <paramref name="length"/> items: cut short, or filled with an item made for each gap.</summary>
     public static IEnumerable<T> Regulate<T>(this IEnumerable<T> list, int length, Func<int, T> defaultValue)
     {
         if (length < 0)
@@ -19,7 +19,7 @@ public static partial class EnumerableExtensions
             yield return defaultValue(position);
     }
 
-    /// <summary>Exactly <paramref name="length"/> items, filled with one value. A negative length leaves the source as it is.</summary>
+    /// <summary>Exactly <paramref name="length"/> items, filled with one value. A negative length changes nothing.</summary>
     public static IEnumerable<T> Regulate<T>(this IEnumerable<T> list, int length, T defaultValue) =>
         length < 0 ? list.Clone() : list.Regulate(length, _ => defaultValue);
 

@@ -20,7 +20,7 @@ public static partial class EnumerableExtensions
     /// <summary>Whether both hold the same items, whatever their order and repeats.</summary>
     public static bool EqualSet<T>(this IEnumerable<T> list, IEnumerable<T> target) => list.ToHashSet().SetEquals(target);
 
-    /// <summary>Cancels equal items one for one; gives what is left of <paramref name="opposite"/>, then of this sequence.</summary>
+    /// <summary>Cancels equal items one for one; gives the rest of <paramref name="opposite"/>, then of this sequence.</summary>
     public static IEnumerable<T> Toggle<T>(this IEnumerable<T> self, IEnumerable<T> opposite) => self.Toggle(opposite, AreEqual);
 
     /// <inheritdoc cref="Toggle{T}(IEnumerable{T}, IEnumerable{T})"/>

@@ -9,7 +9,7 @@ public static class DisposableExtensions
     public static void AddTo(this IDisposable disposable, SceneObject sceneObject)
     {
         if (sceneObject.IsAlive)
-            sceneObject.GetOrAddComponent<OnDestroyCallbackBehaviour>().OnDestroyHandler += disposable.Dispose;
+            OnDestroyCallbackBehaviour.On(sceneObject).OnDestroyHandler += disposable.Dispose;
         else
             disposable.Dispose();
     }

@@ -1,6 +1,6 @@
 namespace Kestrin;
 
-/// <summary>A slot for one disposable: putting in another disposes the one before. Keep it in a field that is not read-only.</summary>
+/// <summary>A slot for one disposable: putting in another disposes the one before. Keep it in a writable field.</summary>
 public struct Subscription : IDisposable
 {
     private IDisposable? _disposable;

@@ -20,10 +20,14 @@ public static class ObservableExtensions
 
     private sealed class LambdaObserver<T>(Action<T>? onNext, Action<Exception>? onError, Action? onCompleted) : IObserver<T>
     {
-        public void OnNext(T value) => onNext?.Invoke(value);
+        private readonly Action<T>? m_OnNext = onNext;
+        private readonly Action<Exception>? m_OnError = onError;
+        private readonly Action? m_OnCompleted = onCompleted;
 
-        public void OnError(Exception error) => onError?.Invoke(error);
+        public void OnNext(T value) => m_OnNext?.Invoke(value);
 
-        public void OnCompleted() => onCompleted?.Invoke();
+        public void OnError(Exception error) => m_OnError?.Invoke(error);
+
+        public void OnCompleted() => m_OnCompleted?.Invoke();
     }
 }

@@ -41,6 +41,13 @@ public static class ActionFactory
     /// <summary>Runs the routines together until all have ended.</summary>
     public static ActionIterator MergeLong(params IEnumerable<ActionIterator?>[] actions) => actions.MergeLong().AsAction();
 
+    /// <summary>Plays a clip once on the target, backwards with <paramref name="invert"/>.</summary>
+    public static ActionIterator Animate(AnimationClip clip, SceneObject target, bool invert = false) =>
+        new AnimationAction(clip, target, invert);
+
+    /// <summary>Waits a frame, then for as long as the player plays.</summary>
+    public static ActionIterator WaitFor(ClipPlayer player) => Sequence(OneFrame(), While(() => player.IsPlaying));
+
     public static ActionIterator WaitFor(SceneLoad operation) => new WaitForAsyncOperation(operation);
 
     /// <summary>Starts some work now, not when the action is reached, and waits until it calls the callback it is given.</summary>

@@ -5,9 +5,10 @@ namespace Kestrin;
 /// <summary>Runs a routine one frame per advance. Only the innermost action is asked, however deep the nesting.</summary>
 internal sealed class RoutineStepper(IEnumerable<ActionIterator?> routine) : IEnumerator<ActionIterator?>
 {
-    private IEnumerable<ActionIterator?>? m_Unstarted = routine ?? throw new ArgumentNullException(nameof(routine));
     private IEnumerator<ActionIterator?>? m_Innermost;
     private Stack<IEnumerator<ActionIterator?>>? m_Enclosing;
+    private bool m_IsStepping;
+    private bool m_HasEnded;
 
     public ActionIterator? Current => null;
 
@@ -15,38 +16,42 @@ internal sealed class RoutineStepper(IEnumerable<ActionIterator?> routine) : IEn
 
     public bool MoveNext()
     {
+        var waits = false;
+        m_IsStepping = true;
         try
         {
-            if (m_Unstarted is { } unstarted)
-            {
-                m_Unstarted = null;
-                Enter(unstarted is ActionIterator action ? action.GetEnumerable() : unstarted);
-            }
-            return Step();
+            waits = Step();
+            return waits;
         }
-        catch
+        finally
         {
-            Dispose();
-            throw;
+            m_IsStepping = false;
+            if (!waits)
+                Dispose();
         }
     }
 
     public void Reset() => throw new NotSupportedException();
 
+    /// <summary>Releases the nesting inside out. A routine that cancels itself is released after that step.</summary>
     public void Dispose()
     {
-        m_Unstarted = null;
-        while (m_Innermost != null)
+        m_HasEnded = true;
+        while (!m_IsStepping && m_Innermost != null)
             Leave();
     }
 
     private bool Step()
     {
+        if (m_HasEnded)
+            return false;
+        if (m_Innermost == null)
+            Enter(routine is ActionIterator action ? action.GetEnumerable() : routine);
+
         while (m_Innermost is { } body)
         {
             var hasItem = body.MoveNext();
-            // The body may have disposed this stepper, as a skill does when it cancels itself.
-            if (m_Innermost == null)
+            if (m_HasEnded)
                 return false;
 
             if (!hasItem)

@@ -71,6 +71,9 @@ public sealed class ClipPlayer : Component, IAnimated
         Show(clip, Math.Clamp(time, 0, clip.Length));
     }
 
+    /// <summary>Poses the objects at a time of any clip, without playing it.</summary>
+    public void Show(AnimationClip clip, float time) => (m_Objects ??= new AnimatedObjects(Transform)).Apply(clip, time);
+
     void IAnimated.Animate()
     {
         var seconds = Speed * (UsesRealTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
@@ -99,6 +102,4 @@ public sealed class ClipPlayer : Component, IAnimated
         AnimationSystem.Remove(this);
         Stop();
     }
-
-    private void Show(AnimationClip clip, float time) => (m_Objects ??= new AnimatedObjects(Transform)).Apply(clip, time);
 }

@@ -1,0 +1,97 @@
+namespace Kestrin.Core.Tests;
+
+public sealed class SequenceRuleTests
+{
+    private static readonly Dictionary<string, Func<IEnumerable<int>, IEnumerable<int>>> s_Streaming = new()
+    {
+        ["Range"] = items => items.Range(1, 9),
+        ["Do"] = items => items.Do(_ => { }),
+        ["If"] = items => items.If(() => true, all => all.Tail()),
+        ["Init"] = items => items.Init(),
+        ["Insert"] = items => items.Insert(9, 1),
+        ["Regulate"] = items => items.Regulate(9, 0),
+        ["Toggle"] = items => new[] { 1 }.Toggle(items),
+        ["Merge"] = items => items.Merge(items, items, (a, b, c) => a + b + c),
+        ["MergeLong"] = items => items.MergeLong(items, (a, b) => a + b),
+        ["Combine"] = items => new[] { items, items }.Combine(),
+        ["PingPong"] = items => items.PingPong(containsLast: true),
+        ["RepeatForever"] = items => items.RepeatForever(),
+        ["Combinations"] = items => items.Combinations(2, allowDoubling: false).Flatten(),
+        ["TakeWhile"] = items => items.TakeWhile(item => item < 1, offset: 5),
+        ["Split"] = items => items.Split(separation: item => item == 1).Flatten(),
+        ["SequentialGroupBy"] = items => items.SequentialGroupBy(item => item / 2).Flatten(),
+    };
+
+    public static TheoryData<string> StreamingOperators => [.. s_Streaming.Keys];
+
+    [Theory, MemberData(nameof(StreamingOperators))]
+    public void An_operator_waits_to_be_asked_starts_over_each_time_and_releases_its_source(string name)
+    {
+        var (opened, released) = (0, 0);
+        var result = s_Streaming[name](Counting());
+        Assert.Equal(0, opened);
+
+        var first = result.Take(3).ToArray();
+
+        Assert.Equal(3, first.Length);
+        Assert.Equal(first, result.Take(3));
+        Assert.Equal(opened, released);
+
+        IEnumerable<int> Counting()
+        {
+            opened++;
+            try
+            {
+                for (var i = 0; i < 50; i++)
+                    yield return i;
+                Assert.Fail("The source was read far beyond what was asked for.");
+            }
+            finally
+            {
+                released++;
+            }
+        }
+    }
+
+    [Fact]
+    public void Ordinary_linq_calls_keep_their_meaning()
+    {
+        string?[] names = ["b", null];
+        object[] things = [1];
+        IEnumerable<string> anyCase = new HashSet<string>(["a"], StringComparer.OrdinalIgnoreCase);
+        var holdsNull = names.Contains(null);
+        var holdsCapital = anyCase.Contains("A");
+
+        Assert.True(holdsNull);
+        Assert.True(holdsCapital);
+        Assert.Equal(3, names.Append(null).Count());
+        Assert.Same(names, things.Append(names).Last());
+        Assert.Equal([("b", 1)], names.Zip([1]));
+        Assert.Equal(1, names.Sum(name => name?.Length ?? 0));
+        Assert.Equal(2.5, new[] { 2, 3 }.Average(number => number));
+    }
+
+    [Fact]
+    public void Shared_enumerators_remember_where_they_stand()
+    {
+        var rest = ((System.Collections.IEnumerator)"abc".GetEnumerator()).ToEnumerable<char>();
+        Assert.Equal("ab", rest.Take(2).Join());
+        Assert.Equal("c", rest.Join());
+
+        using var items = "a".GetExtendedEnumerator();
+        Assert.Equal(('a', false), (items.ReadNextOrDefault('-'), items.Ended));
+        Assert.Equal(('-', true), (items.ReadNextOrDefault('-'), items.Ended));
+        items.Reset();
+        Assert.Equal(('a', false), (items.ReadNextOrDefault('-'), items.Ended));
+    }
+
+    [Fact]
+    public void Conversions_refuse_items_of_another_type()
+    {
+        object[] mixed = ["a", 1];
+
+        Assert.Throws<InvalidCastException>(() => mixed.ToList<string>());
+        Assert.Throws<ArrayTypeMismatchException>(() => mixed.ToTypedArray(typeof(string)));
+        Assert.Equal([1], Assert.IsType<int[]>(mixed[1..].ToTypedArray(typeof(int))));
+    }
+}
