@@ -123,5 +123,6 @@ public sealed class BoxCollider : Collider
         }
     }
 
-    private protected override PhysicsBody CreateBody(Vector2 position, Vector2 scale) => Physics.World.AddBox(position, m_Size * scale);
+    private protected override PhysicsBody CreateBody(Vector2 position, Vector2 scale) =>
+        Physics.World.AddBox(position, m_Size * scale);
 }

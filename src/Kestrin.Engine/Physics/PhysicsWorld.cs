@@ -14,7 +14,9 @@ public sealed class PhysicsWorld
     /// <summary>Longer frames are cut into equal steps; at 60 frames a second there is exactly one, so motion stays even.</summary>
     private const float LongestStep = 1f / 45;
 
-    /// <summary>The gap across which bodies still count as touching in a query: the solver leaves them just about in contact.</summary>
+    /// <summary>
+    /// The gap across which bodies still count as touching in a query: the solver leaves them just about in contact.
+    /// </summary>
     private const float Skin = 0.01f;
 
     private const float GoldenAngle = 2.399963f;

@@ -1,6 +1,8 @@
 namespace Kestrin.Engine;
 
-/// <summary>A box in the 3D scene, such as a piece of ground, that <see cref="Physics.Raycast"/> can hit. It pushes nothing.</summary>
+/// <summary>
+/// A box in the 3D scene, such as a piece of ground, that <see cref="Physics.Raycast"/> can hit. It pushes nothing.
+/// </summary>
 public sealed class RayTarget : Component
 {
     public Vector3 Size { get; set; } = Vector3.One;

@@ -10,7 +10,9 @@ public sealed class RigidBody : Component
     /// <inheritdoc cref="BodyKind.Kinematic"/>
     public bool IsKinematic { get; set; }
 
-    /// <summary>Against another body the geometric mean of both counts, and a wall has <see cref="Collider.WallFriction"/>.</summary>
+    /// <summary>
+    /// Against another body the geometric mean of both counts, and a wall has <see cref="Collider.WallFriction"/>.
+    /// </summary>
     public float Friction { get; set; }
 
     /// <inheritdoc cref="PhysicsBody.Bounciness"/>

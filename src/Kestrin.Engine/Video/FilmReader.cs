@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Kestrin.Engine;
 
-/// <summary>Reads what <see cref="FilmWriter"/> wrote. A damaged file gives an <see cref="AssetException"/> that names it.</summary>
+/// <summary>
+/// Reads what <see cref="FilmWriter"/> wrote. A damaged file gives an <see cref="AssetException"/> that names it.
+/// </summary>
 public sealed class FilmReader
 {
     private const int LargestSide = 4096;

@@ -1,6 +1,8 @@
 namespace Kestrin.Engine;
 
-/// <summary>Plays a film into a texture, with its sound, on real time. A film that can't be read is logged and doesn't play.</summary>
+/// <summary>
+/// Plays a film into a texture, with its sound, on real time. A film that can't be read is logged and doesn't play.
+/// </summary>
 public sealed class VideoPlayer : Component
 {
     /// <summary>How far, in seconds, the picture may lag behind the sound before it skips ahead.</summary>

@@ -30,7 +30,9 @@ public sealed class AnimationClip : Asset
 
     internal OrderedDictionary<string, ClipCurve> Parameters { get; init; } = [];
 
-    /// <summary>Sets the bones that the clip keys. Those the skeleton lacks are skipped, so unlike bodies can share a clip.</summary>
+    /// <summary>
+    /// Sets the bones that the clip keys. Those the skeleton lacks are skipped, so unlike bodies can share a clip.
+    /// </summary>
     internal void Sample(Skeleton skeleton, float time, Span<BonePose> bones)
     {
         var indices = m_BoneIndices.GetOrAdd(

@@ -27,7 +27,9 @@ public sealed class ClipBuilder
 
     public static implicit operator AnimationClip(ClipBuilder builder) => builder.Build();
 
-    /// <summary>Targets a child by path ("Panel/Title") or a rig's part by name. At first the target is the object itself, "".</summary>
+    /// <summary>
+    /// Targets a child by path ("Panel/Title") or a rig's part by name. At first the target is the object itself, "".
+    /// </summary>
     public ClipBuilder On(string path) => Select(path, isBone: false);
 
     /// <summary>Targets a bone of the animator's skeleton. Bones move, turn and scale; they have no colour.</summary>
@@ -64,7 +66,9 @@ public sealed class ClipBuilder
         return ScaleX(girth).ScaleY(curve).ScaleZ(girth);
     }
 
-    /// <summary>The opacity of the target's canvas group, or else of its graphic or renderer. A bare rectangle gains a group.</summary>
+    /// <summary>
+    /// The opacity of the target's canvas group, or else of its graphic or renderer. A bare rectangle gains a group.
+    /// </summary>
     public ClipBuilder Alpha(params ClipCurve curve) => Change(track => track with { Alpha = curve });
 
     /// <summary>The colour of the target's image, label or sprite, leaving its opacity to <see cref="Alpha"/>.</summary>

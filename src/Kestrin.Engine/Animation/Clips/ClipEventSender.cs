@@ -18,7 +18,8 @@ internal static class ClipEventSender
         for (var i = 0; i < target.Components.Length; i++)
         {
             var component = target.Components[i];
-            if (s_Receivers.GetOrAdd((component.GetType(), clipEvent.Name), static key => Find(key.Type, key.Name)) is not { } receive)
+            var receive = s_Receivers.GetOrAdd((component.GetType(), clipEvent.Name), static key => Find(key.Type, key.Name));
+            if (receive is null)
                 continue;
 
             wasReceived = true;

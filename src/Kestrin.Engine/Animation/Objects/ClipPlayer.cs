@@ -29,7 +29,8 @@ public sealed class ClipPlayer : Component, IAnimated
     public IReadOnlyList<AnimationClip> KnownClips => Library.Values;
 
     private OrderedDictionary<string, AnimationClip> Library => m_Library ??= new(
-        Clips.Append(Clip).OfType<AnimationClip>().DistinctBy(clip => clip.Name).Select(clip => KeyValuePair.Create(clip.Name, clip)));
+        Clips.Append(Clip).OfType<AnimationClip>().DistinctBy(clip => clip.Name)
+            .Select(clip => KeyValuePair.Create(clip.Name, clip)));
 
     public void AddClip(AnimationClip clip, string name) => Library[name] = clip;
 
@@ -62,7 +63,9 @@ public sealed class ClipPlayer : Component, IAnimated
 
     public void Stop() => IsPlaying = false;
 
-    /// <summary>Goes to a time of the playing clip, or else shows that time of <see cref="Clip"/>. Skipped events don't fire.</summary>
+    /// <summary>
+    /// Goes to a time of the playing clip, or else shows that time of <see cref="Clip"/>. Skipped events don't fire.
+    /// </summary>
     public void Sample(float time)
     {
         if ((IsPlaying ? m_Playhead.Clip : Clip) is not { } clip)

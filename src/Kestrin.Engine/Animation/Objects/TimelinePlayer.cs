@@ -1,6 +1,8 @@
 namespace Kestrin.Engine;
 
-/// <summary>Plays a timeline on the objects below it. It runs on real time, since such shows are given while the game is paused.</summary>
+/// <summary>
+/// Plays a timeline on the objects below it. It runs on real time, since such shows are given while the game is paused.
+/// </summary>
 public sealed class TimelinePlayer : Component
 {
     private Timeline? m_Playing;

@@ -1,6 +1,8 @@
 namespace Kestrin.Engine;
 
-/// <summary>A cut-out of a rig, or without a sprite just a joint. Places are in the rig's own space at rest, in sprite units.</summary>
+/// <summary>
+/// A cut-out of a rig, or without a sprite just a joint. Places are in the rig's own space at rest, in sprite units.
+/// </summary>
 /// <param name="Position">Where the middle of the sprite is.</param>
 /// <param name="Parent">The part that carries it, listed earlier; it also fades and hides with that part.</param>
 public sealed record RigPart(string Name, Sprite? Sprite = null, Vector2 Position = default, string? Parent = null)

@@ -72,7 +72,9 @@ public sealed class RigPlayer
         m_IsStale = true;
     }
 
-    /// <summary>Starts an animation in place of the current one. Without one of that name it changes nothing and gives none.</summary>
+    /// <summary>
+    /// Starts an animation in place of the current one. Without one of that name it changes nothing and gives none.
+    /// </summary>
     public RigPlayback? Play(string animation, bool loop = false)
     {
         if (Rig.FindClip(animation) is not { } clip)
