@@ -7,6 +7,7 @@ public sealed class KestrinGame : IGame
 
     public void Register()
     {
+        Resources.Register(GeneralSettings.path, GameSettings.Create);
         Scenes.Register(FirstScene, _ => { });
     }
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -13,10 +14,11 @@ public static class FieldJson
     {
         IncludeFields = true,
         IgnoreReadOnlyFields = true,
+        RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Converters = { new SerializedDictionaryConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropDerivedProperties } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropDerivedProperties, BypassConstructorsWithParameters } },
     };
 
     private static readonly JsonSerializerOptions s_Indented = new(s_Compact) { WriteIndented = true };
@@ -30,6 +32,18 @@ public static class FieldJson
     /// <inheritdoc cref="Read{T}"/>
     public static object Read(string json, Type type) =>
         JsonSerializer.Deserialize(json, type, s_Compact) ?? throw new JsonException($"Expected a {type.Name} but found null.");
+
+    /// <summary>The members of a record type that are stored; none for a list or a number.</summary>
+    public static IList<JsonPropertyInfo> MembersOf(Type type) => s_Compact.GetTypeInfo(type).Properties;
+
+    /// <summary>Such a constructor sets up a new record; one that is being read gets all it needs from the text.</summary>
+    private static void BypassConstructorsWithParameters(JsonTypeInfo type)
+    {
+        if (type is { Kind: JsonTypeInfoKind.Object, CreateObject: null, Type: { IsClass: true, IsAbstract: false } })
+        {
+            type.CreateObject = () => RuntimeHelpers.GetUninitializedObject(type.Type);
+        }
+    }
 
     /// <summary>A class's properties are views of its fields. A struct's settable ones, such as a colour's channels, are its data.</summary>
     private static void DropDerivedProperties(JsonTypeInfo type)

@@ -32,17 +32,18 @@ public sealed class SerializedDictionaryConverter : JsonConverterFactory
         public override TTable Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {
             var stored = JsonSerializer.Deserialize<StoredTable<TKey, TValue>>(ref reader, options)!;
-            var (keys, values) = (stored.keyArray ?? [], stored.valueArray ?? []);
-            if (values.Length < keys.Length || keys.Any(key => key is null))
+            if (stored is not { keyArray: { } keys, valueArray: { } values }
+                || keys.Length != values.Length
+                || keys.Any(key => key is null)
+                || keys.Distinct().Count() != keys.Length)
             {
-                throw new JsonException($"A stored {typeToConvert.Name} has a null key or a key without a value.");
+                throw new JsonException($"The keys and values of a stored {typeToConvert.Name} don't pair up one to one.");
             }
 
-            // A key stored twice isn't worth losing the whole save for: its first value stands.
             var table = new TTable();
-            foreach (var (index, key) in keys.Index().DistinctBy(entry => entry.Item))
+            foreach (var (index, key) in keys.Index())
             {
-                table[key] = values[index];
+                table.Add(key, values[index]);
             }
 
             return table;

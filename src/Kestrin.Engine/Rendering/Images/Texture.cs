@@ -66,6 +66,15 @@ public class Texture : Asset
         new(size, size, texture => texture.Paint(canvas => sprite.Art.DrawWrapped(canvas, size)))
         { Name = sprite.Name, Repeats = true, HasMipmaps = true };
 
+    /// <summary>Reads a PNG, JPEG or WebP image.</summary>
+    public static Texture Decode(byte[] encoded, string name)
+    {
+        using var image = SKImage.FromEncodedData(encoded) ?? throw new AssetException(name, "it isn't an image");
+        var texture = new Texture(image.Width, image.Height) { Name = name };
+        texture.Paint(canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        return texture;
+    }
+
     public void Paint(Action<SKCanvas> paint) => Paint(new PixelRect(0, 0, Width, Height), paint);
 
     /// <summary>Draws into a region, on a canvas whose origin is the region's top-left corner.</summary>

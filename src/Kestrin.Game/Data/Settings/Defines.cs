@@ -40,4 +40,12 @@ public static partial class Defines
     {
         public static readonly string[] m_Names = ["jp", "asia"];
     }
+
+    /// <summary>Addresses from the build settings; empty when the build has none.</summary>
+    public static class Url
+    {
+        public static string Store => App.Settings.StorePageUrl;
+        public static string StoreReview => App.Settings.ReviewPageUrl;
+        public static string VersionStaticJson => App.Settings.VersionListUrl;
+    }
 }

@@ -1,0 +1,91 @@
+using System.Text.Json.Serialization;
+
+namespace Kestrin.Data;
+
+/// <summary>Which steps of the home tutorial are done.</summary>
+public sealed class TutorialTable : SerializedDictionary<TutorialType, bool>;
+
+/// <summary>The player's progress and possessions. The fields' names and order are the format of the save file.</summary>
+public sealed class SaveDataStorage : StorageBase<SaveDataStorage>
+{
+    [JsonInclude, JsonRequired] private CharaBox m_CharaBox = new();
+    [JsonInclude, JsonRequired] private ItemBox m_ItemBox = new();
+    [JsonInclude] private GachaDataDict m_GachaData = new();
+    [JsonInclude] private SpecialOfferDataDict m_SpecialOfferData = new();
+    [JsonInclude] private StageDataDict m_StageData = new();
+    [JsonInclude] private AchievementDataDict m_AchievementData = new();
+    [JsonInclude] private ShopItemDataDict m_ShopItemData = new();
+    [JsonInclude] private AchievementCounterDict m_AchievementCounter = new();
+    public bool m_OpeningIsPlayed;
+    [JsonInclude] internal long m_LastSaveDateTicks;
+    public StageMasterId m_SelectingStageId = StageMasterId.最初のステージ;
+    public TutorialTable m_TutorialProgress = new();
+    public long m_LastLoginDateTicks;
+
+    /// <summary>Seeds the login bonus, and names the player to the attribution service.</summary>
+    public int m_AccountUniqueId = Rng.Range(0, int.MaxValue);
+
+    /// <summary>Login days counted so far.</summary>
+    public int m_DaysElapsed;
+
+    /// <summary>Sets up a new game, without saving it.</summary>
+    public SaveDataStorage()
+    {
+        var tables = MasterData.Instance;
+        ItemData[] items =
+        [
+            .. tables.m_ItemMasterDict.Values
+                .Where(item => item.m_IsInitial)
+                .Select(item => new ItemData(item.MasterId, item.GetMinimumRarity(), level: 1, amount: 1)),
+        ];
+        m_ItemBox.AddRange(items);
+        m_CharaBox.Add(new CharaData(CharaMasterId.最初のキャラ, level: 1, [.. items.Select(item => item.DataId)]));
+        foreach (var gacha in tables.m_GachaMasterDict.Values.Where(gacha => gacha.m_UnlockGpCount == 0))
+        {
+            m_GachaData.Add(gacha.MasterId, new GachaData(gacha.MasterId, true));
+        }
+    }
+
+    public CharaBox CharaBox => m_CharaBox;
+    public ItemBox ItemBox => m_ItemBox;
+    public GachaDataDict GachaData => m_GachaData;
+    public SpecialOfferDataDict SpecialOfferData => m_SpecialOfferData;
+    public StageDataDict StageData => m_StageData;
+    public AchievementDataDict AchievementData => m_AchievementData;
+    public ShopItemDataDict ShopItemData => m_ShopItemData;
+    public AchievementCounterDict AchievementCounter => m_AchievementCounter;
+    public DateTime LastSaveDate => new(m_LastSaveDateTicks);
+    public DateTime LastLoginDate => new(m_LastLoginDateTicks);
+
+    public bool IsTutorialAllDone => Enum<TutorialType>.All.All(step => m_TutorialProgress.GetOrDefault(step, false));
+
+    /// <summary>
+    /// Inside a <see cref="SaveScope"/> the write waits for the scope's end. When the disk refuses it, the changes stay in
+    /// memory for the next save.
+    /// </summary>
+    public override bool Save()
+    {
+        if (SaveScope.IsOpen)
+        {
+            return true;
+        }
+
+        Log.Info("[SaveDataStorage] セーブを行います。");
+        m_LastSaveDateTicks = WallClock.Now.Ticks;
+        if (base.Save())
+        {
+            return true;
+        }
+
+        SaveDataRuntime.Refresh();
+        return false;
+    }
+
+    protected override IOResolver GetIOResolver() => new SaveToStoragePath("save_data", StoragePathType.Persistent, ".bytes");
+
+    protected override SerializeResolver<SaveDataStorage> GetSerializeResolver() => new Json<SaveDataStorage>();
+
+    protected override PipelineResolver[] GetPipelineResolvers() => [new Compression(), new Encryption()];
+
+    protected override void Validate() => SaveValidator.Validate(this);
+}

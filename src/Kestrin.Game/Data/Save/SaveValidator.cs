@@ -1,0 +1,73 @@
+namespace Kestrin.Data;
+
+/// <summary>Rejects a save that parses but that the game could not run on.</summary>
+internal static class SaveValidator
+{
+    // Leaves room for the waits and offer windows that are added to stored dates.
+    private static readonly long s_MaxTicks = new DateTime(9000, 1, 1).Ticks;
+
+    public static void Validate(SaveDataStorage save)
+    {
+        RequireOwnKeys(save.CharaBox.m_ItemDict, chara => chara.m_DataId);
+        RequireOwnKeys(save.ItemBox.m_ItemDict, item => item.m_DataId);
+        RequireOwnKeys(save.GachaData, gacha => gacha.m_GachaId);
+        RequireOwnKeys(save.SpecialOfferData, offer => offer.m_MasterId);
+        RequireOwnKeys(save.StageData, stage => stage.m_StageId);
+        RequireOwnKeys(save.AchievementData, achievement => achievement.m_Id);
+        RequireOwnKeys(save.ShopItemData, pack => pack.m_Id);
+        RequireOwnKeys(save.AchievementCounter, counter => counter.m_CounterId);
+        RequireRecords(save.AchievementCounter.Values.SelectMany(counter => counter.m_Table.Values));
+        ValidateItems(save.ItemBox);
+        ValidateCharacters(save);
+
+        long[] ticks =
+        [
+            save.m_LastSaveDateTicks,
+            save.m_LastLoginDateTicks,
+            .. save.GachaData.Values.SelectMany(gacha => new[] { gacha.m_UnlockStartTimeTicks, gacha.m_AcceleratedTicks }),
+            .. save.SpecialOfferData.Values.Select(offer => offer.m_OfferStartTimeTicks),
+        ];
+        Require(ticks.All(time => time >= 0 && time < s_MaxTicks), "a date is out of range");
+        Require(save.StageData.Values.All(stage => float.IsFinite(stage.m_BestRecord)), "a record time is out of range");
+    }
+
+    private static void ValidateItems(ItemBox box)
+    {
+        var tables = MasterData.Instance;
+        HashSet<ItemMasterId> currencies = [];
+        foreach (var item in box.All)
+        {
+            Require(tables.m_ItemMasterDict.ContainsKey(item.m_MasterId), $"there is no item {item.m_MasterId}");
+            Require(tables.m_RarityMasterDict.ContainsKey(item.m_Rarity), $"there is no rarity {item.m_Rarity}");
+            Require(!item.m_MasterId.GetMaster().IsCurrencyItem || currencies.Add(item.m_MasterId), $"{item.m_MasterId} is held twice");
+        }
+    }
+
+    private static void ValidateCharacters(SaveDataStorage save)
+    {
+        Require(save.CharaBox.All.Any(), "it has no character");
+        foreach (var chara in save.CharaBox.All)
+        {
+            Require(MasterData.Instance.m_CharaMasterDict.ContainsKey(chara.MasterId), $"there is no character {chara.MasterId}");
+            Require(chara.m_EquipmentDataIds.All(save.ItemBox.Has), "a character wears an item that isn't owned");
+        }
+    }
+
+    private static void RequireOwnKeys<TKey, TValue>(SerializedDictionary<TKey, TValue> table, Func<TValue, TKey> keyOf)
+        where TKey : notnull
+    {
+        RequireRecords(table.Values);
+        Require(table.Values.Select(keyOf).SequenceEqual(table.Keys), $"a {typeof(TValue).Name} is filed under another's id");
+    }
+
+    private static void RequireRecords<T>(IEnumerable<T> records) =>
+        Require(records.All(record => record != null), $"a {typeof(T).Name} is missing");
+
+    private static void Require(bool condition, string fault)
+    {
+        if (!condition)
+        {
+            throw new InvalidDataException($"The save can't be used: {fault}.");
+        }
+    }
+}

@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Kestrin.Data;
+
+/// <summary>The language that texts are shown in: the player's choice, or else the system's.</summary>
+public static class LanguageConfig
+{
+    public const string LanguageKey = "LanguageConfig";
+
+    private static readonly PerRun<LanguageType?> s_LanguageType = new();
+
+    public static LanguageType LanguageType
+    {
+        get => s_LanguageType.Value ?? (LanguageType = FromName(Preferences.Get(LanguageKey)) ?? FromCulture(App.SystemCulture));
+        set
+        {
+            s_LanguageType.Value = value;
+            try
+            {
+                Preferences.Set(LanguageKey, value.ToString());
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Exception(error, "The language could not be stored");
+            }
+        }
+    }
+
+    private static LanguageType? FromName(string? name) =>
+        Enum.GetNames<LanguageType>().Contains(name) ? Enum<LanguageType>.Parse(name!) : null;
+
+    private static LanguageType FromCulture(CultureInfo culture) => culture.TwoLetterISOLanguageName.ToLowerInvariant() switch
+    {
+        "zh" => culture.Name.Contains("Hans") || culture.Name.Contains("CN") ? LanguageType.zh_Hans : LanguageType.zh_Hant,
+        "fil" => LanguageType.tl,
+        var name => FromName(name) ?? LanguageType.en,
+    };
+}

@@ -1,0 +1,56 @@
+namespace Kestrin.Data;
+
+public interface StorageReader
+{
+    byte[] LoadFromStorage();
+}
+
+public interface IOWriter
+{
+    void SaveToStorage(byte[] bytes);
+}
+
+/// <summary>Where a document's bytes live. Loading what was never saved raises a file-not-found error.</summary>
+public abstract class IOResolver : StorageReader, IOWriter
+{
+    public abstract byte[] LoadFromStorage();
+
+    public abstract void SaveToStorage(byte[] bytes);
+
+    /// <summary>Puts bytes that can't be decoded out of reach of the next save, so that someone may still rescue them.</summary>
+    public virtual void SetAside()
+    {
+    }
+}
+
+/// <summary>A file in one of the player's folders.</summary>
+public sealed class SaveToStoragePath(string key, StoragePathType folderType, string extension) : IOResolver
+{
+    public string fileName => key + extension;
+    public StoragePath path => StoragePath.Create(folderType, fileName);
+
+    public override byte[] LoadFromStorage() => path.Load();
+
+    public override void SaveToStorage(byte[] bytes) => path.Save(bytes);
+
+    public override void SetAside() => AtomicFile.SetAside(path.Path);
+}
+
+/// <summary>A file anywhere.</summary>
+public sealed class SaveToPath(FilePath filePath) : IOResolver
+{
+    public override byte[] LoadFromStorage() => filePath.LoadBytes();
+
+    public override void SaveToStorage(byte[] bytes) => filePath.SaveBytes(bytes);
+
+    public override void SetAside() => AtomicFile.SetAside(filePath.FullPath);
+}
+
+/// <summary>Base64 text in the preference store.</summary>
+public sealed class Preference(string key) : IOResolver
+{
+    public override byte[] LoadFromStorage() =>
+        Convert.FromBase64String(Preferences.Get(key) ?? throw new FileNotFoundException($"No preference \"{key}\"."));
+
+    public override void SaveToStorage(byte[] bytes) => Preferences.Set(key, Convert.ToBase64String(bytes));
+}

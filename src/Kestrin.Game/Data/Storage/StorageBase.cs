@@ -1,0 +1,115 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Kestrin.Data;
+
+public abstract class StorageBase;
+
+/// <summary>A persisted document with one shared instance, loaded on first use and written only when asked.</summary>
+public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new()
+{
+    private static readonly PerRun<SimpleSubject> m_OnUpdated = new(() => new SimpleSubject());
+    private static readonly Cache<T> s_InstanceCache = new(Load);
+
+    // A prototype, only ever asked for its resolvers.
+    private static readonly PerRun<T> shared = new(() => new T());
+
+    /// <summary>Raises when the stored document exists but can't be read just now; the next use tries again.</summary>
+    public static T Instance => s_InstanceCache.Value;
+
+    /// <summary>Fires after every completed write.</summary>
+    public static IObservable<Unit> OnUpdated => m_OnUpdated.Value;
+
+    private static IOResolver loader => shared.Value.GetIOResolver();
+    private static SerializeResolver<T> serializer => shared.Value.GetSerializeResolver();
+    private static PipelineResolver[] pipelines => shared.Value.GetPipelineResolvers();
+
+    /// <summary>Forgets the shared instance, so that its next use reads the storage again.</summary>
+    public static void Reload()
+    {
+        s_InstanceCache.ClearCache();
+        m_OnUpdated.Value.Invoke();
+    }
+
+    /// <summary>Writes the document. When the disk refuses, logs the error and returns false; the last good one stays.</summary>
+    public virtual bool Save() => SaveInternal((T)this);
+
+    public bool Save(Action<T> func)
+    {
+        func((T)this);
+        return Save();
+    }
+
+    /// <summary>Replaces the stored document with a new one.</summary>
+    public void Clear()
+    {
+        new T().Save();
+        Reload();
+    }
+
+    protected abstract IOResolver GetIOResolver();
+
+    protected abstract SerializeResolver<T> GetSerializeResolver();
+
+    /// <summary>In the order of saving.</summary>
+    protected virtual PipelineResolver[] GetPipelineResolvers() => [];
+
+    /// <summary>Raises <see cref="InvalidDataException"/> if a document that was just read can't be used.</summary>
+    protected virtual void Validate()
+    {
+    }
+
+    private static T Load()
+    {
+        try
+        {
+            var bytes = Enumerable.Reverse(pipelines).Aggregate(loader.LoadFromStorage(), (loaded, step) => step.Load(loaded));
+            if (serializer.ByteToObject(bytes) is { } document)
+            {
+                document.Validate();
+                return document;
+            }
+
+            loader.SetAside();
+            return new T();
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return Recreate(error);
+        }
+        catch (Exception error) when (error is CryptographicException or InvalidDataException or JsonException or FormatException)
+        {
+            loader.SetAside();
+            return Recreate(error);
+        }
+    }
+
+    private static T Recreate(Exception reason)
+    {
+        Log.Info($"[{typeof(T).Name}] データが破損していたため、再作成します。:{reason}");
+        var document = new T();
+        if (document.Save())
+        {
+            Log.Info($"[{typeof(T).Name}] データを新規作成し、保存しました。");
+        }
+
+        return document;
+    }
+
+    private static bool SaveInternal(T instance)
+    {
+        var bytes = pipelines.Aggregate(serializer.ObjectToByte(instance), (target, step) => step.Save(target));
+        try
+        {
+            loader.SaveToStorage(bytes);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[{typeof(T).Name}] Saving failed; the last good save is kept. {error}");
+            return false;
+        }
+
+        m_OnUpdated.Value.Invoke();
+        return true;
+    }
+}

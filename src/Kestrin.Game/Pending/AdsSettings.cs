@@ -1,0 +1,3 @@
+namespace Kestrin.Shell;
+
+public class AdsSettings : Asset;

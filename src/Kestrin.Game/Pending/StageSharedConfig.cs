@@ -1,0 +1,6 @@
+namespace Kestrin.Battle;
+
+public sealed class StageSharedConfig : Component, ISharedConfig<StageMasterId>
+{
+    public StageMasterId Id { get; set; }
+}
