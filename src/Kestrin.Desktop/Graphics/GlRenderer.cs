@@ -1,0 +1,167 @@
+using Silk.NET.OpenGL;
+using Shader = Kestrin.Engine.Shader;
+using Texture = Kestrin.Engine.Texture;
+
+namespace Kestrin.Desktop;
+
+/// <summary>Draws the running game with OpenGL 3.3. What it holds goes when its context does.</summary>
+public sealed unsafe class GlRenderer
+{
+    private static readonly Matrix4x4 s_CanvasToClip = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
+
+    private readonly GL m_Gl;
+    private readonly RenderFrame m_Frame = new();
+    private readonly GlTextures m_Textures;
+    private readonly GlMeshPainter m_Meshes;
+    private readonly GlQuadPainter m_Quads;
+    private readonly GlTarget m_Canvas;
+    private readonly GlTarget m_Unfiltered;
+    private readonly int m_Samples;
+
+    internal GlRenderer(GL gl)
+    {
+        var programs = new GlPrograms(gl);
+        m_Gl = gl;
+        m_Textures = new GlTextures(gl);
+        m_Meshes = new GlMeshPainter(gl, programs, m_Textures);
+        m_Quads = new GlQuadPainter(gl, programs, m_Textures);
+        m_Canvas = new GlTarget(gl);
+        m_Unfiltered = new GlTarget(gl);
+        m_Samples = Math.Min(4, gl.GetInteger((GetPName)GLEnum.MaxSamples));
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>Whether scenes are drawn with several samples to a pixel.</summary>
+    public bool SmoothEdges { get; set; } = true;
+
+    /// <summary>How many the last picture took.</summary>
+    public int DrawCalls => m_Meshes.DrawCalls + m_Quads.DrawCalls;
+
+    /// <summary>How many textures the driver holds for the game.</summary>
+    public int TextureCount => m_Textures.Count;
+
+    private int Samples => SmoothEdges ? m_Samples : 0;
+
+    /// <summary>Draws the game as it stands into a picture of this many pixels, off screen.</summary>
+    public void Draw(int width, int height)
+    {
+        m_Frame.Capture((float)height / Screen.Height);
+        Redraw(width, height);
+    }
+
+    /// <summary>The driver's share of <see cref="Draw"/>: draws again what that last gathered from the game.</summary>
+    public void Redraw(int width, int height)
+    {
+        m_Meshes.DrawCalls = m_Quads.DrawCalls = 0;
+        m_Canvas.Resize(width, height, Samples);
+        var isCovered = false;
+        foreach (var view in m_Frame.Views)
+        {
+            isCovered |= view.Camera.TargetTexture is null;
+            DrawView(view, view.Camera.TargetTexture is { } texture ? Fit(texture) : m_Canvas);
+        }
+
+        m_Canvas.BeginFlat();
+        if (!isCovered) Clear(Color.Black, ClearBufferMask.ColorBufferBit);
+        SetState(blend: true);
+        m_Quads.Draw(m_Frame.Interface, s_CanvasToClip);
+        m_Textures.EndFrame();
+        m_Meshes.EndFrame();
+    }
+
+    /// <summary>Waits until the driver has finished drawing.</summary>
+    public void Finish() => m_Gl.Finish();
+
+    /// <summary>The last picture.</summary>
+    public Texture ReadPicture()
+    {
+        var picture = new Texture(m_Canvas.Width, m_Canvas.Height);
+        var stride = picture.Width * Texture.BytesPerPixel;
+        var bottomUp = new byte[picture.Pixels.Length];
+        m_Canvas.BeginFlat();
+        m_Gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
+        for (var row = 0; row < picture.Height; row++)
+            bottomUp.AsSpan(row * stride, stride).CopyTo(picture.Pixels[((picture.Height - 1 - row) * stride)..]);
+        return picture;
+    }
+
+    /// <summary>Copies the last picture into the window, between black bars.</summary>
+    internal void Present(Letterbox box)
+    {
+        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (box.HasBars) Clear(Color.Black, ClearBufferMask.ColorBufferBit);
+        m_Canvas.CopyToWindow(box.Picture.X, box.WindowHeight - box.Picture.Bottom);
+    }
+
+    /// <summary>A texture's size counts in canvas units, so its real pixels follow the window's.</summary>
+    private GlTarget Fit(RenderTexture texture)
+    {
+        var size = Vector2.Max(Vector2.Round(new Vector2(texture.Width, texture.Height) * m_Frame.Interface.PixelsPerUnit), Vector2.One);
+        var target = m_Textures.TargetOf(texture);
+        target.Resize((int)size.X, (int)size.Y, Samples);
+        return target;
+    }
+
+    private void DrawView(SceneView view, GlTarget target)
+    {
+        if (view.Camera.FullScreenPass is not { } pass)
+        {
+            DrawScene(view, target);
+            return;
+        }
+        m_Unfiltered.Resize(target.Width, target.Height, Samples);
+        DrawScene(view, m_Unfiltered);
+        target.BeginFlat();
+        SetState(blend: false);
+        m_Quads.Copy(m_Unfiltered, pass);
+    }
+
+    private void DrawScene(SceneView view, GlTarget target)
+    {
+        // The engine's textures start with their top row and OpenGL's with their bottom one.
+        var texture = view.Camera.TargetTexture;
+        var viewProjection = view.ViewProjection * Matrix4x4.CreateScale(1, texture is null ? 1 : -1, 1);
+        m_Gl.FrontFace(texture is null ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+
+        target.BeginScene();
+        m_Gl.DepthMask(true);
+        var background = texture?.Format == RenderTextureFormat.Rgba32 ? view.Camera.Background : view.Camera.Background.WithAlpha(1);
+        Clear(background, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        m_Meshes.UploadPoses(view);
+
+        SetState(blend: true, DepthFunction.Always, writeDepth: true, cull: true);
+        m_Meshes.Draw(view, viewProjection, Shader.Ground);
+        SetState(blend: true);
+        m_Quads.Draw(view.OnGround.Sorted, viewProjection);
+        SetState(blend: false, DepthFunction.Less, writeDepth: true, cull: true);
+        m_Meshes.Draw(view, viewProjection, Shader.Toy);
+        SetState(blend: true, DepthFunction.Lequal, cull: true);
+        m_Meshes.Draw(view, viewProjection, Shader.Translucent);
+        m_Meshes.Draw(view, viewProjection, Shader.Additive);
+        SetState(blend: true, DepthFunction.Lequal);
+        m_Quads.Draw(view.InAir.Sorted, viewProjection);
+        SetState(blend: false);
+        target.EndScene();
+    }
+
+    private void Clear(Color color, ClearBufferMask buffers)
+    {
+        m_Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        m_Gl.Clear(buffers);
+    }
+
+    private void SetState(bool blend, DepthFunction? depthTest = null, bool writeDepth = false, bool cull = false)
+    {
+        Switch(EnableCap.Blend, blend);
+        Switch(EnableCap.CullFace, cull);
+        Switch(EnableCap.DepthTest, depthTest != null);
+        m_Gl.DepthFunc(depthTest ?? DepthFunction.Always);
+        m_Gl.DepthMask(writeDepth);
+    }
+
+    private void Switch(EnableCap feature, bool on)
+    {
+        if (on) m_Gl.Enable(feature);
+        else m_Gl.Disable(feature);
+    }
+}

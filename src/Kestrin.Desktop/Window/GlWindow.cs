@@ -1,0 +1,111 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Kestrin.Desktop;
+
+/// <summary>The native window with its OpenGL context.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    public const string Title = "Kestrin";
+
+    /// <summary>The share of the desktop's free height that a new window takes, leaving room for its title bar.</summary>
+    private const float DesktopShare = 0.92f;
+
+    private readonly SDL_Window* m_Window;
+    private readonly SDL_GLContextState* m_Context;
+
+    private GlWindow(bool offScreen)
+    {
+        NativeHeap.KeepFreedMemory();
+        SDL_SetAppMetadata(Title, App.Version, "kestrin");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (offScreen && OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!offScreen && FellBackToNoDisplay()))
+            throw Fail("Kestrin needs a display to open its window on, and found none.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var height = FittingHeight();
+        m_Window = SDL_CreateWindow(Title, Scalar.RoundToInt(height * Screen.Aspect), height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        m_Context = m_Window == null ? null : SDL_GL_CreateContext(m_Window);
+        if (m_Context == null) throw Fail("Kestrin needs OpenGL 3.3, which this computer's graphics driver doesn't offer.");
+
+        Renderer = new GlRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        if (offScreen) return;
+        SDL_ShowWindow(m_Window);
+        MatchDisplay();
+    }
+
+    public GlRenderer Renderer { get; }
+
+    public Letterbox Letterbox
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(m_Window, &width, &height);
+            return new Letterbox(width, height);
+        }
+    }
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public static GlWindow Open() => new(offScreen: false);
+
+    /// <summary>A window that is never shown, for its renderer alone. On Linux it needs no display.</summary>
+    public static GlWindow OpenOffScreen() => new(offScreen: true);
+
+    /// <summary>The canvas point under a pointer position, which on a dense display is not in pixels.</summary>
+    public Vector2 ToCanvas(float x, float y) => Letterbox.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(m_Window));
+
+    /// <summary>Draws the game for the next <see cref="Swap"/>.</summary>
+    public void Draw()
+    {
+        var box = Letterbox;
+        Renderer.Draw(box.Picture.Width, box.Picture.Height);
+        Renderer.Present(box);
+    }
+
+    public void Swap() => SDL_GL_SwapWindow(m_Window);
+
+    /// <summary>Waits for the display's refresh to avoid tearing, unless that is slow enough to hold the game back.</summary>
+    public void MatchDisplay()
+    {
+        const int never = 0, always = 1, unlessLate = -1;
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(m_Window));
+        if (mode == null || mode->refresh_rate < 59) SDL_GL_SetSwapInterval(never);
+        else if (!SDL_GL_SetSwapInterval(unlessLate)) SDL_GL_SetSwapInterval(always);
+    }
+
+    public void Dispose()
+    {
+        if (m_Context != null) SDL_GL_DestroyContext(m_Context);
+        if (m_Window != null) SDL_DestroyWindow(m_Window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Without a display SDL quietly picks a driver that shows nothing, and the game would run unseen.</summary>
+    private static bool FellBackToNoDisplay() =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+
+    private static int FittingHeight()
+    {
+        SDL_Rect free;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free)) return Screen.Height / 2;
+
+        // A multiple of 16 keeps the width whole at 9:16.
+        return Math.Max(16, (int)(Math.Min(free.h, free.w / Screen.Aspect) * DesktopShare) / 16 * 16);
+    }
+
+    private StartupException Fail(string sentence)
+    {
+        Dispose();
+        return new StartupException(sentence);
+    }
+}
