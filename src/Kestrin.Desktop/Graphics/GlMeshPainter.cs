@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using static Kestrin.Desktop.GlField;
+using FogMode = Kestrin.Engine.FogMode;
 using Shader = Kestrin.Engine.Shader;
 
 namespace Kestrin.Desktop;

@@ -20,6 +20,7 @@ public sealed class RenderFrame
         SpriteAtlas.Interface.Trim();
         SpriteAtlas.World.Trim();
         Interface.Clear(pixelsPerUnit);
+        Canvas.DrawAll(Interface);
 
         m_ViewCount = 0;
         foreach (var camera in Camera.Running)
