@@ -4,7 +4,7 @@ namespace Kestrin.Engine;
 /// Plays the states of a controller. Parameter curves and events run every frame, seen or not; bones are posed only when a
 /// renderer asks, or when a transform follows one.
 /// </summary>
-public sealed class Animator : Component, IAnimated, IPoseSource
+public sealed class Animator : Component, IAnimated
 {
     private StateMachine? m_Machine;
     private AnimatedObjects? m_Objects;
