@@ -8,6 +8,7 @@ public sealed class KestrinGame : IGame
     public void Register()
     {
         Resources.Register(GeneralSettings.path, GameSettings.Create);
+        LanguageFonts.Register();
         Scenes.Register(FirstScene, _ => { });
     }
 }

@@ -6,6 +6,7 @@ public static class GameSettings
     public static GeneralSettings Create()
     {
         var settings = new GeneralSettings { m_Icons = TableIcons.All };
+        settings.m_AdsSettings = new AdsSettings { m_AdUnitType = AdUnitType.Rewarded };
         AddSounds(settings);
         return settings;
     }
@@ -13,6 +14,9 @@ public static class GameSettings
     private static void AddSounds(GeneralSettings settings)
     {
         settings.m_AudioMixer = AudioMixerSettings.CreateStandard();
+        // Volume by share of a sound's range; pan by metres to the side, never all in one ear.
+        settings.Sounds.m_VolumeCurve = Curve.Linear((0, 1), (0.2f, 1), (1, 0));
+        settings.Sounds.m_PanCurve = Curve.Linear((0, 0), (8, 0.6f));
         settings.Sounds.m_BGM_Victory = Music.Victory;
         settings.Sounds.m_SE_Failed = Sounds.Failed;
         settings.Sounds.m_ItemSell = Sounds.Sell;

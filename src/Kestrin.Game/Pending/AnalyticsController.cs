@@ -1,8 +1,0 @@
-namespace Kestrin.Shell;
-
-public static class AnalyticsController
-{
-    public static void SendCustomEvent(AnalyticsEventType eventType, IAnalyticsEvent e)
-    {
-    }
-}

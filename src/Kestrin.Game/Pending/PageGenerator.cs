@@ -1,0 +1,6 @@
+namespace Kestrin.Shell;
+
+public class PageGenerator : Component
+{
+    public IDisposable ShowLoading() => new CallbackDisposable(() => { });
+}
