@@ -26,6 +26,19 @@ public sealed class VideoPlayerTests : IDisposable
     }
 
     [Fact]
+    public void The_sound_track_starts_and_ends_with_the_film()
+    {
+        var music = Directory.EnumerateFiles(Path.Combine(ContentFiles.Folder, "Audio", "Music"), "*.ogg").First();
+        var player = Play(Film.FromBytes("Talkie", RedGreenBlue(File.ReadAllBytes(music))));
+        m_Host.RunFor(0.2f);
+        Assert.True(player.Require<AudioSource>().IsPlaying);
+
+        m_Host.RunFor(0.2f);
+        Assert.False(player.Require<AudioSource>().IsPlaying);
+        Assert.Empty(m_Host.Errors);
+    }
+
+    [Fact]
     public void A_film_that_is_cut_short_anywhere_is_refused()
     {
         var file = RedGreenBlue();
@@ -47,9 +60,9 @@ public sealed class VideoPlayerTests : IDisposable
         Assert.Collection(m_Host.Errors, error => Assert.Contains("Lost", error), error => Assert.Contains("Ruined", error));
     }
 
-    private static byte[] RedGreenBlue()
+    private static byte[] RedGreenBlue(byte[]? soundTrack = null)
     {
-        var writer = new FilmWriter(16, 8, framesPerSecond: 10);
+        var writer = new FilmWriter(16, 8, framesPerSecond: 10) { SoundTrack = soundTrack ?? [] };
         foreach (var color in (Color[])[Color.Red, Color.Green, Color.Blue])
             writer.AddFrame(Texture.Generate(16, 8, (_, _) => color).Pixels);
         return writer.ToBytes();
