@@ -1,3 +1,6 @@
 namespace Kestrin.Battle;
 
-public sealed class BossGauge : Component;
+public sealed class BossGauge : Component
+{
+    public void Set(CharacterBehaviour target) { }
+}

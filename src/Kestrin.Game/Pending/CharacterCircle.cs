@@ -1,3 +1,6 @@
 namespace Kestrin.Battle;
 
-public sealed class CharacterCircle : Component;
+public sealed class CharacterCircle : Component
+{
+    public void Set(CharacterBehaviour target) { }
+}

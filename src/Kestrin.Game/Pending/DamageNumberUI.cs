@@ -1,3 +1,6 @@
 namespace Kestrin.Battle;
 
-public sealed class DamageNumberUI : Component;
+public sealed class DamageNumberUI : Component
+{
+    public void Play(int damage, Vector3 position) { }
+}

@@ -1,3 +1,3 @@
 namespace Kestrin.Battle;
 
-public sealed class ItemBoxBahaviour : Component;
+public abstract class ItemBoxBahaviour : DamageReceivableBehaviour;

@@ -1,3 +1,6 @@
 namespace Kestrin.Shell;
 
-public sealed class ItemUI : Component;
+public sealed class ItemUI : Component
+{
+    public void SetAsSupplyBoxItem(ISkillUpgradeChoice choice) { }
+}

@@ -1,0 +1,15 @@
+namespace Kestrin.Battle;
+
+/// <summary>The brief shove that a hit gives a body.</summary>
+internal struct HitBack(Vector2 push)
+{
+    private const float Duration = 0.1f;
+
+    private TimedReaction m_Clock = new(push == Vector2.Zero ? 0f : Duration);
+
+    public void Step(IPhysicalBody body)
+    {
+        if (m_Clock.TryStep(out var progress))
+            Singleton.Physics.AddPosition(body, push * ((1f - EasingMode.EaseInOutExpo.Lerp(progress, 1f)) * Time.DeltaTime / Duration));
+    }
+}

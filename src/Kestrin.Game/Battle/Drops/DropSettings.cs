@@ -1,0 +1,56 @@
+namespace Kestrin.Battle;
+
+/// <summary>What a defeated enemy leaves.</summary>
+public sealed class DropSettings
+{
+    /// <summary>Experience; rounded up.</summary>
+    public float 経験値 = 1f;
+
+    /// <summary>A coin count that is no longer used.</summary>
+    public float m_使用禁止_旧コイン数;
+
+    /// <summary>Number of coins.</summary>
+    public SpanRange コイン量 = new(1f, 0f);
+
+    /// <summary>The item that may drop.</summary>
+    public ItemMasterId アイテム;
+
+    /// <summary>That item's rarity.</summary>
+    public RarityMasterId アイテムのレア度;
+
+    /// <summary>The item's chance, 0 to 1.</summary>
+    public float アイテムドロップ率;
+
+    /// <summary>A supply box's chance, 0 to 1.</summary>
+    public float 宝箱ドロップ率;
+
+    public DropSettings() { }
+
+    public DropSettings(float exp, SpanRange coins, ItemMasterId item, RarityMasterId rarity, float itemChance, float supplyBoxChance)
+    {
+        経験値 = exp;
+        コイン量 = coins;
+        アイテム = item;
+        アイテムのレア度 = rarity;
+        アイテムドロップ率 = itemChance;
+        宝箱ドロップ率 = supplyBoxChance;
+    }
+
+    /// <summary>One experience and one coin.</summary>
+    public static DropSettings Default { get; } = new();
+
+    /// <summary>Rolls the drops and lays them out for the character that earned them.</summary>
+    public void Scatter(CharacterBehaviour destroyer, Vector3 position)
+    {
+        DropExpBahaviour.Drop(destroyer, position, 経験値.CeilToInt());
+        DropCoinBehaviour.Drop(destroyer, position, コイン量.RandomToInt());
+        if (Rng.Value < アイテムドロップ率)
+        {
+            var item = ItemRuntime.CreateRuntime(new ItemData(アイテム, アイテムのレア度, 1, 1));
+            DropItemBehaviour.Drop(destroyer, position, new OutgameDropItem(item));
+        }
+
+        if (Rng.Value < 宝箱ドロップ率)
+            DropSupplyBoxBehaviour.Drop(destroyer, position, new SupplyBoxDropItem());
+    }
+}

@@ -1,0 +1,6 @@
+namespace Kestrin.Shell;
+
+public class GaugeUI : Component
+{
+    public float Value { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Kestrin.Battle;
+
+public sealed class HUDIcon : Component
+{
+    public void Gain() { }
+}

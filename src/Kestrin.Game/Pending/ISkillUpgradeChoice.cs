@@ -1,0 +1,7 @@
+namespace Kestrin.Battle;
+
+public interface ISkillUpgradeChoice
+{
+    Sprite? Icon { get; }
+    bool GetIsCurrentlyAvaliable(SkillBag bag);
+}

@@ -1,0 +1,3 @@
+namespace Kestrin.Shell;
+
+public sealed class SafeAreaUI : Component;

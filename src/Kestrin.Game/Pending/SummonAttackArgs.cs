@@ -1,0 +1,3 @@
+namespace Kestrin.Battle;
+
+public sealed class SummonAttackArgs;
