@@ -18,8 +18,11 @@ public abstract class ChildrenCache<T> : ChildrenCache where T : Component
     /// <summary>The hidden children too.</summary>
     public IEnumerable<T> All => Cache;
 
-    private List<T> Cache => m_Cache ??=
-        [.. Transform.GetChildren().Where(child => child.Name == m_ChildrenObjName).Select(child => child.GetComponent<T>()).OfType<T>()];
+    private List<T> Cache => m_Cache ??= Transform.GetChildren()
+        .Where(child => child.Name == m_ChildrenObjName)
+        .Select(child => child.GetComponent<T>())
+        .OfType<T>()
+        .ToList();
 
     /// <summary>Shows one child for each datum and hides the rest.</summary>
     /// <param name="createFunc">Makes a child under this object when the pool runs short.</param>

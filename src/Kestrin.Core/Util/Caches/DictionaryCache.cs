@@ -6,7 +6,9 @@ public sealed class DictionaryCache<KeyType, ValueType>(Func<KeyType, ValueType>
     private readonly Dictionary<KeyType, ValueType> m_Values = [];
 
     /// <summary>A cache that is filled only through <see cref="GetOrAdd"/>.</summary>
-    public DictionaryCache() : this(_ => throw new InvalidOperationException("This cache has no value function: use GetOrAdd.")) { }
+    public DictionaryCache() : this(_ =>
+        throw new InvalidOperationException("This cache has no value function: use GetOrAdd."))
+    { }
 
     /// <summary>The live dictionary.</summary>
     public Dictionary<KeyType, ValueType> Value

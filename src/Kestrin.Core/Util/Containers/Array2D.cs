@@ -37,8 +37,9 @@ public class Array2D<T>
 
     public T Get(int element1Index, int element2Index) => Row(element1Index)[element2Index];
 
-    private Span<T> Row(int index) =>
-        index.IsIn(0, element1Length - 1) ? list.AsSpan(index * element2Length, element2Length) : throw new IndexOutOfRangeException();
+    private Span<T> Row(int index) => index.IsIn(0, element1Length - 1)
+        ? list.AsSpan(index * element2Length, element2Length)
+        : throw new IndexOutOfRangeException();
 }
 
 /// <summary>A rectangular table of switches.</summary>

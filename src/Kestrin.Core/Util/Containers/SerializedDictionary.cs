@@ -82,7 +82,8 @@ public class SerializedDictionary<TKey, TValue> : IDictionary<TKey, TValue>, IDi
     public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) => CachedDictionary.TryGetValue(key, out value);
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
-    public TValue? GetOrDefault(TKey key, TValue? defaultValue = default) => TryGetValue(key, out var value) ? value : defaultValue;
+    public TValue? GetOrDefault(TKey key, TValue? defaultValue = default) =>
+        TryGetValue(key, out var value) ? value : defaultValue;
 
     public bool Remove(TKey key)
     {
@@ -128,5 +129,6 @@ public class SerializedDictionary<TKey, TValue> : IDictionary<TKey, TValue>, IDi
         ? throw new InvalidCastException($"Null is not a {typeof(TValue).Name}.")
         : (TValue)value!;
 
-    private OrderedDictionary<TKey, TValue> BuildLookup() => new(m_Keys.Select((key, i) => KeyValuePair.Create(key, m_Values[i])));
+    private OrderedDictionary<TKey, TValue> BuildLookup() =>
+        new(m_Keys.Select((key, i) => KeyValuePair.Create(key, m_Values[i])));
 }

@@ -11,5 +11,6 @@ public static class CoordinatesSystemExtensions
         [.. position.Select(point => from.ConvertTo(point, to))];
 
     /// <summary>Converts the two corners without sorting them again.</summary>
-    public static Box2 ConvertTo(this Base from, Box2 aab, Base to) => new(from.ConvertTo(aab.Min, to), from.ConvertTo(aab.Max, to));
+    public static Box2 ConvertTo(this Base from, Box2 aab, Base to) =>
+        new(from.ConvertTo(aab.Min, to), from.ConvertTo(aab.Max, to));
 }

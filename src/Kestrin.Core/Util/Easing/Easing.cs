@@ -65,7 +65,8 @@ public static class Easing
 
         private static float Out(Func<float, float> shape, float u) => 1f - shape(1f - u);
 
-        private static float InOut(Func<float, float> shape, float u) => u < 0.5f ? shape(2f * u) / 2f : 1f - shape(2f - 2f * u) / 2f;
+        private static float InOut(Func<float, float> shape, float u) =>
+            u < 0.5f ? shape(2f * u) / 2f : 1f - shape(2f - 2f * u) / 2f;
 
         private static float Quad(float u) => u * u;
         private static float Cubic(float u) => u * u * u;

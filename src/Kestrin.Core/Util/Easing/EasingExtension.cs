@@ -9,7 +9,8 @@ public static class EasingExtension
     public static float Lerp(this Easing.EasingFunction easingMode, float time, float duration) =>
         time < 0f ? 0f : time > duration ? 1f : easingMode(time, time, 0f, 1f, duration);
 
-    public static float LerpReverse(this EasingMode easingMode, float time, float duration) => 1f - easingMode.Lerp(time, duration);
+    public static float LerpReverse(this EasingMode easingMode, float time, float duration) =>
+        1f - easingMode.Lerp(time, duration);
 
     public static float LerpReverse(this Easing.EasingFunction easingMode, float time, float duration) =>
         1f - easingMode.Lerp(time, duration);

@@ -51,7 +51,8 @@ public static partial class KMath
     }
 
     /// <summary>Meeting at an end counts as crossing; parallel segments never cross.</summary>
-    public static Vector2? SolveSegmentSegmentCrossPoint(Vector2 firstStart, Vector2 firstEnd, Vector2 secondStart, Vector2 secondEnd)
+    public static Vector2? SolveSegmentSegmentCrossPoint(
+        Vector2 firstStart, Vector2 firstEnd, Vector2 secondStart, Vector2 secondEnd)
     {
         var (first, second, gap) = (firstEnd - firstStart, secondEnd - secondStart, secondStart - firstStart);
         var cross = first.Cross(second);
@@ -64,11 +65,14 @@ public static partial class KMath
         return onFirst.IsIn(0f, 1f) && onSecond.IsIn(0f, 1f) ? firstStart + first * onFirst : null;
     }
 
-    public static float SolveSegmentSegmentSqrDistance(Vector2 firstStart, Vector2 firstEnd, Vector2 secondStart, Vector2 secondEnd)
+    public static float SolveSegmentSegmentSqrDistance(
+        Vector2 firstStart, Vector2 firstEnd, Vector2 secondStart, Vector2 secondEnd)
     {
         return SolveSegmentSegmentCrossPoint(firstStart, firstEnd, secondStart, secondEnd).HasValue
             ? 0f
-            : MathF.Min(NearerEnd(firstStart, firstEnd, secondStart, secondEnd), NearerEnd(secondStart, secondEnd, firstStart, firstEnd));
+            : MathF.Min(
+                NearerEnd(firstStart, firstEnd, secondStart, secondEnd),
+                NearerEnd(secondStart, secondEnd, firstStart, firstEnd));
 
         static float NearerEnd(Vector2 a, Vector2 b, Vector2 start, Vector2 end) =>
             MathF.Min(a.GetSqrDistanceToSegment(start, end), b.GetSqrDistanceToSegment(start, end));

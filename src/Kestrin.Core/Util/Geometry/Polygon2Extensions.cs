@@ -54,7 +54,8 @@ public static class Polygon2Extensions
     {
         Line2[] lines = [.. edges.Select(edge => edge.Segment.Shift(edge.Normal.Normalized * offset).ToLine())];
         return lines.Append(lines[0]).Shift()
-            .Select(pair => pair.start.Intersect(pair.end) ?? throw new InvalidOperationException("[Inflates] segment doesnt intersect"))
+            .Select(pair => pair.start.Intersect(pair.end)
+                ?? throw new InvalidOperationException("[Inflates] segment doesnt intersect"))
             .ToPolygon2();
     }
 

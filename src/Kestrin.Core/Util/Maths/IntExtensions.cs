@@ -26,7 +26,8 @@ public static class IntExtensions
     public static bool IsBitOnIndex(this int i, int bit) => (i & 1 << bit) != 0;
 
     /// <summary>Whether all, or else any, of a mask's bits are set. An empty mask always is.</summary>
-    public static bool IsBitOn(this int i, int bit, bool checkAllOn) => bit == 0 || (checkAllOn ? (i & bit) == bit : (i & bit) != 0);
+    public static bool IsBitOn(this int i, int bit, bool checkAllOn) =>
+        bit == 0 || (checkAllOn ? (i & bit) == bit : (i & bit) != 0);
 
     public static int BitOnIndex(this int i, int bit) => i | 1 << bit;
 

@@ -9,11 +9,14 @@ public static class QuaternionExtensions
 
     public static Quaternion Z(this Quaternion qua, float degrees) => Quaternion.Euler(qua.EulerAngles.Z(degrees));
 
-    public static Quaternion X(this Quaternion qua, Func<float, float> converter) => Quaternion.Euler(qua.EulerAngles.X(converter));
+    public static Quaternion X(this Quaternion qua, Func<float, float> converter) =>
+        Quaternion.Euler(qua.EulerAngles.X(converter));
 
-    public static Quaternion Y(this Quaternion qua, Func<float, float> converter) => Quaternion.Euler(qua.EulerAngles.Y(converter));
+    public static Quaternion Y(this Quaternion qua, Func<float, float> converter) =>
+        Quaternion.Euler(qua.EulerAngles.Y(converter));
 
-    public static Quaternion Z(this Quaternion qua, Func<float, float> converter) => Quaternion.Euler(qua.EulerAngles.Z(converter));
+    public static Quaternion Z(this Quaternion qua, Func<float, float> converter) =>
+        Quaternion.Euler(qua.EulerAngles.Z(converter));
 
     /// <summary>Only the turn about the vertical axis.</summary>
     public static Quaternion ZeroXZ(this Quaternion qua) => Quaternion.Euler(0f, qua.EulerAngles.Y, 0f);

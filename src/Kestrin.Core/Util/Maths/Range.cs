@@ -73,7 +73,9 @@ public sealed class Range(float start, float end)
             return 0f;
         }
 
-        return mean is 0f or 1f ? center : Scalar.Lerp(start, end, Beta.Sample(RngSource.Instance, 2d * mean, 2d - 2d * mean).ToFloat());
+        return mean is 0f or 1f
+            ? center
+            : Scalar.Lerp(start, end, Beta.Sample(RngSource.Instance, 2d * mean, 2d - 2d * mean).ToFloat());
     }
 
     /// <summary>Feeds the sampler from the engine's generator, so that a seeded run repeats.</summary>

@@ -6,7 +6,8 @@ namespace Kestrin;
 public static class AnimationExtensions
 {
     /// <summary>An animator has the one layer, 0.</summary>
-    public static bool IsState(this Animator animator, int stateHash, int layer = 0) => layer == 0 && animator.StateHash == stateHash;
+    public static bool IsState(this Animator animator, int stateHash, int layer = 0) =>
+        layer == 0 && animator.StateHash == stateHash;
 
     /// <summary>The controller that this one overrides, or else itself.</summary>
     [return: NotNullIfNotNull(nameof(animator))]

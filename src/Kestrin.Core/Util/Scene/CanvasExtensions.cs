@@ -7,6 +7,8 @@ public static class CanvasExtensions
     public static Vector2 ActualResolution(this CanvasScaler scaler)
     {
         var reference = scaler.ReferenceResolution;
-        return scaler.MatchWidthOrHeight < 0.5f ? reference.Y(reference.X / Screen.Aspect) : reference.X(reference.Y * Screen.Aspect);
+        return scaler.MatchWidthOrHeight < 0.5f
+            ? reference.Y(reference.X / Screen.Aspect)
+            : reference.X(reference.Y * Screen.Aspect);
     }
 }

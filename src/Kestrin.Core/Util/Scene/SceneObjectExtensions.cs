@@ -6,7 +6,8 @@ public static class SceneObjectExtensions
     public static T GetOrAddComponent<T>(this SceneObject self) where T : Component, new() =>
         self.GetComponent<T>() ?? self.AddComponent<T>();
 
-    public static T GetOrAddComponent<T>(this Component self) where T : Component, new() => self.SceneObject.GetOrAddComponent<T>();
+    public static T GetOrAddComponent<T>(this Component self) where T : Component, new() =>
+        self.SceneObject.GetOrAddComponent<T>();
 
     /// <summary>Has the object destroyed when the collection is disposed.</summary>
     public static void AddTo(this SceneObject self, ICollection<IDisposable> disposables) =>

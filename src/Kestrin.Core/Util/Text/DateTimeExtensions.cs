@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Kestrin;
 
-/// <summary>Durations in Japanese (日 days, 時間 hours, 分 minutes, 秒 seconds), fixed date formats, and starts of weeks and months.</summary>
+/// <summary>Durations in Japanese (日 days, 時間 hours, 分 minutes, 秒 seconds) and calendar dates.</summary>
 public static class DateTimeExtensions
 {
     /// <summary>Down to the second, or to hundredths below a minute. Whole days are left out.</summary>
@@ -26,7 +26,8 @@ public static class DateTimeExtensions
     public static string GetJapanesePlainTextHour(this TimeSpan span) =>
         span.Days > 0 ? $"{span.Days}日と{span.Hours}時間" : span.GetJapanesePlainText();
 
-    public static string GetStandardDescription(this DateTime self) => self.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
+    public static string GetStandardDescription(this DateTime self) =>
+        self.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
 
     /// <summary>Labels the time as Japan's, without converting it.</summary>
     public static string GetPostgresDescription(this DateTime self) =>
@@ -38,5 +39,6 @@ public static class DateTimeExtensions
     public static DateTime GetWeekHead(this DateTime self) => self.Date.AddDays(-(int)self.DayOfWeek);
 
     /// <summary>The Monday on or before the date.</summary>
-    public static DateTime GetWeekHeadMonday(this DateTime self) => self.Date.AddDays(-(self.DayOfWeek - DayOfWeek.Monday).Mod(7));
+    public static DateTime GetWeekHeadMonday(this DateTime self) =>
+        self.Date.AddDays(-(self.DayOfWeek - DayOfWeek.Monday).Mod(7));
 }

@@ -13,7 +13,8 @@ public sealed class HandyHash
 
     public string HexString => Convert.ToHexStringLower(ByteArray);
 
-    public ulong[] ULongArray => [.. ByteArray.Chunk(sizeof(ulong)).Select(word => BinaryPrimitives.ReadUInt64LittleEndian(word))];
+    public ulong[] ULongArray =>
+        [.. ByteArray.Chunk(sizeof(ulong)).Select(word => BinaryPrimitives.ReadUInt64LittleEndian(word))];
 
     /// <summary>From 0 to 1, crowding towards the middle: the mean of the four words.</summary>
     public double Double => ULongArray.Average(word => Math.ScaleB(word, -64));

@@ -45,12 +45,14 @@ public static partial class StringExtensions
     public static int GetMultibyteLength(this string str) => str.Sum(unit => unit is >= '!' and <= '~' ? 1 : 2);
 
     /// <summary>Equal but for case.</summary>
-    public static bool Like(this string str, string other) => string.Equals(str, other, StringComparison.InvariantCultureIgnoreCase);
+    public static bool Like(this string str, string other) =>
+        string.Equals(str, other, StringComparison.InvariantCultureIgnoreCase);
 
     public static bool ContainsLike(this string str, string other) => str.Contains(other, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>"camelCase" reads "CAMEL_CASE".</summary>
-    public static string CamelToSnakeCase(this string self) => Capital().Replace(self, "_$0").ToUpperInvariant().RemovePrefix("_");
+    public static string CamelToSnakeCase(this string self) =>
+        Capital().Replace(self, "_$0").ToUpperInvariant().RemovePrefix("_");
 
     public static string PascalToCamel(this string self) => self[..1].ToLowerInvariant() + self[1..];
 

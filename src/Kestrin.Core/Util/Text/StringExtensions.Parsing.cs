@@ -27,7 +27,8 @@ public static partial class StringExtensions
 
     public static float ToFloat(this string str) => float.Parse(str, NumberStyles.Float, Invariant);
 
-    public static float? ToFloatSafe(this string? str) => float.TryParse(str, NumberStyles.Float, Invariant, out var value) ? value : null;
+    public static float? ToFloatSafe(this string? str) =>
+        float.TryParse(str, NumberStyles.Float, Invariant, out var value) ? value : null;
 
     public static float ToFloatOrDefault(this string? str, float defaultValue = 0f) => str.ToFloatSafe() ?? defaultValue;
 

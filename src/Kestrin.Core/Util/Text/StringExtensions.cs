@@ -43,7 +43,8 @@ public static partial class StringExtensions
     public static string GetEllipsis(this string self, int maxLength) => maxLength < self.Length ? self[..maxLength] + "…" : self;
 
     /// <summary>Keeps empty pieces. Without a separator, splits at white space.</summary>
-    public static string[] Split(string str, string? sepalator) => string.IsNullOrEmpty(sepalator) ? str.Split() : str.Split(sepalator);
+    public static string[] Split(string str, string? sepalator) =>
+        string.IsNullOrEmpty(sepalator) ? str.Split() : str.Split(sepalator);
 
     public static string RemovePrefix(this string str, string target) =>
         str.StartsWith(target, StringComparison.Ordinal) ? str[target.Length..] : str;
@@ -54,7 +55,8 @@ public static partial class StringExtensions
     public static string GetSharedPrefix(this string str, string otherStr) => str[..str.AsSpan().CommonPrefixLength(otherStr)];
 
     /// <summary>Repeats the text up to exactly the given length.</summary>
-    public static string Repeat(this string str, int length) => str.Length == 0 ? "" : str.Continue(length / str.Length + 1)[..length];
+    public static string Repeat(this string str, int length) =>
+        str.Length == 0 ? "" : str.Continue(length / str.Length + 1)[..length];
 
     /// <summary>Repeats the whole text the given number of times.</summary>
     public static string Continue(this string str, int length) => string.Concat(Enumerable.Repeat(str, Math.Max(0, length)));
