@@ -1,1 +1,32 @@
-return 0;
+using Kestrin.Content;
+using Kestrin.Desktop;
+using Kestrin.Shell;
+
+try
+{
+    using var host = new DesktopHost(PlayerFolders.SystemDefault, BuildSettings.Load(AppContext.BaseDirectory));
+    return Play(host);
+}
+catch (StartupException error)
+{
+    Console.Error.WriteLine(error.Message);
+    if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) GlWindow.ShowError(error.Message);
+    return 1;
+}
+
+static int Play(DesktopHost host)
+{
+    try
+    {
+        OfflineServices.Install();
+        host.Launch(new KestrinGame());
+        while (host.Step()) { }
+        return 0;
+    }
+    catch (Exception error) when (error is not StartupException)
+    {
+        Log.Exception(error, "The game stopped");
+        Console.Error.WriteLine($"Kestrin stopped: {error.Message} There is more in the log in {host.PlayerFolder}.");
+        return 1;
+    }
+}

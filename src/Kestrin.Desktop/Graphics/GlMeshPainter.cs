@@ -9,6 +9,7 @@ namespace Kestrin.Desktop;
 internal sealed unsafe class GlMeshPainter
 {
     private const int BoneUnit = 1;
+    private const int ManyIndices = 10_000;
 
     private readonly GL m_Gl;
     private readonly GlPrograms m_Programs;
@@ -92,6 +93,7 @@ internal sealed unsafe class GlMeshPainter
         programs.Set("uViewProjection", viewProjection);
         programs.Set("uBones", BoneUnit);
         programs.Set("uOutline", batch.Look.Outline);
+        programs.Set("uRim", batch.Look.Rim * batch.Look.Rim.A);
         programs.Set("uTileSize", batch.Look.TileSize);
         programs.Set("uTowardsSun", lighting.TowardsSun);
         programs.Set("uSunColor", lighting.SunColor);
@@ -105,6 +107,9 @@ internal sealed unsafe class GlMeshPainter
         programs.Set("uFog", FogOf(lighting.Settings));
 
         var (indices, copies) = ((uint)batch.Look.Mesh.Indices.Length, (uint)batch.Instances.Length);
+
+        // A software driver works through vertices on this thread: let its other threads fill in what is ready meanwhile.
+        if (indices * copies > ManyIndices) m_Gl.Flush();
         m_Gl.DrawElementsInstanced(PrimitiveType.Triangles, indices, DrawElementsType.UnsignedShort, null, copies);
         DrawCalls++;
     }
@@ -115,9 +120,9 @@ internal sealed unsafe class GlMeshPainter
         m_Gl.BindVertexArray(layout);
         m_Gl.Fill(BufferTargetARB.ElementArrayBuffer, indices, mesh.Indices, BufferUsageARB.StaticDraw);
         m_Gl.Fill(BufferTargetARB.ArrayBuffer, vertices, mesh.Vertices, BufferUsageARB.StaticDraw);
-        m_Gl.Describe<MeshVertex>(0, perInstance: false, Floats(3), Floats(3), Floats(2), GlField.Color, Bytes(4));
+        m_Gl.Describe<MeshVertex>(0, perInstance: false, Floats(3), Floats(3), Floats(3), Floats(2), GlField.Color, Bytes(4));
         m_Gl.BindBuffer(BufferTargetARB.ArrayBuffer, m_Instances);
-        m_Gl.Describe<MeshInstance>(5, perInstance: true, Floats(4), Floats(4), Floats(4), Floats(4), Floats(4), Floats(4));
+        m_Gl.Describe<MeshInstance>(6, perInstance: true, Floats(4), Floats(4), Floats(4), Floats(4), Floats(4), Floats(1));
         return (layout, vertices, indices);
     }
 }

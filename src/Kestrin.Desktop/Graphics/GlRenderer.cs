@@ -37,9 +37,6 @@ public sealed unsafe class GlRenderer
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls => m_Meshes.DrawCalls + m_Quads.DrawCalls;
 
-    /// <summary>How many textures the driver holds for the game.</summary>
-    public int TextureCount => m_Textures.Count;
-
     private int Samples => SmoothEdges ? m_Samples : 0;
 
     /// <summary>Draws the game as it stands into a picture of this many pixels, off screen.</summary>

@@ -9,8 +9,6 @@ internal sealed unsafe class GlTextures(GL gl)
     private readonly GpuCache<Texture, Copy> m_Copies = new(_ => new Copy(gl.GenTexture()), copy => gl.DeleteTexture(copy.Handle));
     private readonly GpuCache<RenderTexture, GlTarget> m_Targets = new(_ => NewTarget(gl), target => target.Dispose());
 
-    public int Count => m_Copies.Count + m_Targets.Count;
-
     /// <summary>Gives the bound texture its size and sampling.</summary>
     public static void Allocate(GL gl, int width, int height, byte* pixels, TextureMinFilter filter, TextureWrapMode wrap)
     {

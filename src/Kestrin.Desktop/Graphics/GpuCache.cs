@@ -10,8 +10,6 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, Action
     private readonly Dictionary<TAsset, (TCopy Copy, int LastUsed)> m_Copies = [];
     private int m_Frame;
 
-    public int Count => m_Copies.Count;
-
     public TCopy this[TAsset asset]
     {
         get

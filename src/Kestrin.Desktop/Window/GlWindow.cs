@@ -61,18 +61,21 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>A window that is never shown, for its renderer alone. On Linux it needs no display.</summary>
     public static GlWindow OpenOffScreen() => new(offScreen: true);
 
+    /// <summary>For systems on which a game is started without a console to complain to.</summary>
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
     /// <summary>The canvas point under a pointer position, which on a dense display is not in pixels.</summary>
     public Vector2 ToCanvas(float x, float y) => Letterbox.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(m_Window));
 
-    /// <summary>Draws the game for the next <see cref="Swap"/>.</summary>
-    public void Draw()
+    /// <summary>Draws the game and puts the picture on the display.</summary>
+    public void Show()
     {
         var box = Letterbox;
         Renderer.Draw(box.Picture.Width, box.Picture.Height);
         Renderer.Present(box);
+        SDL_GL_SwapWindow(m_Window);
     }
-
-    public void Swap() => SDL_GL_SwapWindow(m_Window);
 
     /// <summary>Waits for the display's refresh to avoid tearing, unless that is slow enough to hold the game back.</summary>
     public void MatchDisplay()

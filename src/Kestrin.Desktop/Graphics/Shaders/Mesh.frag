@@ -2,6 +2,7 @@ uniform sampler2D uTexture;
 uniform vec3 uTowardsSun;
 uniform vec3 uSunColor;
 uniform vec3 uAmbient;
+uniform vec3 uRim;
 uniform vec3 uEye;
 uniform vec3 uTowardsEye;
 uniform vec3 uHighlight;
@@ -13,9 +14,8 @@ uniform vec4 uFog;
 
 in vec4 vColor;
 #ifdef TOY
-in vec4 vNormalAndGloss;
+centroid in vec4 vNormalAndGloss;
 flat in vec4 vOverlay;
-flat in vec3 vRim;
 #endif
 #ifdef TEXTURED
 in vec2 vUv;
@@ -64,9 +64,9 @@ void main()
     float sun = dot(normal, uTowardsSun);
     float bands = 0.55 * ramp(0.0, 0.14, sun) + 0.45 * ramp(0.5, 0.62, sun);
     vec3 paint = vColor.rgb * texel.rgb;
-    float rim = ramp(0.42, 0.26, dot(normal, uTowardsEye)) * ramp(-0.3, 0.5, normal.y);
+    float rim = ramp(0.5, 0.36, dot(normal, uTowardsEye)) * ramp(-0.3, 0.5, normal.y);
     float highlight = ramp(0.955, 0.975, dot(normal, uHighlight)) * vNormalAndGloss.w;
-    vec3 lit = paint * (mix(uAmbient, uSunColor, bands) + pointLight()) + vRim * rim * (0.45 + 0.3 * paint) + 0.6 * highlight;
+    vec3 lit = paint * (mix(uAmbient, uSunColor, bands) + pointLight()) + uRim * rim * (0.55 + 0.3 * paint) + 0.6 * highlight;
     oColor = vec4(mix(lit, paint, vColor.a) * vOverlay.w + vOverlay.rgb, 1.0);
 #elif defined(GROUND)
     oColor = vColor * texel * vec4(uSunColor + pointLight(), 1.0);

@@ -1,24 +1,25 @@
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec3 aNormal;
-layout(location = 2) in vec2 aUv;
-layout(location = 3) in vec4 aPaint;
-layout(location = 4) in vec3 aGlowGlossBone;
-layout(location = 5) in mat3x4 aWorld;
-layout(location = 8) in vec4 aColor;
-layout(location = 9) in vec4 aOverlay;
-layout(location = 10) in vec4 aRimAndFirstBone;
+layout(location = 2) in vec3 aSwell;
+layout(location = 3) in vec2 aUv;
+layout(location = 4) in vec4 aPaint;
+layout(location = 5) in vec3 aGlowGlossBone;
+layout(location = 6) in mat3x4 aWorld;
+layout(location = 9) in vec4 aColor;
+layout(location = 10) in vec4 aOverlay;
+layout(location = 11) in float aFirstBone;
 
 uniform mat4 uViewProjection;
 uniform samplerBuffer uBones;
+uniform vec3 uTowardsEye;
 uniform float uOutline;
 uniform float uTileSize;
 
 // Software drivers pay for every value passed on, so each variant passes only what it reads.
 out vec4 vColor;
 #ifdef TOY
-out vec4 vNormalAndGloss;
+centroid out vec4 vNormalAndGloss;
 flat out vec4 vOverlay;
-flat out vec3 vRim;
 #endif
 #ifdef TEXTURED
 out vec2 vUv;
@@ -30,9 +31,13 @@ out vec3 vWorld;
 void main()
 {
     vec3 position = aPosition;
+#ifdef OUTLINE
+    vec3 normal = aSwell;
+#else
     vec3 normal = aNormal;
+#endif
 #ifdef POSED
-    int row = 3 * int(aRimAndFirstBone.w + aGlowGlossBone.z);
+    int row = 3 * int(aFirstBone + aGlowGlossBone.z);
     mat3x4 bone = mat3x4(texelFetch(uBones, row), texelFetch(uBones, row + 1), texelFetch(uBones, row + 2));
     position = vec4(position, 1.0) * bone;
     normal = vec4(normal, 0.0) * bone;
@@ -41,7 +46,8 @@ void main()
     normal = vec4(normal, 0.0) * aWorld;
 
 #ifdef OUTLINE
-    position += normal * (uOutline * inversesqrt(dot(normal, normal) + 1e-12));
+    // Set back as well, or the ink of small parts would poke through the body that they sit on.
+    position += uOutline * (normal * inversesqrt(dot(normal, normal) + 1e-12) - 2.0 * uTowardsEye);
 #endif
     gl_Position = uViewProjection * vec4(position, 1.0);
 
@@ -49,7 +55,6 @@ void main()
     vColor = vec4(aPaint.rgb * aColor.rgb, aGlowGlossBone.x / 255.0);
     vNormalAndGloss = vec4(normal, aGlowGlossBone.y / 255.0);
     vOverlay = aOverlay;
-    vRim = aRimAndFirstBone.rgb;
 #else
     vColor = vec4(aPaint.rgb * aColor.rgb * aOverlay.w + aOverlay.rgb * aPaint.a, aPaint.a) * min(aColor.a, 1.0);
 #endif

@@ -13,12 +13,12 @@ public readonly record struct AffineColumns(Vector4 X, Vector4 Y, Vector4 Z)
 /// <summary>All that may differ between the copies of a mesh in one draw call.</summary>
 /// <param name="Color">Multiplies the paint.</param>
 /// <param name="Overlay">The lit colour is multiplied by w, and then xyz is added.</param>
-/// <param name="Rim">The rim light.</param>
 /// <param name="FirstBone">Where the copy's pose begins in <see cref="MeshQueue.Bones"/>.</param>
-public readonly record struct MeshInstance(AffineColumns World, Vector4 Color, Vector4 Overlay, Vector3 Rim, float FirstBone);
+public readonly record struct MeshInstance(AffineColumns World, Vector4 Color, Vector4 Overlay, float FirstBone);
 
 /// <summary>All that the copies of a mesh in one draw call have in common.</summary>
-public readonly record struct MeshLook(Mesh Mesh, Shader Shader, Texture? Texture, float TileSize, float Outline, bool IsPosed, int Order);
+public readonly record struct MeshLook(
+    Mesh Mesh, Shader Shader, Texture? Texture, float TileSize, float Outline, Color Rim, bool IsPosed, int Order);
 
 /// <summary>One draw call's worth of copies.</summary>
 public sealed class MeshBatch(MeshLook look)
@@ -44,12 +44,13 @@ public sealed class MeshQueue
     public ReadOnlySpan<AffineColumns> Bones => m_Bones.Items;
 
     /// <summary>Adds a copy of a mesh. The pose, if any, is read at once.</summary>
-    public void Add(Mesh mesh, Material material, in Matrix4x4 world, Color tint, Color flash = default, int order = 0, Pose? pose = null)
+    public void Add(
+        Mesh mesh, Material material, in Matrix4x4 world, Color tint, Color flash = default, int order = 0, Pose? pose = null)
     {
-        var look = new MeshLook(mesh, material.Shader, material.MainTexture, material.TileSize, material.Outline, pose != null, order);
+        var look = new MeshLook(
+            mesh, material.Shader, material.MainTexture, material.TileSize, material.Outline, material.RimColor, pose != null, order);
         var overlay = new Vector4(Rgb(flash) * flash.A + Rgb(material.Emission) * (1 - flash.A), 1 - flash.A);
-        var rim = Rgb(material.RimColor) * material.RimColor.A;
-        BatchOf(look).Buffer.Add(new(AffineColumns.Of(world), (material.Color * tint).ToVector4(), overlay, rim, m_Bones.Count));
+        BatchOf(look).Buffer.Add(new(AffineColumns.Of(world), (material.Color * tint).ToVector4(), overlay, m_Bones.Count));
         if (pose is null) return;
         foreach (ref readonly var bone in pose.Matrices) m_Bones.Add(AffineColumns.Of(bone));
     }

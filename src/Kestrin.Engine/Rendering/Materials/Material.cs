@@ -1,6 +1,6 @@
 namespace Kestrin.Engine;
 
-/// <summary>How a surface looks. Materials that differ only in their colours are still drawn in one call.</summary>
+/// <summary>How a surface looks. Materials that differ only in colour and emission are still drawn in one call.</summary>
 public sealed class Material : Asset
 {
     private Dictionary<int, Vector4>? m_Vectors;
@@ -20,7 +20,7 @@ public sealed class Material : Asset
     public Color Emission { get; set; } = Color.Black;
 
     /// <summary>The light along the silhouette. Alpha is its strength.</summary>
-    public Color RimColor { get; set; } = new(1, 0.97f, 0.9f, 0.4f);
+    public Color RimColor { get; set; } = new(1, 0.97f, 0.9f, 0.45f);
 
     public Texture? MainTexture { get; set; }
 

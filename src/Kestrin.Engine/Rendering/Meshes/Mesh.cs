@@ -1,10 +1,12 @@
 namespace Kestrin.Engine;
 
 /// <summary>A mesh's vertex as a host uploads it.</summary>
+/// <param name="Swell">The way it moves for an outline: the same for all vertices on one point, so that corners stay closed.</param>
 /// <param name="Color">Premultiplied RGBA bytes.</param>
 /// <param name="Glow">From lit (0) to unlit (255).</param>
 /// <param name="Gloss">The strength of the highlight, up to 255.</param>
-public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, byte Glow, byte Gloss, byte Bone);
+public readonly record struct MeshVertex(
+    Vector3 Position, Vector3 Normal, Vector3 Swell, Vector2 Uv, uint Color, byte Glow, byte Gloss, byte Bone);
 
 /// <summary>Solids merged into one list of triangles, which run clockwise when seen from outside.</summary>
 public class Mesh : Asset
@@ -21,8 +23,11 @@ public class Mesh : Asset
         if (solid.Points.Length is 0 or > ushort.MaxValue)
             throw new ArgumentException($"A mesh needs 1 to {ushort.MaxValue} vertices, not {solid.Points.Length}.");
 
+        var swell = solid.Points
+            .AggregateBy(point => point.Position, Vector3.Zero, (sum, point) => sum + point.Normal)
+            .ToDictionary();
         m_Vertices = Array.ConvertAll(solid.Points, point => new MeshVertex(
-            point.Position, point.Normal, point.Uv, DrawVertex.Pack(point.Color),
+            point.Position, point.Normal, swell[point.Position].Normalized, point.Uv, DrawVertex.Pack(point.Color),
             ToByte(point.Glow), ToByte(point.Gloss), checked((byte)boneIndex(point.Bone))));
         m_Indices = Array.ConvertAll(solid.Indices, index => (ushort)index);
         FaceOutwards();

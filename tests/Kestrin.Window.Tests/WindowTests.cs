@@ -1,0 +1,170 @@
+using System.Diagnostics;
+using Kestrin.Desktop;
+using SDL;
+
+namespace Kestrin.Window.Tests;
+
+/// <summary>The desktop host in a real window. Resized to 800 x 480, its picture is 270 pixels wide and starts at x = 265.</summary>
+[Collection(nameof(VirtualDisplay))]
+public sealed class WindowTests : IDisposable
+{
+    private readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("kestrin-");
+    private readonly VirtualDisplay m_Display;
+    private readonly DesktopHost m_Host;
+    private readonly string m_Window;
+    private readonly List<string> m_Errors = [];
+
+    public WindowTests(VirtualDisplay display)
+    {
+        m_Display = display;
+        m_Host = new DesktopHost(m_Folder.FullName, new BuildSettings());
+        Log.Written += entry => m_Errors.AddRange(entry.Level == LogLevel.Error ? [entry.Message] : []);
+        m_Window = display.Do("search --name ^Kestrin$");
+        Resize(800, 480);
+    }
+
+    public void Dispose()
+    {
+        m_Host.Dispose();
+        m_Folder.Delete(recursive: true);
+        Assert.Empty(m_Errors);
+    }
+
+    [Fact]
+    public void A_click_shorter_than_a_frame_arrives_at_its_canvas_point_after_a_resize()
+    {
+        m_Display.Do("mousemove 315 400 click 1");
+
+        RunUntil(() => Input.PointerPressed);
+        Assert.True(Vector2.Distance(new Vector2(200, 320), Input.PointerPosition) < 4, $"It arrived at {Input.PointerPosition}.");
+        RunUntil(() => Input.PointerReleased);
+    }
+
+    [Fact]
+    public void A_held_key_is_seen_until_it_is_let_go()
+    {
+        m_Display.Do($"windowfocus --sync {m_Window} keydown d");
+        RunUntil(() => Input.IsHeld(Key.D));
+        m_Display.Do("keyup d");
+        RunUntil(() => !Input.IsHeld(Key.D));
+    }
+
+    [Fact]
+    public void A_drag_scrolls_a_list_inside_its_clip()
+    {
+        var view = NewCanvas().AddChild("List", UiTransform.At(Alignment.Center, new Vector2(800, 800)));
+        view.AddComponent<ClipRect>();
+        var content = UiTransform.At(Alignment.Top, new Vector2(800, 2000));
+        view.AddChild("Content", content).Add(new Image { Color = Color.Blue });
+        content.SceneObject.AddChild("First", UiTransform.At(Alignment.Top, new Vector2(800, 600))).Add(new Image { Color = Color.Red });
+        view.Add(new ScrollView { Content = content });
+        RunUntil(() => Shows(400, 240, Color.Red));
+
+        m_Display.Do("mousemove 400 320 mousedown 1");
+        for (var y = 300; y >= 200; y -= 20)
+        {
+            m_Display.Do($"mousemove 400 {y}");
+            m_Host.Step();
+        }
+
+        RunUntil(() => Shows(400, 240, Color.Blue));
+        Assert.True(Shows(400, 150, Color.Red));
+        Assert.True(Shows(400, 130, Color.Black), "What scrolled out of the list still shows.");
+        m_Display.Do("mouseup 1");
+    }
+
+    [Fact]
+    public void The_scene_reaches_the_screen_upright_between_black_bars_and_through_a_texture()
+    {
+        new SceneObject("Camera").Add(new Camera { Background = Color.Green });
+        var ball = new SceneObject("Ball");
+        ball.Add(new MeshRenderer { Mesh = new Mesh(Solids.Sphere(2).Paint(Color.Red).Glowing()) });
+        ball.Transform.Position = new Vector3(2.5f, 5, 5);
+        var hidden = new SceneObject("Behind the ball");
+        hidden.Add(new SpriteRenderer { Sprite = Sprite.White });
+        hidden.Transform.Position = new Vector3(2.5f, 5, 9);
+
+        var picture = new RenderTexture(400, 400);
+        new SceneObject("Second camera").Add(new Camera { Background = Color.Blue, TargetTexture = picture });
+        NewCanvas().AddChild("Picture", UiTransform.At(Alignment.BottomLeft, new Vector2(400))).Add(new RawImage { Texture = picture });
+
+        RunUntil(() => Shows(460, 120, Color.Red));
+        Assert.True(Shows(340, 120, Color.Green) && Shows(460, 360, Color.Green), "The scene is mirrored.");
+        Assert.True(Shows(262, 240, Color.Black) && Shows(267, 240, Color.Green) && Shows(538, 240, Color.Black), "The bars are off.");
+        Assert.True(Shows(327, 405, Color.Red) && Shows(327, 455, Color.Blue), "The texture is blank or upside down.");
+    }
+
+    [Fact]
+    public void A_change_to_part_of_a_texture_shows()
+    {
+        var texture = Texture.Generate(8, 8, (_, _) => Color.Red);
+        NewCanvas().AddChild("Picture", UiTransform.Filling()).Add(new RawImage { Texture = texture });
+        RunUntil(() => Shows(480, 400, Color.Red));
+
+        texture.Paint(new PixelRect(4, 4, 4, 4), canvas => canvas.Clear(SkiaSharp.SKColors.Blue));
+
+        RunUntil(() => Shows(480, 400, Color.Blue));
+        Assert.True(Shows(480, 80, Color.Red) && Shows(320, 400, Color.Red));
+    }
+
+    [Fact]
+    public void A_window_of_any_size_is_drawn()
+    {
+        new SceneObject("Camera").Add(new Camera { Background = Color.Green });
+        Resize(1, 1);
+        Resize(1000, 2);
+        Resize(90, 1000);
+
+        RunUntil(() => Shows(45, 500, Color.Green) && Shows(45, 400, Color.Black));
+    }
+
+    [Fact]
+    public void Minimising_holds_the_game_and_closing_ends_it()
+    {
+        // Only a window manager can really minimise a window, and this display has none.
+        Send(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+        var frame = Time.FrameCount;
+        m_Host.Step();
+        Assert.Equal((true, frame), (App.IsPaused, Time.FrameCount));
+
+        Send(SDL_EventType.SDL_EVENT_WINDOW_RESTORED);
+        m_Host.Step();
+        Assert.Equal((false, frame + 1), (App.IsPaused, Time.FrameCount));
+
+        Send(SDL_EventType.SDL_EVENT_QUIT);
+        Assert.False(m_Host.Step());
+    }
+
+    private static SceneObject NewCanvas()
+    {
+        var canvas = new SceneObject("Canvas", transform: new UiTransform());
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<CanvasRaycaster>();
+        return canvas;
+    }
+
+    private static unsafe void Send(SDL_EventType type)
+    {
+        var message = new SDL_Event { type = (uint)type };
+        SDL3.SDL_PushEvent(&message);
+    }
+
+    private bool Shows(int x, int y, Color color) => m_Display.PixelAt(x, y) == color;
+
+    private void Resize(int width, int height)
+    {
+        m_Display.Do($"windowmove {m_Window} 0 0 windowsize {m_Window} {width} {height}");
+        RunUntil(() => m_Host.Window.Letterbox == new Letterbox(width, height));
+    }
+
+    private void RunUntil(Func<bool> condition)
+    {
+        var waited = Stopwatch.StartNew();
+        do
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 20, "The window never got there.");
+            m_Host.Step();
+        }
+        while (!condition());
+    }
+}
