@@ -34,6 +34,14 @@ public static class Vector3Maths
         /// <summary>Blends without passing either end, which <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> allows.</summary>
         public static Vector3 LerpClamped(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Scalar.Clamp01(t));
 
+        /// <summary>Blends the direction by its angle and the length evenly, without passing either end.</summary>
+        public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
+        {
+            if (from.Normalized == Vector3.Zero || to.Normalized == Vector3.Zero) return Vector3.LerpClamped(from, to, t);
+            var turn = Quaternion.Slerp(Quaternion.Identity, Quaternion.FromTo(from, to), Scalar.Clamp01(t));
+            return turn.Rotate(from.Normalized) * Scalar.Lerp(from.Length(), to.Length(), t);
+        }
+
         public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistance)
         {
             var offset = target - current;

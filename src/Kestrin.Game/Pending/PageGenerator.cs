@@ -1,7 +1,10 @@
 namespace Kestrin.Shell;
 
-public class PageGenerator : Component
+public sealed partial class PageGenerator
 {
-    public IDisposable ShowLoading() => new CallbackDisposable(() => { });
     public Task<(bool, AnalyticsEventRetry.Type?)> ShowAskRevive() => Task.FromResult<(bool, AnalyticsEventRetry.Type?)>((false, null));
+
+    public Task ShowReadOnlyEquipmentDialog(ItemRuntime item) => Task.CompletedTask;
+
+    public PageUI CreateGachaPlayPage(GachaRuntime gacha) => throw new NotImplementedException();
 }

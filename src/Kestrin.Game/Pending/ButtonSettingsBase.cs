@@ -1,3 +1,0 @@
-namespace Kestrin.Shell;
-
-public class ButtonSettingsBase : Asset;

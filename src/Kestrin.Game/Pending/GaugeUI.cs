@@ -1,6 +1,0 @@
-namespace Kestrin.Shell;
-
-public class GaugeUI : Component
-{
-    public float Value { get; set; }
-}

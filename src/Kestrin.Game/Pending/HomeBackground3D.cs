@@ -1,0 +1,3 @@
+namespace Kestrin.Home;
+
+public sealed class HomeBackground3D : Component;

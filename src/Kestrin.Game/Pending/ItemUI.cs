@@ -1,6 +1,0 @@
-namespace Kestrin.Shell;
-
-public sealed class ItemUI : Component
-{
-    public void SetAsSupplyBoxItem(ISkillUpgradeChoice choice) { }
-}

@@ -1,3 +1,0 @@
-namespace Kestrin.Shell;
-
-public sealed class SafeAreaUI : Component;

@@ -1,0 +1,70 @@
+namespace Kestrin.Shell;
+
+/// <summary>The stack of a scene's pages and dialogs. In a battle it has no header, footer or backdrop.</summary>
+public sealed class PageCanvasUI : Component
+{
+    public required PageGenerator m_PageGenerator;
+    public required UiTransform m_MainPageContainer;
+    public required UiTransform m_DialogPageContainer;
+    public PageHeaderUI m_HeaderUI = null!;
+    public PageFooterUI m_FooterUI = null!;
+    public HomeBackground3D m_HomeBackground3D = null!;
+
+    private readonly SimpleSubject<(PageCanvasUI Canvas, PageUI? Page)> m_OnPageChanged = new();
+    private readonly List<PageUI> m_CurrentPages = [];
+
+    public PageGenerator PageGenerator => m_PageGenerator;
+
+    public PageHeaderUI HeaderUI => m_HeaderUI;
+
+    public PageFooterUI FooterUI => m_FooterUI;
+
+    public HomeBackground3D Background3D => m_HomeBackground3D;
+
+    /// <summary>Tells the page on top after every push and dismissal.</summary>
+    public IObservable<(PageCanvasUI Canvas, PageUI? Page)> OnPageChanged => m_OnPageChanged;
+
+    /// <summary>Oldest first, without those that are closing.</summary>
+    public IReadOnlyList<PageUI> AllPages => m_CurrentPages;
+
+    public PageUI? CurrentPage => m_CurrentPages.LastOrDefault();
+
+    public void Push(PageUI page)
+    {
+        if (!page.IsDialog)
+            m_CurrentPages.FindAll(open => open.IsDialog).ForEach(Remove);
+
+        page.Transform.SetParent(page.IsDialog ? m_DialogPageContainer : m_MainPageContainer, keepWorldPose: false);
+        page.Transform.SiblingIndex = int.MaxValue;
+        m_CurrentPages.Add(page);
+        Announce();
+    }
+
+    /// <summary>Replaces the whole stack, without closing animations.</summary>
+    public void SetRoot(PageUI root)
+    {
+        m_CurrentPages.ForEach(page => page.SceneObject.Destroy());
+        m_CurrentPages.Clear();
+        Push(root);
+    }
+
+    public void Dismiss(PageUI page)
+    {
+        if (page.IsDismissed)
+            Log.Info($"[PageCanvasUI] {page.Name}は削除中のためDismissは無視されました。");
+        else
+            Remove(page);
+    }
+
+    /// <summary>Announces the current page again, so that the tutorial looks for its next step.</summary>
+    public void ReloadForTutorial() => Announce();
+
+    private void Remove(PageUI page)
+    {
+        page.GetDismissTask().Forget();
+        m_CurrentPages.Remove(page);
+        Announce();
+    }
+
+    private void Announce() => m_OnPageChanged.Invoke((this, CurrentPage));
+}
