@@ -9,7 +9,7 @@ public sealed class AudioMixerSettings
     public required AudioMixerGroup m_AudioGroupSE_UI;
     public required AudioMixerGroup m_AudioGroupSE_World;
 
-    /// <summary>Music and both kinds of effects under the master group, each exposed under the name that the sound system sets.</summary>
+    /// <summary>Music and both kinds of effects under the master group, named as the sound system expects.</summary>
     public static AudioMixerSettings CreateStandard()
     {
         var master = Group(AudioGroupType.Master, null);

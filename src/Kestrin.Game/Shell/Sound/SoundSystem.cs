@@ -18,7 +18,7 @@ public sealed partial class SoundSystem : Component
     private int m_CurrentInstanceCursor;
 
     public static SoundSystem Instance =>
-        s_Instance.Value is { IsAlive: true } live ? live : s_Instance.Value = new SceneObject("SoundSystem").AddComponent<SoundSystem>();
+        s_Instance.Value = s_Instance.Value.IfAlive() ?? new SceneObject("SoundSystem").AddComponent<SoundSystem>();
 
     public static bool IsInitialized => s_MixerSettings.Value is not null;
 

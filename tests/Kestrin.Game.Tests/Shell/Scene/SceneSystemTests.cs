@@ -68,7 +68,8 @@ public sealed class SceneSystemTests
                 root.AddChild("Wrong").AddComponent<Probe<OpeningSceneParameter>>();
         });
 
-        var change = System.ChangeScene(new GameSceneParameter(StageMasterId.最初のステージ), new CancellationToken(fault == "cancel"));
+        var token = new CancellationToken(fault == "cancel");
+        var change = System.ChangeScene(new GameSceneParameter(StageMasterId.最初のステージ), token);
         Assert.Equal(expected, Record.Exception(() => host.Await(change))?.GetType());
         host.Step();
 

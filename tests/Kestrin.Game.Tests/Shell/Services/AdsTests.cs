@@ -16,7 +16,8 @@ public sealed class AdsTests : IDisposable
         Assert.True(Offer());
 
         Assert.Equal(
-            ["Ping", "Initialize", "Load rewarded_main", "Show rewarded_main", "Load rewarded_main", "Show rewarded_main"], Ads.Requests);
+            ["Ping", "Initialize", "Load rewarded_main", "Show rewarded_main", "Load rewarded_main", "Show rewarded_main"],
+            Ads.Requests);
     }
 
     [Theory]

@@ -12,8 +12,9 @@ public sealed class AnalyticsTests
         var (analytics, attribution) = (Services.Scripted.Analytics, Services.Scripted.Attribution);
         (analytics.IsBroken, attribution.IsBroken) = (noAnalytics, noAttribution);
         var stage = StageMasterId.最初のステージ.GetRuntime()!;
+        var retry = new AnalyticsEventRetry(stage, AnalyticsEventRetry.Type.RetryByGem);
 
-        AnalyticsController.SendCustomEvent(AnalyticsEventType.Retry, new AnalyticsEventRetry(stage, AnalyticsEventRetry.Type.RetryByGem));
+        AnalyticsController.SendCustomEvent(AnalyticsEventType.Retry, retry);
 
         Assert.Equal(noAttribution ? [] : [("Retry", "103")], attribution.Events);
         Assert.Equal(

@@ -102,7 +102,8 @@ public sealed class NetworkTests
         var newest = VersionInfoRetriever.m_VersionList!.GetMaxVersionData()!;
         Assert.Equal(App.Version, newest.m_Version);
         Assert.False(VersionInfoRetriever.VersionUpgradeAvailable());
-        Assert.All(Enum.GetNames<LanguageType>(), language => Assert.Empty(Fonts.Default.MissingCharacters(newest.m_Description[language])));
+        foreach (var language in Enum.GetNames<LanguageType>())
+            Assert.Empty(Fonts.Default.MissingCharacters(newest.m_Description[language]));
     }
 
     private static ShellHost Start(BuildSettings settings)

@@ -16,5 +16,6 @@ public sealed class AnalyticsEventResultBonus(StageRuntime runtime, AnalyticsEve
 
     public int GetAttributionEventValue() => (int)m_Type + 100 * m_StageRuntime.GetAttributionEventValue();
 
-    public Dictionary<string, object> GetServiceEventValue() => new(m_StageRuntime.GetServiceEventValue()) { ["bonus_type"] = m_Type.ToString() };
+    public Dictionary<string, object> GetServiceEventValue() =>
+        new(m_StageRuntime.GetServiceEventValue()) { ["bonus_type"] = m_Type.ToString() };
 }

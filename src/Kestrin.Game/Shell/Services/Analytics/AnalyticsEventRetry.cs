@@ -16,5 +16,6 @@ public sealed class AnalyticsEventRetry(StageRuntime runtime, AnalyticsEventRetr
 
     public int GetAttributionEventValue() => (int)m_Type + 100 * m_StageRuntime.GetAttributionEventValue();
 
-    public Dictionary<string, object> GetServiceEventValue() => new(m_StageRuntime.GetServiceEventValue()) { ["retry_type"] = m_Type.ToString() };
+    public Dictionary<string, object> GetServiceEventValue() =>
+        new(m_StageRuntime.GetServiceEventValue()) { ["retry_type"] = m_Type.ToString() };
 }

@@ -1,6 +1,6 @@
 namespace Kestrin.Shell;
 
-/// <summary>What a phone's system would draw over the game. It has a canvas of its own, above all others, and ignores pauses.</summary>
+/// <summary>What a phone's system would draw over the game. It has its own canvas, above all, and ignores pauses.</summary>
 public abstract class ServiceOverlay : Component
 {
     private const int TopSortingOrder = short.MaxValue;
