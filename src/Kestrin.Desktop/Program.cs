@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Kestrin.Content;
 using Kestrin.Desktop;
 using Kestrin.Shell;
@@ -5,6 +6,7 @@ using Kestrin.Shell;
 try
 {
     using var host = new DesktopHost(PlayerFolders.SystemDefault, BuildSettings.Load(AppContext.BaseDirectory));
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
     return Play(host);
 }
 catch (StartupException error)
@@ -29,4 +31,11 @@ static int Play(DesktopHost host)
         Console.Error.WriteLine($"Kestrin stopped: {error.Message} There is more in the log in {host.PlayerFolder}.");
         return 1;
     }
+}
+
+// Logging out or shutting down ends the game between two frames, like closing its window.
+static void CloseInOrder(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    WindowEvents.RequestClose();
 }

@@ -12,7 +12,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset", "-fbdir", m_Folder.FullName];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset", "-fbdir", m_Folder.FullName];
         m_Server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         var number = m_Server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb didn't start.");
 

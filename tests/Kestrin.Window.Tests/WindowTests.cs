@@ -56,7 +56,8 @@ public sealed class WindowTests : IDisposable
         view.AddComponent<ClipRect>();
         var content = UiTransform.At(Alignment.Top, new Vector2(800, 2000));
         view.AddChild("Content", content).Add(new Image { Color = Color.Blue });
-        content.SceneObject.AddChild("First", UiTransform.At(Alignment.Top, new Vector2(800, 600))).Add(new Image { Color = Color.Red });
+        content.SceneObject.AddChild("First", UiTransform.At(Alignment.Top, new Vector2(800, 600)))
+            .Add(new Image { Color = Color.Red });
         view.Add(new ScrollView { Content = content });
         RunUntil(() => Shows(400, 240, Color.Red));
 

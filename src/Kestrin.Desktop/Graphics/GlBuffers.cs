@@ -7,7 +7,8 @@ internal static unsafe class GlBuffers
     extension(GL gl)
     {
         /// <summary>Replaces a buffer's contents, which spares waiting for draws that still read the old ones.</summary>
-        public void Fill<T>(BufferTargetARB target, uint buffer, ReadOnlySpan<T> items, BufferUsageARB usage = BufferUsageARB.StreamDraw)
+        public void Fill<T>(
+            BufferTargetARB target, uint buffer, ReadOnlySpan<T> items, BufferUsageARB usage = BufferUsageARB.StreamDraw)
             where T : unmanaged
         {
             gl.BindBuffer(target, buffer);

@@ -70,9 +70,10 @@ internal sealed unsafe class GlPrograms(GL gl)
         var log = Attach(program, ShaderType.VertexShader, header, $"{name}.vert")
             + Attach(program, ShaderType.FragmentShader, header, $"{name}.frag");
         gl.LinkProgram(program);
-        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"The graphics driver rejects the shader ({variant}): {log}{gl.GetProgramInfoLog(program)}");
-        return program;
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0) return program;
+
+        log += gl.GetProgramInfoLog(program);
+        throw new InvalidOperationException($"The graphics driver rejects the shader ({variant}): {log}");
     }
 
     /// <returns>The compiler's messages.</returns>

@@ -93,9 +93,9 @@ public sealed unsafe class GlRenderer
     /// <summary>A texture's size counts in canvas units, so its real pixels follow the window's.</summary>
     private GlTarget Fit(RenderTexture texture)
     {
-        var size = Vector2.Max(Vector2.Round(new Vector2(texture.Width, texture.Height) * m_Frame.Interface.PixelsPerUnit), Vector2.One);
+        var size = Vector2.Round(new Vector2(texture.Width, texture.Height) * m_Frame.Interface.PixelsPerUnit);
         var target = m_Textures.TargetOf(texture);
-        target.Resize((int)size.X, (int)size.Y, Samples);
+        target.Resize(Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y), Samples);
         return target;
     }
 

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Kestrin.Desktop;
 
-/// <summary>A picture off screen: a scene is drawn into it with depth and perhaps several samples, then resolved to a texture.</summary>
+/// <summary>A picture off screen: a scene is drawn with depth and perhaps several samples, then resolved to a texture.</summary>
 internal sealed unsafe class GlTarget(GL gl) : IDisposable
 {
     private readonly uint m_Scene = gl.GenFramebuffer();
@@ -62,11 +62,12 @@ internal sealed unsafe class GlTarget(GL gl) : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    private void AttachTexture() =>
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+    private void AttachTexture() => gl.FramebufferTexture2D(
+        FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
 
     private void Attach(uint buffer, InternalFormat format, FramebufferAttachment place)
     {

@@ -59,7 +59,8 @@ internal sealed unsafe class GlTextures(GL gl)
             if (copy.Version is null)
             {
                 var filter = texture.HasMipmaps ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
-                Allocate(gl, texture.Width, texture.Height, pixels, filter, texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+                var wrap = texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge;
+                Allocate(gl, texture.Width, texture.Height, pixels, filter, wrap);
             }
             else
             {

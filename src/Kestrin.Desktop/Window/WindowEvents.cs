@@ -11,6 +11,13 @@ internal sealed unsafe class WindowEvents(GlWindow window, InputQueue input)
     public bool IsClosing { get; private set; }
     public bool IsMinimised { get; private set; }
 
+    /// <summary>Acts as the window's close button does. Any thread may call it.</summary>
+    public static void RequestClose()
+    {
+        var message = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        SDL_PushEvent(&message);
+    }
+
     /// <summary>Takes in all that has happened. While the window is minimised, it first waits for something to.</summary>
     public void Pump()
     {

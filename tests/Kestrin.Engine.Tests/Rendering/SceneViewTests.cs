@@ -100,5 +100,6 @@ public sealed class SceneViewTests : IDisposable
         return m_Frame.Views[^1];
     }
 
-    private Vector3[] Quads() => [.. Film().InAir.Sorted.Vertices.ToArray().Chunk(4).Select(quad => (quad[0].Position + quad[2].Position) / 2)];
+    private Vector3[] Quads() =>
+        [.. Film().InAir.Sorted.Vertices.ToArray().Chunk(4).Select(quad => (quad[0].Position + quad[2].Position) / 2)];
 }

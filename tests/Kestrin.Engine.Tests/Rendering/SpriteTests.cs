@@ -5,7 +5,8 @@ public sealed class SpriteTests
     [Fact]
     public void Sprites_are_rasterised_at_the_scale_asked_for_onto_a_shared_texture()
     {
-        var red = Sprite.FromSvg("Red", """<svg viewBox="10 10 40 20"><rect x="10" y="10" width="40" height="10" fill="#f00"/></svg>""");
+        var red = Sprite.FromSvg(
+            "Red", """<svg viewBox="10 10 40 20"><rect x="10" y="10" width="40" height="10" fill="#f00"/></svg>""");
 
         var (small, large) = (red.Rasterise(0.5f), red.Rasterise(2));
 
@@ -30,11 +31,16 @@ public sealed class SpriteTests
     }
 
     [Fact]
-    public void A_missing_or_damaged_picture_is_named()
+    public void A_missing_or_damaged_picture_is_named_once_and_left_blank()
     {
+        using var host = new HeadlessHost();
         Sprite[] broken = [Sprite.Load("Nowhere"), Sprite.FromSvg("Torn", "<svg viewBox"), Sprite.FromSvg("Sizeless", "<svg/>")];
 
-        Assert.All(broken, sprite => Assert.Contains(sprite.Name, Assert.Throws<AssetException>(() => sprite.Size).Message));
+        Assert.All(broken, sprite =>
+        {
+            Assert.Equal([0, 0, 0, 0], PixelAt(sprite.Rasterise(1), 0.5f, 0.5f));
+            Assert.Single(host.Errors, error => error.Contains(sprite.Name));
+        });
     }
 
     private static byte[] PixelAt(TextureRegion image, float x, float y)

@@ -19,6 +19,7 @@ internal sealed class DrawBenchmark : IBenchmark
             ("draw_triangles_per_character", ToyYard.Toys[0].TriangleCount),
             .. Measure(renderer, "draw_100", toys: 100),
             .. Measure(renderer, "draw_1000", toys: 1000),
+            ("draw_1000_bare_single_sample_ms", MeasureBare(renderer, toys: 1000)),
             .. Measure(renderer, "draw_fight", toys: 300, gems: 2000, bullets: 300, bursts: 20),
         ];
     }
@@ -52,6 +53,23 @@ internal sealed class DrawBenchmark : IBenchmark
                 renderer.Finish();
             });
         }
+    }
+
+    /// <summary>The floor: the driver alone drawing the same characters, with no ground, shadows, interface or game.</summary>
+    private static double MeasureBare(GlRenderer renderer, int toys)
+    {
+        using var host = new HeadlessHost();
+        var camera = ToyYard.Open(halfHeight: 14);
+        Scenes.Find<MeshRenderer>()!.Enabled = false;
+        for (var i = 0; i < toys; i++) ToyYard.AddToy(i, ToyYard.AnywhereInView(camera)).ShadowRadius = 0;
+
+        renderer.SmoothEdges = false;
+        renderer.Draw(Width, Height);
+        return Samples.Take(Frames, () =>
+        {
+            renderer.Redraw(Width, Height);
+            renderer.Finish();
+        }).MedianMilliseconds;
     }
 
     private static void AddInterface()

@@ -25,7 +25,8 @@ internal static class ShotsCommand
         var chosen = Array.FindAll(all, scenario => scenario.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
         if (arguments.Length is not (1 or 2) || chosen.Length == 0)
         {
-            Console.Error.WriteLine($"Give a folder, and perhaps part of a name: {string.Join(", ", all.Select(scenario => scenario.Name))}.");
+            var names = string.Join(", ", all.Select(scenario => scenario.Name));
+            Console.Error.WriteLine($"Give a folder, and perhaps part of a name: {names}.");
             return 2;
         }
 

@@ -13,7 +13,9 @@ public sealed class SceneView
 
     private static readonly Sprite s_Shadow = Sprite.FromSvg("Shadow", """
         <svg viewBox="0 0 64 64">
-          <radialGradient id="g"><stop offset=".62" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
+          <radialGradient id="g">
+            <stop offset=".62" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
+          </radialGradient>
           <circle cx="32" cy="32" r="32" fill="url(#g)"/>
         </svg>
         """);

@@ -37,7 +37,7 @@ public sealed class Sprite : Asset
 
     internal VectorArt Art { get; }
 
-    /// <summary>The file <c>content/Art/{path}.svg</c>. It is read on first use; keep the sprite rather than loading it again.</summary>
+    /// <summary>The file <c>content/Art/{path}.svg</c>, read on first use. Keep the sprite: each call makes a new one.</summary>
     public static Sprite Load(string path, SpriteBorder border = default)
     {
         var file = $"Art/{path}.svg";

@@ -31,7 +31,7 @@ internal sealed class SpriteAtlas(int stepsPerDoubling)
         // The slack keeps a scale of exactly one half, give or take rounding, from stepping up.
         var step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(pixelsPerUnit, 1f / 32, 16)) * stepsPerDoubling - 0.05f);
         if (!m_Regions.TryGetValue((sprite, step), out var region))
-            m_Regions[(sprite, step)] = region = AddOrReport(sprite, MathF.Pow(2, (float)step / stepsPerDoubling));
+            m_Regions[(sprite, step)] = region = Add(sprite, MathF.Pow(2, (float)step / stepsPerDoubling));
         return region;
     }
 
@@ -62,19 +62,6 @@ internal sealed class SpriteAtlas(int stepsPerDoubling)
         if (isShared)
             RepeatEdges(texture, place);
         return new TextureRegion(texture, place);
-    }
-
-    private TextureRegion AddOrReport(Sprite sprite, float scale)
-    {
-        try
-        {
-            return Add(sprite, scale);
-        }
-        catch (AssetException error)
-        {
-            Log.Error(error.Message);
-            return new TextureRegion(new Texture(1, 1));
-        }
     }
 
     private TextureRegion Add(Sprite sprite, float scale)

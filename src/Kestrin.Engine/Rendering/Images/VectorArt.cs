@@ -1,19 +1,21 @@
 using System.Globalization;
-using System.Xml;
+using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
-using System.Xml.Linq;
 
 namespace Kestrin.Engine;
 
 /// <summary>An SVG document, read no further than it is needed: layout wants only its size, a screen its shapes.</summary>
 internal sealed class VectorArt(string name, Func<string> read)
 {
+    private const string Blank = """<svg viewBox="0 0 100 100"/>""";
+
     private static readonly XNamespace s_Svg = "http://www.w3.org/2000/svg";
 
     private (Vector2 Origin, Vector2 Size)? m_ViewBox;
     private SKSvg? m_Document;
     private SKSvg? m_Uncropped;
+    private bool m_IsBroken;
 
     public Vector2 Size => ViewBox.Size;
 
@@ -39,15 +41,18 @@ internal sealed class VectorArt(string name, Func<string> read)
         }
     }
 
+    /// <summary>Pictures are read in the middle of layout and drawing, so a bad one is reported once and left blank.</summary>
     private T Parse<T>(Func<XElement, T> parse)
     {
         try
         {
-            return parse(XElement.Parse(read()));
+            return parse(XElement.Parse(m_IsBroken ? Blank : read()));
         }
-        catch (Exception error) when (error is XmlException or FormatException)
+        catch (Exception error) when (!m_IsBroken)
         {
-            throw new AssetException(name, error.Message, error);
+            Log.Error((error as AssetException ?? new AssetException(name, error.Message)).Message);
+            m_IsBroken = true;
+            return Parse(parse);
         }
     }
 

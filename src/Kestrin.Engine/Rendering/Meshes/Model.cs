@@ -1,6 +1,6 @@
 namespace Kestrin.Engine;
 
-/// <summary>A character's mesh: solids modelled in place, each carried by a bone (see <see cref="Solid.On"/>), else by the first.</summary>
+/// <summary>A character's mesh: solids modelled in place, each <see cref="Solid.On"/> a bone or else on the first.</summary>
 public sealed class Model(Skeleton skeleton, params IEnumerable<Solid> parts)
     : Mesh(Solid.Group(parts), bone => IndexOf(skeleton, bone))
 {

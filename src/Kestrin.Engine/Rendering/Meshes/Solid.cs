@@ -79,7 +79,7 @@ public sealed class Solid
         return Map(point => point with { Position = point.Position * scale, Normal = (point.Normal / scale).Normalized });
     }
 
-    /// <summary>This and its mirror image across x = 0. The image of a part on "LeftArm" or "ArmL" is on "RightArm" or "ArmR".</summary>
+    /// <summary>This and its mirror image across x = 0. Bones change sides too: "LeftArm" to "RightArm", "LegL" to "LegR".</summary>
     public Solid Mirrored() => Group(this, Scaled(-1, 1, 1).Map(point => point with { Bone = OtherSide(point.Bone) }));
 
     /// <summary>Copies spread evenly round the y axis.</summary>

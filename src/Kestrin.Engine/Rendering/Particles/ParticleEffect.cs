@@ -1,6 +1,6 @@
 namespace Kestrin.Engine;
 
-/// <summary>The description of an effect, shared by every <see cref="ParticleSystem"/> that plays it. Later layers lie on top.</summary>
+/// <summary>An effect, shared by every <see cref="ParticleSystem"/> that plays it. Later layers lie on top.</summary>
 public sealed class ParticleEffect(params ParticleLayer[] layers) : Asset
 {
     private readonly float m_LastBurstGone = layers.Max(layer => layer.Delay + layer.Lifetime.Max);

@@ -40,7 +40,7 @@ internal static class RenderingShots
         foreach (var (i, shape) in shapes.Index())
         {
             var mesh = new Mesh(shape.Paint(ToyYard.Paints[i % ToyYard.Paints.Length]).Turned(0, 25, 0).At(0, 0.6f, 0));
-            ToyYard.Put(new MeshRenderer { Mesh = mesh, ShadowRadius = 0.7f }, new Vector3(i % 3 - 1, 0, 1.8f - i / 3) * new Vector3(1.7f, 0, 2.2f));
+            ToyYard.Put(new MeshRenderer { Mesh = mesh, ShadowRadius = 0.7f }, new(1.7f * (i % 3 - 1), 0, 4 - 2.2f * (i / 3)));
         }
         ToyYard.AddToy(0, new Vector3(1.7f, 0, -4.8f)).Material.Outline = 0.035f;
         host.Step();
@@ -61,7 +61,8 @@ internal static class RenderingShots
         var hole = new Material(Shader.Cutout);
         hole.SetVector(Shader.PropertyToId("_CutoutParams"), new Vector4(0.5f, 0.55f, 0.7f, 0.6f));
         var canvas = new SceneObject("Canvas", transform: new UiTransform()).AddComponent<Canvas>().SceneObject;
-        canvas.AddChild("Picture", UiTransform.At(Alignment.Center, new Vector2(900, 1600))).Add(new RawImage { Texture = camera.TargetTexture });
+        canvas.AddChild("Picture", UiTransform.At(Alignment.Center, new Vector2(900, 1600)))
+            .Add(new RawImage { Texture = camera.TargetTexture });
         canvas.AddChild("Mask", UiTransform.Filling()).Add(new Image { Color = new Color(0.1f, 0.1f, 0.3f, 0.7f), Material = hole });
         host.Step(15);
         photographer.Snap();
