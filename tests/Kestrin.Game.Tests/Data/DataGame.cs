@@ -1,0 +1,77 @@
+namespace Kestrin.Game.Tests;
+
+/// <summary>The game's data with no scene: the shipped tables, rows of the test's own, and a folder that outlives a relaunch.</summary>
+internal sealed class DataGame : IDisposable
+{
+    private readonly Dictionary<string, string> m_Tables = [];
+
+    public DataGame() => Host = Launch();
+
+    public HeadlessHost Host { get; private set; }
+    public string Folder { get; } = Directory.CreateTempSubdirectory("kestrin-").FullName;
+    public string SaveFile => Path.Combine(Folder, "save_data.bytes");
+    public string[] SetAsideFiles => Directory.GetFiles(Folder, "save_data.bytes.damaged*");
+    public int Writes => Host.Logged.Count(line => line.Message == "[SaveDataStorage] セーブを行います。");
+
+    public static ItemRuntime NewItem(int id, RarityMasterId rarity = RarityMasterId.N, int amount = 1, int level = 1) =>
+        ItemRuntime.CreateRuntime(new ItemData((ItemMasterId)id, rarity, level, amount));
+
+    /// <summary>Adds rows written as "column=cell column=cell"; other cells are empty, and a known id replaces its row.</summary>
+    public DataGame AddRows<T>(params string[] rows) where T : IMasterData => EditTable<T>(table =>
+    {
+        var header = table[..table.IndexOf('\n')].Split(',');
+        foreach (var row in rows)
+        {
+            var cells = row.Split(' ').Select(cell => cell.Split('=')).ToDictionary(cell => cell[0], cell => cell[1]);
+            Assert.Empty(cells.Keys.Except(header));
+            table += string.Join(',', header.Select(column => cells.GetValueOrDefault(column))) + "\n";
+        }
+
+        return table;
+    });
+
+    public DataGame EditTable<T>(Func<string, string> edit) where T : IMasterData
+    {
+        var path = MasterDataUtility.GetDataPath<T>(isDev: false);
+        m_Tables[path] = edit(m_Tables.GetValueOrDefault(path) ?? ContentFiles.ReadText(path + ".csv"));
+        RegisterTables();
+        MasterData.ClearCache();
+        return this;
+    }
+
+    /// <summary>Makes the disk refuse every save until the result is disposed.</summary>
+    public IDisposable RefuseSaves()
+    {
+        var obstacle = Directory.CreateDirectory(SaveFile + "~new");
+        return new CallbackDisposable(obstacle.Delete);
+    }
+
+    public void Relaunch()
+    {
+        Host.Dispose();
+        Host = Launch();
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private HeadlessHost Launch()
+    {
+        var host = new HeadlessHost(playerFolder: Folder);
+        Resources.Register(GeneralSettings.path, () => new GeneralSettings());
+        RegisterTables();
+        CachedApplicationPath.Init();
+        return host;
+    }
+
+    private void RegisterTables()
+    {
+        foreach (var (path, table) in m_Tables)
+        {
+            Resources.Register(path, () => table);
+        }
+    }
+}

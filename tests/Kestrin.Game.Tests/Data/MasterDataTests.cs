@@ -1,0 +1,86 @@
+using static Kestrin.Data.RarityMasterId;
+
+namespace Kestrin.Game.Tests;
+
+public sealed class MasterDataTests : IDisposable
+{
+    private readonly DataGame m_Game = new();
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Fact]
+    public void A_later_row_replaces_the_earlier_in_place_and_rows_without_an_id_are_dropped()
+    {
+        var stages = MasterData.Instance.m_StageMasterDict.Count;
+        m_Game.AddRows<StageMaster>("stage_id=1 chapter=2 level=5 first_reward_id=coin first_reward_rarity=sr", "stage_id=x");
+
+        var first = MasterData.Instance.m_StageMasterDict.Values.First();
+
+        Assert.Equal(("2-5", ItemMasterId.Coin, Undefined), (first.ChapterName, first.m_FirstRewardId, first.m_FirstRewardRarity));
+        Assert.Equal(stages, MasterData.Instance.m_StageMasterDict.Count);
+    }
+
+    [Theory]
+    [InlineData("max_level", "top_level", "max_level")]
+    [InlineData("scrap_amount\n", "scrap_amount\n\n", "Row 2")]
+    [InlineData("scrap_amount\n", "scrap_amount\n9,9\n", "Row 2")]
+    public void A_table_that_fails_to_load_is_named(string sound, string damaged, string detail)
+    {
+        m_Game.EditTable<RarityMaster>(table => table.Replace(sound, damaged));
+
+        var message = Assert.Throws<MasterDataException>(() => MasterData.Instance).Message;
+
+        Assert.Contains("RarityMaster_Prod", message);
+        Assert.Contains(detail, message);
+    }
+
+    [Fact]
+    public void Unknown_ids_are_reported()
+    {
+        Assert.Null(((StageMasterId)999).GetMasterOrDefault());
+        Assert.Empty(m_Game.Host.Errors);
+
+        Assert.Equal("999", ((TextId)999).GetText());
+        Assert.StartsWith("[TextId->TextMaster] 指定されたキー:999", Assert.Single(m_Game.Host.Errors));
+        Assert.StartsWith(
+            "[GachaSharedConfig] Id:InitialGacha",
+            Assert.Throws<KeyNotFoundException>(() => GachaMasterId.InitialGacha.GetRuntime().m_Config).Message);
+    }
+
+    [Fact]
+    public void An_item_pairs_its_four_lowest_rarities_with_its_abilities_and_rounds_halves_to_even()
+    {
+        m_Game.AddRows<RarityMaster>("rarity_id=1 ratio=1", "rarity_id=3 ratio=1.5").AddRows<ItemMaster>(
+            "item_id=900 category_name=靴 stat_base=20.5 stat_up=1 N=true NN=1 R=TRUE RR=true SR=true LR=true a2_id=3 a2_val=7");
+
+        var item = ((ItemMasterId)900).GetMaster();
+
+        Assert.Equal([N, R, RR, SR], item.m_Rarities.Keys);
+        Assert.Equal([null, 7, null, null], item.m_Rarities.Values.Select(ability => ability?.m_Value));
+        Assert.Equal([20, 22, 34], new[] { item.GetStatusValue(N, 1), item.GetStatusValue(N, 2), item.GetStatusValue(R, 3) });
+        Assert.Equal("life:20 ,atk:0", item.GetStats(N, 1).ToString());
+    }
+
+    [Theory]
+    [InlineData(10, 1, 10)]
+    [InlineData(23, 3, 1)]
+    [InlineData(1000, 3, 30)]
+    public void A_level_is_gained_once_its_requirement_is_exceeded(int exp, int level, int left)
+    {
+        m_Game.EditTable<CharaExpTableMaster>(_ => "level,required\n1,10\n2,12.5\n3,30\n");
+        var chara = new CharaData(CharaMasterId.最初のキャラ, 1, []);
+
+        chara.GainExp(exp);
+
+        Assert.Equal((level, left), (chara.Level, chara.CurrentExp));
+    }
+
+    [Fact]
+    public void Arabic_is_shaped_with_its_placeholders_and_tags_intact()
+    {
+        m_Game.AddRows<TextMaster>("text_id=900 ja=<b>あ</b>{0} ar=<b>باب</b>{0}دار");
+
+        Assert.Equal("<b>あ</b>{0}", ((TextId)900).GetText(LanguageType.ja));
+        Assert.Matches(@"^[\uFE70-\uFEFF]{3} \{0\} <b>[\uFE70-\uFEFF]{3}</b>$", ((TextId)900).GetText(LanguageType.ar));
+    }
+}

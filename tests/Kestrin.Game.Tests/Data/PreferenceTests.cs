@@ -1,0 +1,58 @@
+using System.Globalization;
+using System.Text;
+
+namespace Kestrin.Game.Tests;
+
+public sealed class PreferenceTests
+{
+    [Fact]
+    public void Settings_survive_a_relaunch_and_a_damaged_entry_gives_the_defaults()
+    {
+        using var game = new DataGame();
+        ConfigPreference.Instance.Save(config => (config.m_FrameRateSetting, config.VolumeMusic) = (FrameRate.fps30, 0.25f));
+        game.Relaunch();
+
+        Assert.Equal(30, ConfigPreference.Instance.TargetFrameRate);
+        Assert.Equal(
+            """{"m_FrameRateSetting":1,"m_VolumeMaster":1,"m_VolumeMusic":0.25,"m_VolumeSE":1,"m_VolumeSE_UI":1,""" +
+            """ "m_VolumeSE_World":1,"m_MusicEnabled":true,"m_SEEnabled":true,"m_SE_UIEnabled":true,""".TrimStart() +
+            """ "m_SE_WorldEnabled":true,"m_ViberationEnabled":true}""".TrimStart(),
+            Encoding.UTF8.GetString(Convert.FromBase64String(Preferences.Get("config_preference")!)));
+
+        Preferences.Set("config_preference", "not base 64!");
+        ConfigPreference.Reload();
+        Assert.Equal(60, ConfigPreference.Instance.TargetFrameRate);
+    }
+
+    [Fact]
+    public void Overriding_json_keeps_the_defaults_of_fields_that_it_lacks()
+    {
+        using var game = new DataGame();
+        var defaults = new Preference("defaults");
+        defaults.SaveToStorage([.. """{"m_Life":5,"m_Atk":6}"""u8]);
+
+        var stats = new OverrideJson<BattleStats>(defaults).ByteToObject([.. """{"m_Atk":9}"""u8])!;
+
+        Assert.Equal((5, 9), (stats.m_Life, stats.m_Atk));
+    }
+
+    [Theory]
+    [InlineData(null, "zh-TW", LanguageType.zh_Hant)]
+    [InlineData(null, "zh-CN", LanguageType.zh_Hans)]
+    [InlineData(null, "fil-PH", LanguageType.tl)]
+    [InlineData(null, "sv-SE", LanguageType.en)]
+    [InlineData("ja", "de-DE", LanguageType.ja)]
+    [InlineData("xx", "de-DE", LanguageType.de)]
+    [InlineData("99", "de-DE", LanguageType.de)]
+    public void The_language_is_the_stored_one_or_else_the_systems(string? stored, string culture, LanguageType expected)
+    {
+        using var host = new HeadlessHost { SystemCulture = CultureInfo.GetCultureInfo(culture) };
+        if (stored != null)
+        {
+            Preferences.Set(LanguageConfig.LanguageKey, stored);
+        }
+
+        Assert.Equal(expected, LanguageConfig.LanguageType);
+        Assert.Equal(expected.ToString(), Preferences.Get("LanguageConfig"));
+    }
+}

@@ -1,0 +1,224 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Kestrin.Game.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    // Written by hand: this is the file format, and saves in the wild depend on every name and its place.
+    private static readonly string s_Fixture = Regex.Replace("""
+        {
+          "m_CharaBox": {"m_ItemDict": {"keyArray": [-7], "valueArray": [
+            {"m_DataId": -7, "m_MasterId": 1, "m_Level": 3, "m_CurrentExp": 12, "m_EquipmentDataIds": [11]}]}},
+          "m_ItemBox": {"m_ItemDict": {"keyArray": [11, 12], "valueArray": [
+            {"m_DataId": 11, "m_MasterId": 2, "m_Level": 4, "m_Rarity": 3, "m_Amount": 2},
+            {"m_DataId": 12, "m_MasterId": 10001, "m_Level": 1, "m_Rarity": 1, "m_Amount": 950}]}},
+          "m_GachaData": {"keyArray": [2], "valueArray": [
+            {"m_GachaId": 2, "m_IsUnlocked": false, "m_UnlockStartTimeTicks": 638000000000000001, "m_AcceleratedTicks": 30}]},
+          "m_SpecialOfferData": {"keyArray": [1], "valueArray": [
+            {"m_MasterId": 1, "m_IsPurchased": true, "m_OfferStartTimeTicks": 638000000000000003}]},
+          "m_StageData": {"keyArray": [1], "valueArray": [
+            {"m_StageId": 1, "m_IsClear": true, "m_BestRecord": 120.01, "m_RewardReceived": true, "m_IsEndrollShown": false}]},
+          "m_AchievementData": {"keyArray": [1], "valueArray": [{"m_Id": 1, "m_RewardObtained": true}]},
+          "m_ShopItemData": {"keyArray": [6050], "valueArray": [{"m_Id": 6050, "m_PurchaseCount": 2}]},
+          "m_AchievementCounter": {"keyArray": [1], "valueArray": [
+            {"m_CounterId": 1, "m_Table": {"keyArray": [0], "valueArray": [{"m_TotalCount": 300, "m_DeltaCount": 40}]}}]},
+          "m_OpeningIsPlayed": true,
+          "m_LastSaveDateTicks": 638000000000000005,
+          "m_SelectingStageId": 2,
+          "m_TutorialProgress": {"keyArray": [0, 1], "valueArray": [true, false]},
+          "m_LastLoginDateTicks": 638000000000000007,
+          "m_AccountUniqueId": 123456,
+          "m_DaysElapsed": 5
+        }
+        """, @"\s", "");
+
+    private readonly DataGame m_Game = new();
+
+    private static SaveDataStorage Save => SaveDataStorage.Instance;
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Fact]
+    public void The_first_launch_saves_a_new_game_with_one_weapon_and_one_open_machine()
+    {
+        var weapon = Assert.Single(Save.ItemBox.All);
+
+        Assert.Equal([weapon.DataId], Assert.Single(Save.CharaBox.All).m_EquipmentDataIds);
+        Assert.Equal([GachaMasterId.InitialGacha], Save.GachaData.Keys);
+        Assert.Collection(
+            m_Game.Host.Logged.Select(line => line.Message).Where(line => line.StartsWith("[SaveDataStorage]")),
+            line => Assert.Contains("データが破損していたため、再作成します。:System.IO.FileNotFoundException", line),
+            line => Assert.EndsWith("セーブを行います。", line),
+            line => Assert.EndsWith("データを新規作成し、保存しました。", line));
+        Assert.Empty(m_Game.SetAsideFiles);
+        Assert.Contains($"\"m_AccountUniqueId\":{Save.m_AccountUniqueId},", Unseal(File.ReadAllBytes(m_Game.SaveFile)));
+    }
+
+    [Fact]
+    public void A_save_written_by_another_program_loads_and_is_written_back_alike()
+    {
+        File.WriteAllBytes(m_Game.SaveFile, Seal(s_Fixture));
+
+        Assert.Equal(638000000000000005, Save.LastSaveDate.Ticks);
+        Assert.True(Save.Save());
+
+        var expected = s_Fixture.Replace("638000000000000005", $"{WallClock.Now.Ticks}");
+        Assert.Equal(expected, Unseal(File.ReadAllBytes(m_Game.SaveFile)));
+        Assert.Equal((950, 3), (SaveDataRuntime.Instance.Coin, SaveDataRuntime.Instance.PlayerRank));
+    }
+
+    [Theory]
+    [InlineData("\"keyArray\":[11,12]", "\"keyArray\":[11]")]
+    [InlineData("\"keyArray\":[0,1]", "\"keyArray\":[0,0]")]
+    [InlineData("\"keyArray\":[0,1]", "\"keyArray\":[0,1,2]")]
+    [InlineData("\"m_MasterId\":1,\"m_Level\"", "\"m_MasterId\":77,\"m_Level\"")]
+    [InlineData("\"m_MasterId\":2,", "\"m_MasterId\":777,")]
+    [InlineData("\"m_MasterId\":2,", "\"m_MasterId\":10001,")]
+    [InlineData("\"m_Rarity\":3", "\"m_Rarity\":9")]
+    [InlineData("[11]}", "[13]}")]
+    [InlineData("[11]}", "null}")]
+    [InlineData("\"m_StageId\":1", "\"m_StageId\":99")]
+    [InlineData("{\"m_Id\":1,\"m_RewardObtained\":true}", "null")]
+    [InlineData("{\"m_TotalCount\":300,\"m_DeltaCount\":40}", "null")]
+    [InlineData("{\"keyArray\":[0,1],\"valueArray\":[true,false]}", "null")]
+    [InlineData("638000000000000007", "-1")]
+    [InlineData("\"m_CharaBox\"", "\"m_Other\"")]
+    public void A_save_that_the_game_could_not_run_on_is_set_aside(string sound, string damaged)
+    {
+        Assert.Contains(sound, s_Fixture);
+        AssertStartsAnewAndKeeps(Seal(s_Fixture.Replace(sound, damaged)));
+    }
+
+    [Fact]
+    public void Cut_flipped_and_empty_saves_each_start_a_new_game_and_stay_on_disk()
+    {
+        var good = Seal(s_Fixture);
+        var cuts = Enumerable.Range(0, good.Length / 24).Select(step => good[..(step * 24)]);
+        var flips = Enumerable.Range(0, good.Length / 16).Select(block => Flip(good, block * 16 + block % 16));
+        byte[][] damaged = [.. cuts, .. flips, Seal("{}"), Seal("null"), Seal("[1]"), Seal(s_Fixture, lostTail: 8)];
+
+        Assert.All(damaged, AssertStartsAnewAndKeeps);
+        Assert.Equal(damaged.Length, m_Game.SetAsideFiles.Length);
+
+        static byte[] Flip(byte[] bytes, int at) => [.. bytes[..at], (byte)(bytes[at] ^ 4), .. bytes[(at + 1)..]];
+    }
+
+    [Fact]
+    public void A_document_with_no_text_gives_defaults_without_saving()
+    {
+        File.WriteAllBytes(m_Game.SaveFile, new Encryption().Save(new Compression().Save([])));
+
+        Assert.False(Save.m_OpeningIsPlayed);
+        Assert.Equal(0, m_Game.Writes);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_just_now_is_never_replaced()
+    {
+        File.WriteAllBytes(m_Game.SaveFile, Seal(s_Fixture));
+
+        using (File.Open(m_Game.SaveFile, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Assert.Throws<IOException>(() => Save);
+        }
+
+        m_Game.EditTable<ItemMaster>(table => table + "short row\n");
+        Assert.Throws<MasterDataException>(() => Save);
+        m_Game.EditTable<ItemMaster>(table => table.Replace("short row\n", ""));
+
+        Assert.Equal(123456, Save.m_AccountUniqueId);
+        Assert.Empty(m_Game.SetAsideFiles);
+    }
+
+    [Fact]
+    public void A_refused_save_is_logged_keeps_the_last_good_file_and_goes_out_with_the_next()
+    {
+        SaveDataRuntime.Instance.Coin = 10;
+        var good = File.ReadAllBytes(m_Game.SaveFile);
+
+        using (m_Game.RefuseSaves())
+        {
+            Assert.False(SaveScope.Run(() => KestrinApp.ObtainItem(DataGame.NewItem(31), save: true)));
+        }
+
+        Assert.Single(m_Game.Host.Errors);
+        Assert.Equal(good, File.ReadAllBytes(m_Game.SaveFile));
+        Assert.Contains(SaveDataRuntime.Instance.Items.Values, item => item.MasterId == (ItemMasterId)31);
+
+        Assert.True(Save.Save());
+        m_Game.Relaunch();
+        Assert.NotNull(Save.ItemBox.Find((ItemMasterId)31));
+    }
+
+    [Fact]
+    public void A_scope_writes_once_and_a_change_that_raises_leaves_no_trace()
+    {
+        SaveDataRuntime.Instance.Coin = 10;
+        var writes = m_Game.Writes;
+
+        Assert.True(SaveScope.Run(() =>
+        {
+            SaveDataRuntime.Instance.Coin += 5;
+            SaveScope.Run(() => SaveDataRuntime.Instance.Coin += 5);
+        }));
+        var before = FieldJson.Write(Save);
+        Assert.Throws<TimeoutException>(() => SaveScope.Run(() =>
+        {
+            SaveDataRuntime.Instance.Coin = 0;
+            Save.m_DaysElapsed++;
+            KestrinApp.ObtainItem(DataGame.NewItem(31), save: true);
+            throw new TimeoutException();
+        }));
+
+        Assert.Equal(writes + 1, m_Game.Writes);
+        Assert.Equal(before, FieldJson.Write(Save));
+        Assert.Equal(20, SaveDataRuntime.Instance.Coin);
+    }
+
+    [Fact]
+    public void A_record_whose_id_is_taken_draws_another()
+    {
+        var weapon = Save.ItemBox.All.Single();
+        var clash = new ItemData((ItemMasterId)31, RarityMasterId.N, 1, 1) { m_DataId = weapon.DataId };
+
+        Save.ItemBox.Add(clash);
+
+        Assert.Same(weapon, weapon.DataId.GetItem());
+        Assert.Same(clash, clash.DataId.GetItem());
+    }
+
+    private static byte[] Seal(string json, int lostTail = 0)
+    {
+        using var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
+        {
+            gzip.Write(Encoding.UTF8.GetBytes(json));
+        }
+
+        using var cipher = Aes.Create();
+        cipher.Key = [.. "kestrin_save_k01"u8];
+        return cipher.EncryptCbc(packed.ToArray().AsSpan(..^lostTail), "kestrin_save_iv1"u8);
+    }
+
+    private static string Unseal(byte[] bytes)
+    {
+        using var cipher = Aes.Create();
+        cipher.Key = [.. "kestrin_save_k01"u8];
+        var packed = new MemoryStream(cipher.DecryptCbc(bytes, "kestrin_save_iv1"u8));
+        using var text = new StreamReader(new GZipStream(packed, CompressionMode.Decompress), Encoding.Latin1, false);
+        return text.ReadToEnd();
+    }
+
+    private void AssertStartsAnewAndKeeps(byte[] damaged)
+    {
+        var known = m_Game.SetAsideFiles;
+        File.WriteAllBytes(m_Game.SaveFile, damaged);
+        SaveDataStorage.Reload();
+
+        Assert.Equal(1, SaveDataRuntime.Instance.PlayerRank);
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(m_Game.SetAsideFiles.Except(known))));
+    }
+}
