@@ -35,7 +35,8 @@ public static class TableIcons
 
     public static IconSettings All => s_Icons;
 
-    private static Sprite?[] FromOne(string folder, string[] names) => [null, .. names.Select(name => Sprite.Load($"{folder}/{name}"))];
+    private static Sprite?[] FromOne(string folder, string[] names) =>
+        [null, .. names.Select(name => Sprite.Load($"{folder}/{name}"))];
 
     private static Sprite?[] ByMember<T>(Func<T, string> path) where T : struct, Enum =>
     [

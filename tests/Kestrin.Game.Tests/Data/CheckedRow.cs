@@ -21,7 +21,8 @@ internal sealed class CheckedRow(string place, IReadOnlyDictionary<string, strin
         return holds;
     }
 
-    public void Positive(params string[] columns) => Array.ForEach(columns, column => Require(column, cells.Float(column) > 0, "must be above 0"));
+    public void Positive(params string[] columns) =>
+        Array.ForEach(columns, column => Require(column, cells.Float(column) > 0, "must be above 0"));
 
     public bool Names<TId, TRow>(string column, IReadOnlyDictionary<TId, TRow> table) where TId : struct, Enum =>
         Require(column, table.ContainsKey(cells.Id<TId>(column)), $"names no {typeof(TRow).Name}");
@@ -46,7 +47,8 @@ internal sealed class CheckedRow(string place, IReadOnlyDictionary<string, strin
 
     public void Price()
     {
-        Require("cost_item_id", cells.Id<ItemMasterId>("cost_item_id").GetMasterOrDefault() is { IsCurrencyItem: true }, "is no currency");
+        var item = cells.Id<ItemMasterId>("cost_item_id").GetMasterOrDefault();
+        Require("cost_item_id", item is { IsCurrencyItem: true }, "is no currency");
         Positive("cost_count");
     }
 

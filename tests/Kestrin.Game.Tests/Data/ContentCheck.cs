@@ -53,7 +53,8 @@ internal sealed class ContentCheck
             row.Text("item_name_text_id");
             row.Text("item_description_text_id");
             row.Require("category_name", item.m_Category != 0 && Enum.IsDefined(item.m_Category), "is no category");
-            row.Require("N", RarityColumns.Count(rarity => row.Cells.Bool($"{rarity}")) is >= 1 and <= 4, "must offer 1 to 4 rarities");
+            var offered = RarityColumns.Count(rarity => row.Cells.Bool($"{rarity}"));
+            row.Require("N", offered is >= 1 and <= 4, "must offer 1 to 4 rarities");
             row.Require("is_available", !(item.m_IsAvailable && item.IsCurrencyItem), "puts a currency in the capsules");
             row.Require("is_initial", !item.m_IsInitial || item.m_Category == ItemCategoryId.メイン武器, "is not a main weapon");
             row.Require(
@@ -67,7 +68,8 @@ internal sealed class ContentCheck
             }
         }
 
-        Require<ItemMaster>("is_initial", m_Data.m_ItemMasterDict.Values.Count(item => item.m_IsInitial) == 1, "needs exactly one item");
+        var initial = m_Data.m_ItemMasterDict.Values.Count(item => item.m_IsInitial);
+        Require<ItemMaster>("is_initial", initial == 1, "needs exactly one item");
     }
 
     private void CheckSkills()
@@ -83,7 +85,10 @@ internal sealed class ContentCheck
         foreach (var row in Rows<SkillMaster>("skill_id"))
         {
             row.Names("skill_item_id", m_Data.m_ItemMasterDict);
-            row.Cells.Keys.Where(column => column.StartsWith("up_")).ToList().ForEach(column => row.Optional(column, m_Data.m_SkillUpgradeMasterDict));
+            foreach (var column in row.Cells.Keys.Where(column => column.StartsWith("up_")))
+            {
+                row.Optional(column, m_Data.m_SkillUpgradeMasterDict);
+            }
         }
 
         foreach (var row in Rows<SkillUpgradeMaster>("skill_upgrade_id"))
@@ -123,7 +128,8 @@ internal sealed class ContentCheck
             row.Text("push_text_id", "{0}", "{1}");
         }
 
-        Require<LoginBonusItemMaster>("weight", m_Data.m_LogimBonusItemMasterDict.Values.Any(gift => gift.m_Weight > 0), "is 0 throughout");
+        var gifts = m_Data.m_LogimBonusItemMasterDict.Values;
+        Require<LoginBonusItemMaster>("weight", gifts.Any(gift => gift.m_Weight > 0), "is 0 throughout");
     }
 
     private void CheckAchievements()
@@ -149,7 +155,7 @@ internal sealed class ContentCheck
             if (m_Data.m_AchievementTypeMasterDict.GetValueOrDefault(achievement.m_AchievementTypeId) is
                 { m_CounterUseAll: false, m_CounterId: not AchievementCounterId.EnemyKill and var counter })
             {
-                row.Require("achievement_type_id", counter.GetSpecifiedKey(achievement.m_Args) != 0, "needs a stage, machine or item");
+                row.Require("achievement_type_id", counter.GetSpecifiedKey(achievement.m_Args) != 0, "needs a subject");
             }
         }
     }

@@ -47,7 +47,8 @@ public sealed class ContentTests : IDisposable
         Sprite?[] icons =
         [
             .. tables.m_ItemMasterDict.Values.Select(item => item.GetIcon()),
-            .. tables.m_ItemMasterDict.Values.Where(item => !item.IsCurrencyItem).Select(item => item.m_Category.GetConfig().GetIcon()),
+            .. tables.m_ItemMasterDict.Values.Where(item => !item.IsCurrencyItem)
+                .Select(item => item.m_Category.GetConfig().GetIcon()),
             .. tables.m_SkillUpgradeMasterDict.Values.Select(upgrade => upgrade.GetIcon()),
             .. tables.m_RarityMasterDict.Values.SelectMany(rarity => new[] { rarity.GetIcon(), rarity.GetBaseSprite() }),
         ];

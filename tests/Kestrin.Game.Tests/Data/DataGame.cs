@@ -1,6 +1,6 @@
 namespace Kestrin.Game.Tests;
 
-/// <summary>The game's data with no scene: the shipped tables, rows of the test's own, and a folder that outlives a relaunch.</summary>
+/// <summary>The game's data with no scene: the shipped tables plus the test's rows, in a folder that outlives a relaunch.</summary>
 internal sealed class DataGame : IDisposable
 {
     private readonly Dictionary<string, string> m_Tables = [];

@@ -84,7 +84,8 @@ public sealed class FilePathTests : IDisposable
 
         Assert.Equal("two words", shell.Execute(["-c", "echo \"$0\"", "two words"]));
         Assert.Contains("3", Assert.Throws<ApplicationException>(() => shell.Execute(["-c", "exit 3"])).Message);
-        Assert.Equal(200_000, Assert.Throws<ApplicationException>(() => shell.Execute(["-c", "head -c 200000 /dev/zero >&2"])).Message.Length);
+        var flood = Assert.Throws<ApplicationException>(() => shell.Execute(["-c", "head -c 200000 /dev/zero >&2"]));
+        Assert.Equal(200_000, flood.Message.Length);
     }
 
     private static FilePath Named(string path) => FilePath.FromFullPath(path)!;

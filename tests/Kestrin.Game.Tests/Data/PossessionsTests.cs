@@ -77,7 +77,8 @@ public sealed class PossessionsTests : IDisposable
         Obtain(BetterGloves, N);
 
         Assert.True(KestrinApp.GetCanAutoEquip(View));
-        Assert.Equal([Owned(BetterGloves, N), View.m_MainChara.m_MainSkill!], KestrinApp.GetAutoEquip(View).Select(id => View.Items[id]));
+        var chosen = KestrinApp.GetAutoEquip(View).Select(id => View.Items[id]);
+        Assert.Equal([Owned(BetterGloves, N), View.m_MainChara.m_MainSkill!], chosen);
         Assert.Equal([Owned(Gloves, R), Owned(Gloves, N), Owned(BetterGloves, N)], KestrinApp.GetItemRuntimesByRarity(View).First());
     }
 

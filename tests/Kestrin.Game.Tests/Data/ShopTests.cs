@@ -88,7 +88,7 @@ public sealed class ShopTests : IDisposable
     [InlineData(true, true, Confirmed, 5)]
     [InlineData(true, false, Failed, 0)]
     [InlineData(false, true, FailedByTimeout, 0)]
-    public void The_store_decides_a_money_purchase_even_in_a_paused_battle(bool ready, bool confirms, PurchaceFinishState state, int gems)
+    public void The_store_decides_a_money_purchase_even_in_a_pause(bool ready, bool confirms, PurchaceFinishState state, int gems)
     {
         (Services.Scripted.Store.IsReady, Services.Scripted.Store.ConfirmsPurchases) = (ready, confirms);
         Time.Scale = 0;
@@ -111,7 +111,8 @@ public sealed class ShopTests : IDisposable
         Assert.Equal((false, true), (Pack(902).IsPurchasable, Pack(903).IsPurchasable));
     }
 
-    private static ShopItemRuntime Pack(int id, int sets = 1) => ShopItemRuntime.CreateRuntime(((ShopItemMasterId)id).GetRuntime().Data, sets);
+    private static ShopItemRuntime Pack(int id, int sets = 1) =>
+        ShopItemRuntime.CreateRuntime(((ShopItemMasterId)id).GetRuntime().Data, sets);
 
     private PurchaceFinishState Buy(IShopItem item) => m_Game.Host.Await(item.Purchase(default));
 }

@@ -15,7 +15,10 @@ public sealed class AchievementMaster(RawRow row) : IMasterData<AchievementMaste
         .ToOrderedDictionary(reward => reward.Item, reward => reward.Count);
 
     public readonly AchievementTypeArgs m_Args = new(
-        row.Int("limit_count"), row.Id<ItemMasterId>("item_id"), row.Id<GachaMasterId>("gacha_id"), row.Id<StageMasterId>("stage_id"));
+        row.Int("limit_count"),
+        row.Id<ItemMasterId>("item_id"),
+        row.Id<GachaMasterId>("gacha_id"),
+        row.Id<StageMasterId>("stage_id"));
 
     public AchievementMasterId MasterId => m_AchievementId;
 }
@@ -31,5 +34,6 @@ public sealed class AchievementTypeArgs(int limitCount, ItemMasterId item, Gacha
 
 public static class AchievementMasterIdExtensions
 {
-    public static AchievementMaster GetMaster(this AchievementMasterId id) => MasterData.Instance.m_AchievementMasterDict.Lookup(id);
+    public static AchievementMaster GetMaster(this AchievementMasterId id) =>
+        MasterData.Instance.m_AchievementMasterDict.Lookup(id);
 }

@@ -21,7 +21,8 @@ public sealed class AchievementTypeMaster(RawRow row) : IMasterData<AchievementT
 
 public static class AchievementTypeMasterIdExtensions
 {
-    public static AchievementTypeMaster GetMaster(this AchievementTypeMasterId id) => MasterData.Instance.m_AchievementTypeMasterDict.Lookup(id);
+    public static AchievementTypeMaster GetMaster(this AchievementTypeMasterId id) =>
+        MasterData.Instance.m_AchievementTypeMasterDict.Lookup(id);
 }
 
 public static class AchievementCounterIdExtensions
@@ -29,7 +30,8 @@ public static class AchievementCounterIdExtensions
     /// <summary>The key under which this counter files what the achievement is about.</summary>
     public static int GetSpecifiedKey(this AchievementCounterId id, AchievementTypeArgs args) => id switch
     {
-        AchievementCounterId.ItemLevelUp or AchievementCounterId.ItemGet or AchievementCounterId.ItemSell => (int)args.m_ItemMasterId,
+        AchievementCounterId.ItemLevelUp or AchievementCounterId.ItemGet or AchievementCounterId.ItemSell =>
+            (int)args.m_ItemMasterId,
         AchievementCounterId.StageClear => (int)args.m_StageMasterId,
         AchievementCounterId.GachaPlay => (int)args.m_GachaMasterId,
         _ => 0,

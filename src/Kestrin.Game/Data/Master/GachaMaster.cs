@@ -26,11 +26,14 @@ public static class GachaMasterIdExtensions
 {
     public static GachaMaster GetMaster(this GachaMasterId id) => MasterData.Instance.m_GachaMasterDict.Lookup(id);
 
-    public static GachaMaster? GetMasterOrDefault(this GachaMasterId id) => MasterData.Instance.m_GachaMasterDict.GetValueOrDefault(id);
+    public static GachaMaster? GetMasterOrDefault(this GachaMasterId id) =>
+        MasterData.Instance.m_GachaMasterDict.GetValueOrDefault(id);
 
     public static GachaRuntime GetRuntime(this GachaMasterId id) => SaveDataRuntime.Instance.Gachas.Lookup(id);
 
-    public static GachaRuntime? GetRuntimeOrDefault(this GachaMasterId id) => SaveDataRuntime.Instance.Gachas.GetValueOrDefault(id);
+    public static GachaRuntime? GetRuntimeOrDefault(this GachaMasterId id) =>
+        SaveDataRuntime.Instance.Gachas.GetValueOrDefault(id);
 
-    public static GachaSharedConfig GetSharedConfig(this GachaMasterId id) => GeneralSettings.Shared.m_AllGachas.GetSharedConfig(id);
+    public static GachaSharedConfig GetSharedConfig(this GachaMasterId id) =>
+        GeneralSettings.Shared.m_AllGachas.GetSharedConfig(id);
 }

@@ -50,7 +50,8 @@ public sealed class ItemMaster(RawRow row) : IMasterData<ItemMasterId>, IThumbna
         return (int)MathF.Round(ratio * m_StatUp * (level - 1) + ratio * m_StatBase);
     }
 
-    public BattleStats GetStats(RarityMasterId rarity, int level) => m_Category.GetConfig().GetStats(GetStatusValue(rarity, level));
+    public BattleStats GetStats(RarityMasterId rarity, int level) =>
+        m_Category.GetConfig().GetStats(GetStatusValue(rarity, level));
 
     public ItemStatsType GetStatsType() => m_Category.GetConfig().GetStatsType();
 
@@ -81,7 +82,8 @@ public static class ItemMasterIdExtensions
 {
     public static ItemMaster GetMaster(this ItemMasterId id) => MasterData.Instance.m_ItemMasterDict.Lookup(id);
 
-    public static ItemMaster? GetMasterOrDefault(this ItemMasterId id) => MasterData.Instance.m_ItemMasterDict.GetValueOrDefault(id);
+    public static ItemMaster? GetMasterOrDefault(this ItemMasterId id) =>
+        MasterData.Instance.m_ItemMasterDict.GetValueOrDefault(id);
 
     /// <summary>Items with equal keys form one stack. Only a currency needs no rarity.</summary>
     public static string GetItemSortKey(this ItemMasterId id, RarityMasterId? rarity = null) =>

@@ -13,7 +13,8 @@ internal static class RawRowExtensions
 
     public static float Float(this RawRow row, string column) => row[column].ToFloatOrDefault(0);
 
-    public static bool Bool(this RawRow row, string column) => row[column].Trim().Equals("true", StringComparison.OrdinalIgnoreCase);
+    public static bool Bool(this RawRow row, string column) =>
+        row[column].Trim().Equals("true", StringComparison.OrdinalIgnoreCase);
 
     public static T Id<T>(this RawRow row, string column) where T : struct, Enum => Enum<T>.ForceCast(row.Int(column));
 

@@ -22,5 +22,6 @@ public static class SkillMasterIdExtensions
 {
     public static SkillMaster GetMaster(this SkillMasterId id) => MasterData.Instance.m_SkillMasterDict.Lookup(id);
 
-    public static SkillSharedConfig GetSharedConfig(this SkillMasterId id) => GeneralSettings.Shared.m_AllSkills.GetSharedConfig(id);
+    public static SkillSharedConfig GetSharedConfig(this SkillMasterId id) =>
+        GeneralSettings.Shared.m_AllSkills.GetSharedConfig(id);
 }

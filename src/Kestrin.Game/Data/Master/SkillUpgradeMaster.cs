@@ -18,5 +18,6 @@ public sealed class SkillUpgradeMaster(RawRow row) : IMasterData<SkillUpgradeMas
 
 public static class SkillUpgradeMasterIdExtensions
 {
-    public static SkillUpgradeMaster GetMaster(this SkillUpgradeMasterId id) => MasterData.Instance.m_SkillUpgradeMasterDict.Lookup(id);
+    public static SkillUpgradeMaster GetMaster(this SkillUpgradeMasterId id) =>
+        MasterData.Instance.m_SkillUpgradeMasterDict.Lookup(id);
 }

@@ -26,5 +26,6 @@ public sealed class SpecialOfferMaster(RawRow row) : IMasterData<SpecialOfferMas
 
 public static class SpecialOfferMasterIdExtensions
 {
-    public static SpecialOfferMaster GetMaster(this SpecialOfferMasterId id) => MasterData.Instance.m_SpecialOfferMasterDict.Lookup(id);
+    public static SpecialOfferMaster GetMaster(this SpecialOfferMasterId id) =>
+        MasterData.Instance.m_SpecialOfferMasterDict.Lookup(id);
 }

@@ -23,11 +23,14 @@ public static class StageMasterIdExtensions
 {
     public static StageMaster GetMaster(this StageMasterId id) => MasterData.Instance.m_StageMasterDict.Lookup(id);
 
-    public static StageMaster? GetMasterOrDefault(this StageMasterId id) => MasterData.Instance.m_StageMasterDict.GetValueOrDefault(id);
+    public static StageMaster? GetMasterOrDefault(this StageMasterId id) =>
+        MasterData.Instance.m_StageMasterDict.GetValueOrDefault(id);
 
     public static StageRuntime GetRuntime(this StageMasterId id) => SaveDataRuntime.Instance.Stages.Lookup(id);
 
-    public static StageRuntime? GetRuntimeOrDefault(this StageMasterId id) => SaveDataRuntime.Instance.Stages.GetValueOrDefault(id);
+    public static StageRuntime? GetRuntimeOrDefault(this StageMasterId id) =>
+        SaveDataRuntime.Instance.Stages.GetValueOrDefault(id);
 
-    public static StageSharedConfig GetSharedConfig(this StageMasterId id) => GeneralSettings.Shared.m_AllStages.GetSharedConfig(id);
+    public static StageSharedConfig GetSharedConfig(this StageMasterId id) =>
+        GeneralSettings.Shared.m_AllStages.GetSharedConfig(id);
 }

@@ -23,7 +23,8 @@ public sealed partial class TextMaster(RawRow row) : IMasterData<TextId>
     [GeneratedRegex(@"<(\w+)(?:=(\w+))?>\s*(.*?)\s*</\1>")]
     private static partial Regex TagPair { get; }
 
-    public string GetText(LanguageType language) => language.IsRightToLeftText() ? ShapeArabic(m_Texts[language]) : m_Texts[language];
+    public string GetText(LanguageType language) =>
+        language.IsRightToLeftText() ? ShapeArabic(m_Texts[language]) : m_Texts[language];
 
     private static string ShapeArabic(string text)
     {

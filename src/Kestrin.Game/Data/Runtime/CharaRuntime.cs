@@ -21,7 +21,8 @@ public sealed class CharaRuntime
         m_Abilities = new CharaAbilitiesRuntime([.. m_Equipments.SelectMany(item => item.Abilities)]);
         m_SkillEquipments = [.. m_Equipments.OfType<SkillItemRuntime>()];
         m_MainSkill = Array.Find(m_SkillEquipments, item => item.m_Category == ItemCategoryId.メイン武器);
-        m_BattleStats = m_Equipments.Aggregate(m_Master.m_Stats, (sum, item) => sum + item.m_BattleStats) * m_Abilities.StatsMultiplier;
+        var equipped = m_Equipments.Aggregate(m_Master.m_Stats, (sum, item) => sum + item.m_BattleStats);
+        m_BattleStats = equipped * m_Abilities.StatsMultiplier;
     }
 
     public PlayerSharedConfig m_Template => field ??= m_Data.MasterId.GetSharedConfig();
@@ -33,5 +34,6 @@ public sealed class CharaRuntime
     /// <summary>From 0 to 1 within the current level.</summary>
     public float CurrentExpProgress => (float)CurrentExp / MasterData.Instance.m_CharaExpTable.GetExp(Level);
 
-    public override string ToString() => $"{m_CharaName.Current}\nlv: {Level}\n装備: {string.Join<ItemRuntime>(", ", m_Equipments)}";
+    public override string ToString() =>
+        $"{m_CharaName.Current}\nlv: {Level}\n装備: {string.Join<ItemRuntime>(", ", m_Equipments)}";
 }

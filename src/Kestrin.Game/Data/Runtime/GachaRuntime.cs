@@ -34,7 +34,8 @@ public sealed class GachaRuntime : IAnalyticsEvent
         m_Cost = new ItemCostRuntime(m_Master.m_CostItemId, m_Master.m_CostCount);
         if (m_Master.m_CostItemId == ItemMasterId.Coin)
         {
-            m_AlternativeCost = new ItemCostRuntime(ItemMasterId.Gem, m_Master.m_CostCount / ConstantsKey.exchange_coins_per_gem.Int());
+            var gems = m_Master.m_CostCount / ConstantsKey.exchange_coins_per_gem.Int();
+            m_AlternativeCost = new ItemCostRuntime(ItemMasterId.Gem, gems);
         }
 
         m_UnlockCost = new ItemCostRuntime(ItemMasterId.GachaPoint, m_Master.m_UnlockGpCount);
@@ -68,8 +69,8 @@ public sealed class GachaRuntime : IAnalyticsEvent
     public ItemRuntime CreateRandom()
     {
         var rarity = m_GachaDice.Random(out _);
-        ItemMaster[] items =
-            [.. MasterData.Instance.m_ItemMasterDict.Values.Where(item => item.m_IsAvailable && item.m_Rarities.ContainsKey(rarity))];
+        var rows = MasterData.Instance.m_ItemMasterDict.Values;
+        ItemMaster[] items = [.. rows.Where(item => item.m_IsAvailable && item.m_Rarities.ContainsKey(rarity))];
         return items.Length > 0
             ? ItemRuntime.CreateRuntime(new ItemData(items[Rng.Range(0, items.Length)].MasterId, rarity, level: 1, amount: 1))
             : throw new InvalidOperationException($"Gacha {m_Id} drew the rarity {rarity}, which no available item offers.");

@@ -56,7 +56,8 @@ public class ItemRuntime : IAnalyticsEvent
 
     public int GetAttributionEventValue() => (int)MasterId + (int)Rarity * 1_000_000;
 
-    public Dictionary<string, object> GetServiceEventValue() => new() { ["item_id"] = (int)MasterId, ["item_rarity"] = (int)Rarity };
+    public Dictionary<string, object> GetServiceEventValue() =>
+        new() { ["item_id"] = (int)MasterId, ["item_rarity"] = (int)Rarity };
 
     public override string ToString() => m_ItemName.GetText();
 }

@@ -1,4 +1,5 @@
-using ItemGroups = System.Collections.Generic.IEnumerable<System.Linq.IGrouping<Kestrin.Data.ItemCategoryId, Kestrin.Data.ItemRuntime>>;
+using ItemGroups = System.Collections.Generic.IEnumerable<
+    System.Linq.IGrouping<Kestrin.Data.ItemCategoryId, Kestrin.Data.ItemRuntime>>;
 
 namespace Kestrin.Data;
 
@@ -44,7 +45,7 @@ public static class KestrinApp
         SaveIf(save);
     }
 
-    /// <summary>Takes the price of one level however many are added; the caller checks <see cref="ItemRuntime.CanLevelUp"/>.</summary>
+    /// <summary>Takes the price of one level however many are added; the caller checks that it can be levelled.</summary>
     public static void ItemLevelUp(ItemRuntime itemRuntime, int addLevel)
     {
         SaveDataRuntime.Instance.Scrap -= itemRuntime.LevelUpScrap;
@@ -83,17 +84,21 @@ public static class KestrinApp
     public static bool GetCanAutoEquip(SaveDataRuntime saveData) =>
         !new HashSet<ItemDataId>(saveData.m_MainChara.m_Data.m_EquipmentDataIds).SetEquals(GetAutoEquip(saveData));
 
-    public static bool GetCanBulkSale(SaveDataRuntime saveData) => saveData.Items.Values.Any(item => !item.IsCurrencyItem && item.Amount > 1);
+    public static bool GetCanBulkSale(SaveDataRuntime saveData) =>
+        saveData.Items.Values.Any(item => !item.IsCurrencyItem && item.Amount > 1);
 
-    public static bool GetCanSpinCoinGacha(SaveDataRuntime saveData) => saveData.Gachas[GachaMasterId.InitialGacha].m_Cost.IsConsumable();
+    public static bool GetCanSpinCoinGacha(SaveDataRuntime saveData) =>
+        saveData.Gachas[GachaMasterId.InitialGacha].m_Cost.IsConsumable();
 
-    public static bool GetCanReceiveQuestReward(SaveDataRuntime saveData) => saveData.Stages.Values.Any(stage => stage.CanReceiveRewardItem);
+    public static bool GetCanReceiveQuestReward(SaveDataRuntime saveData) =>
+        saveData.Stages.Values.Any(stage => stage.CanReceiveRewardItem);
 
-    public static ItemGroups GetItemRuntimesByStatus(SaveDataRuntime saveData) => GroupEquipment(saveData, item => item.m_StatusValue);
+    public static ItemGroups GetItemRuntimesByStatus(SaveDataRuntime saveData) =>
+        GroupEquipment(saveData, item => item.m_StatusValue);
 
     /// <summary>Rarest first, then the item that starts at the higher rarity, then the higher level.</summary>
-    public static ItemGroups GetItemRuntimesByRarity(SaveDataRuntime saveData) =>
-        GroupEquipment(saveData, item => (int)item.Rarity * 100_000 + (int)item.m_Master.GetMinimumRarity() * 1000 + item.m_Data.m_Level);
+    public static ItemGroups GetItemRuntimesByRarity(SaveDataRuntime saveData) => GroupEquipment(
+        saveData, item => (int)item.Rarity * 100_000 + (int)item.m_Master.GetMinimumRarity() * 1000 + item.m_Data.m_Level);
 
     /// <summary>Asks for a review within the game, and failing that opens the store's review page.</summary>
     public static async Task RequestReview()

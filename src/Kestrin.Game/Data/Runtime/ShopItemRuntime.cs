@@ -45,7 +45,8 @@ public sealed class ShopItemRuntime : IShopItem
     private static bool OwnsSubstitute(ShopItemMaster pack) =>
         SaveDataStorage.Instance.ItemBox.Find(pack.m_PurchaseSubstitutionItemId) != null;
 
-    private bool IsWithinLimit(int sets) => Master.m_MaxPurchaseLimit == 0 || Data.m_PurchaseCount + sets <= Master.m_MaxPurchaseLimit;
+    private bool IsWithinLimit(int sets) =>
+        Master.m_MaxPurchaseLimit == 0 || Data.m_PurchaseCount + sets <= Master.m_MaxPurchaseLimit;
 
     private bool HasRequiredStage()
     {

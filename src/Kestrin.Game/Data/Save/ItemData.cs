@@ -28,8 +28,8 @@ public sealed class ItemBoxDict : SerializedDictionary<ItemDataId, ItemData>;
 public sealed class ItemBox : BoxBase<ItemBox, ItemData, ItemDataId, ItemBoxDict>
 {
     /// <summary>Whether the player already knows this item at this rarity; a currency is always known.</summary>
-    public bool HasItem(ItemRuntime itemRuntime) =>
-        itemRuntime.IsCurrencyItem || All.Any(item => item.m_MasterId == itemRuntime.MasterId && item.m_Rarity == itemRuntime.Rarity);
+    public bool HasItem(ItemRuntime itemRuntime) => itemRuntime.IsCurrencyItem
+        || All.Any(item => item.m_MasterId == itemRuntime.MasterId && item.m_Rarity == itemRuntime.Rarity);
 
     /// <summary>The first stack of an item, at whatever rarity.</summary>
     public ItemData? Find(ItemMasterId id) => All.FirstOrDefault(item => item.m_MasterId == id);

@@ -39,7 +39,8 @@ internal static class SaveValidator
         {
             Require(tables.m_ItemMasterDict.ContainsKey(item.m_MasterId), $"there is no item {item.m_MasterId}");
             Require(tables.m_RarityMasterDict.ContainsKey(item.m_Rarity), $"there is no rarity {item.m_Rarity}");
-            Require(!item.m_MasterId.GetMaster().IsCurrencyItem || currencies.Add(item.m_MasterId), $"{item.m_MasterId} is held twice");
+            var isCurrency = item.m_MasterId.GetMaster().IsCurrencyItem;
+            Require(!isCurrency || currencies.Add(item.m_MasterId), $"{item.m_MasterId} is held twice");
         }
     }
 

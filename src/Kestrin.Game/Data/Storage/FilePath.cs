@@ -88,7 +88,8 @@ public sealed class FilePath
         }
     }
 
-    public FilePath[] GetFiles(string? extension, bool isRecursive) => GetFiles(isRecursive, extension == null ? [] : [extension]);
+    public FilePath[] GetFiles(string? extension, bool isRecursive) =>
+        GetFiles(isRecursive, extension == null ? [] : [extension]);
 
     public FilePath[] GetFiles(bool isRecursive, params string[] extensions)
     {

@@ -16,7 +16,8 @@ public abstract class SerializeResolver<T>
 /// <summary>Compact JSON in UTF-8.</summary>
 public sealed class Json<T> : SerializeResolver<T>
 {
-    public override T? ByteToObject(byte[] bytes) => bytes.Length == 0 ? default : FieldJson.Read<T>(Encoding.UTF8.GetString(bytes));
+    public override T? ByteToObject(byte[] bytes) =>
+        bytes.Length == 0 ? default : FieldJson.Read<T>(Encoding.UTF8.GetString(bytes));
 
     public override byte[] ObjectToByte(T obj) => Encoding.UTF8.GetBytes(FieldJson.Write(obj!));
 }
