@@ -22,4 +22,5 @@ public sealed class Singleton : Component
         type == UnionFormationType.ボスエリア外周 ? Physics.LimitedAreaUnion : null;
 
     protected override void OnCreate() => s_Shared.Value = this;
+    public static CameraManager Camera { get; } = new();
 }

@@ -7,7 +7,7 @@ namespace Kestrin.Battle;
 [UpdateOrder(-100)]
 public sealed class PseudoPhysics : Component
 {
-    private const float WallThickness = 1f;
+    public const float WallThickness = 1f;
 
     private readonly Dictionary<IPhysicalBody, PseudoPhysicsBehaviour> m_All = new(ReferenceEqualityComparer.Instance);
 

@@ -1,8 +1,0 @@
-namespace Kestrin.Battle;
-
-public interface ISkillUpgradeChoice
-{
-    Sprite? Icon { get; }
-    void SetItemUI(ItemUI ui);
-    bool GetIsCurrentlyAvaliable(SkillBag bag);
-}

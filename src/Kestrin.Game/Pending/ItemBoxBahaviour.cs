@@ -1,3 +1,0 @@
-namespace Kestrin.Battle;
-
-public abstract class ItemBoxBahaviour : DamageReceivableBehaviour;

@@ -1,3 +1,0 @@
-namespace Kestrin.Battle;
-
-public sealed class SummonAttackArgs;
