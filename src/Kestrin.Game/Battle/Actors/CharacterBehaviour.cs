@@ -112,15 +112,11 @@ public abstract class CharacterBehaviour : DamageReceivableBehaviour
     /// <summary>Drops the control routine; the next frame starts a new one.</summary>
     public void ForceExitRoutine() => m_CurrentIterator = null;
 
-    /// <summary>The life gauge, made anew when there is none or a death removed it.</summary>
+    /// <summary>The life gauge, borrowed from the HUD when there is none or a death gave it back.</summary>
     public CharaGaugeUI? AddOrGetGaugeUI()
     {
-        if (__GaugeUI is not { IsAlive: true } && m_CharaGaugeUI is not null)
-        {
-            __GaugeUI = m_CharaGaugeUI.Instantiate(Singleton.HUD.m_GaugeContainer);
-            __GaugeUI.Set(this);
-        }
-
+        if (__GaugeUI?.m_Target != this && m_CharaGaugeUI is not null)
+            __GaugeUI = Singleton.HUD.Gauges.Lend(m_CharaGaugeUI, this);
         return __GaugeUI;
     }
 
@@ -286,6 +282,9 @@ public abstract class CharacterBehaviour : DamageReceivableBehaviour
 
         // The ailment's effect is no child of the body and would hang in the air.
         m_CurrentAilment?.Dispose();
+
+        // A circle that an ailment has hidden doesn't notice by itself.
+        m_CharacterCircle.IfAlive()?.SceneObject.Destroy();
     }
 
     protected void AddCircleIfMissing()

@@ -20,8 +20,7 @@ public static class IDamageReceiverExtensions
 
         /// <summary>Call it after the life has dropped, so that a killing hit gets its own look.</summary>
         public void ShowDamageNumber(float damage) =>
-            self.GetDamageNumberTemplate().Instantiate(Singleton.HUD.m_DamageContainer)
-                .Play(damage.RoundToInt(), self.HudDisplayPosition);
+            Singleton.HUD.DamageNumbers.Show(self.GetDamageNumberTemplate(), damage.RoundToInt(), self.HudDisplayPosition);
 
         public float GetSurfaceDistance(DamageReceivableBehaviour other) =>
             MathF.Max(0f, self.GetVectorTo(other).Length() - (self.Radius + other.Radius));

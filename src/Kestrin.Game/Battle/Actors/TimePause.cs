@@ -45,6 +45,6 @@ public sealed class TimePause : IDisposable
     private static void BlockPlayerControl(bool isBlocked)
     {
         if (Singleton.Shared is { IsAlive: true } && Singleton.Me is { IsAlive: true } me)
-            me.IsPausedPlayerControl = isBlocked;
+            me.IsPausedPlayerControl = isBlocked || me.IsBattleOver;
     }
 }

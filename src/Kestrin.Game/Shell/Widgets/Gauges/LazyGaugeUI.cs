@@ -38,6 +38,15 @@ public sealed class LazyGaugeUI : Component
         }
     }
 
+    /// <summary>Sets both bodies at once, as for a gauge that starts over.</summary>
+    public void JumpTo(float value)
+    {
+        m_LazyBodyHandler?.Stop();
+        m_Value = value;
+        Fill(m_Body.UiTransform, value);
+        Fill(m_LazyBody, value);
+    }
+
     protected override void OnCreate() => OriginalBodyColor = m_Body.Color;
 
     private ActionIterator CatchUp(float from, float to) => ActionFactory.Await(

@@ -1,0 +1,41 @@
+namespace Kestrin.Battle;
+
+/// <summary>Holds the HUD's widgets, lends out those that come by the hundred, and keeps the stage clock's text.</summary>
+public sealed class HUDContainer : Component
+{
+    public UiTransform m_GaugeContainer = null!;
+    public UiTransform m_DamageContainer = null!;
+    public Label m_StageNameText = null!;
+    public Label m_TimeText = null!;
+    public GaugeUI m_ExpGauge = null!;
+    public StageProgressGaugeUI m_StageProgressGauge = null!;
+    public HUDIcon m_KillIcon = null!;
+    public HUDIcon m_CoinIcon = null!;
+    public Label m_CoinCount = null!;
+    public Label m_KillCount = null!;
+    public Label m_SkillLevel = null!;
+    public ButtonUI m_PauseButton = null!;
+    public SafeAreaUI m_SafeArea = null!;
+    public StickUI m_Stick = null!;
+    public Canvas m_ParentCanvas = null!;
+    public CanvasScaler m_ParentCanvasScaler = null!;
+
+    private int prevTotalSecound;
+
+    public Canvas ParentCanvas => m_ParentCanvas;
+    public CanvasScaler ParentCanvasScaler => m_ParentCanvasScaler;
+    public DamageNumberPool DamageNumbers => field ??= new DamageNumberPool(m_DamageContainer);
+    public CharaGaugePool Gauges => field ??= new CharaGaugePool(m_GaugeContainer);
+
+    /// <summary>Whole minutes and seconds, such as "02:05".</summary>
+    public static string GetGameTimeString(float time) => "{0:D2}:{1:D2}".FormatBy((int)time / 60, (int)time % 60);
+
+    protected override void OnUpdate()
+    {
+        if ((int)GameTime.time == prevTotalSecound)
+            return;
+
+        prevTotalSecound = (int)GameTime.time;
+        m_TimeText.Text = GetGameTimeString(GameTime.time);
+    }
+}

@@ -1,6 +1,0 @@
-namespace Kestrin.Battle;
-
-public sealed class BossGauge : Component
-{
-    public void Set(CharacterBehaviour target) { }
-}

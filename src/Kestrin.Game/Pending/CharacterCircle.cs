@@ -1,6 +1,0 @@
-namespace Kestrin.Battle;
-
-public sealed class CharacterCircle : Component
-{
-    public void Set(CharacterBehaviour target) { }
-}

@@ -1,6 +1,0 @@
-namespace Kestrin.Battle;
-
-public sealed class HUDIcon : Component
-{
-    public void Gain() { }
-}

@@ -1,6 +1,0 @@
-namespace Kestrin.Battle;
-
-public sealed class StickUI : Component
-{
-    public Vector2 Current => Vector2.Zero;
-}
