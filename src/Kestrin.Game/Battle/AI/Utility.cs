@@ -31,7 +31,8 @@ public static class Utility
     }
 
     /// <summary>Walks until within the distance of the destination; while it has none, the last direction holds.</summary>
-    public static IEnumerable<ActionIterator?> WalkAhead(Context context, Func<Vector2?> destination, float? timeout, float minDistance)
+    public static IEnumerable<ActionIterator?> WalkAhead(
+        Context context, Func<Vector2?> destination, float? timeout, float minDistance)
     {
         var started = Time.Elapsed;
         var direction = Vector2.Zero;

@@ -318,7 +318,8 @@ public abstract class CharacterBehaviour : DamageReceivableBehaviour
                 return;
 
             ResetCurrentState();
-            m_CurrentIterator = (Singleton.Shared is { IsAlive: true } ? GetCharaControlRoutine() : ActionFactory.Infinite()).Flatten();
+            var next = Singleton.Shared is { IsAlive: true } ? GetCharaControlRoutine() : ActionFactory.Infinite();
+            m_CurrentIterator = next.Flatten();
             m_CurrentIterator.MoveNext();
         }
         catch (Exception error)

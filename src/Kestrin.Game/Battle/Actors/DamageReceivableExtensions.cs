@@ -1,11 +1,11 @@
 namespace Kestrin.Battle;
 
-/// <summary>Filters for any sequence of receivers. A whole team is searched faster through <see cref="DamageReceiverList"/>.</summary>
+/// <summary>Filters for any sequence of receivers. For a whole team, <see cref="DamageReceiverList"/> is faster.</summary>
 public static class DamageReceivableExtensions
 {
     extension<T>(IEnumerable<T> receivers) where T : DamageReceivableBehaviour
     {
-        /// <summary>The nearest that can take damage, the first among equals; without one the distance is the largest float.</summary>
+        /// <summary>The nearest hittable one, the first among equals; without one the distance is the largest float.</summary>
         public T? FindNearestAlive(Vector2 position, out float minSqrMagnitude)
         {
             T? nearest = null;
@@ -34,6 +34,7 @@ public static class DamageReceivableExtensions
     }
 
     /// <summary>The cone test alone: it measures from the receiver towards the attacker, in degrees across the whole cone.</summary>
-    public static bool IsInAngle(this DamageReceivableBehaviour receiver, Vector2 attackerPos, Vector2 attackerForward, float angle) =>
+    public static bool IsInAngle(
+        this DamageReceivableBehaviour receiver, Vector2 attackerPos, Vector2 attackerForward, float angle) =>
         Vector2.Angle(attackerForward, (attackerPos - receiver.position2d).Normalized) <= angle / 2f;
 }

@@ -9,7 +9,10 @@ internal struct HitBack(Vector2 push)
 
     public void Step(IPhysicalBody body)
     {
-        if (m_Clock.TryStep(out var progress))
-            Singleton.Physics.AddPosition(body, push * ((1f - EasingMode.EaseInOutExpo.Lerp(progress, 1f)) * Time.DeltaTime / Duration));
+        if (!m_Clock.TryStep(out var progress))
+            return;
+
+        var strength = 1f - EasingMode.EaseInOutExpo.Lerp(progress, 1f);
+        Singleton.Physics.AddPosition(body, push * (strength * Time.DeltaTime / Duration));
     }
 }

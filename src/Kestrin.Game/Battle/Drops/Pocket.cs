@@ -53,5 +53,6 @@ public sealed class Pocket(CharaAbilitiesRuntime abilities)
 
     public void AddItem(ItemRuntime item) => Items.Add(item);
 
-    private void GainOutgameExp(float gain, ConstantsKey ratio) => m_OutgameExpSubject.Invoke(CurrentOutgameExp + gain * ratio.Float());
+    private void GainOutgameExp(float gain, ConstantsKey ratio) =>
+        m_OutgameExpSubject.Invoke(CurrentOutgameExp + gain * ratio.Float());
 }

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Kestrin.Battle;
 
-/// <summary>A wind-up toy run wild. It hurts by touch, acts as its control provider says, and leaves drops to its destroyer.</summary>
+/// <summary>A wind-up toy run wild. It hurts by touch, acts as its mind says and leaves drops to its destroyer.</summary>
 public sealed class EnemyBehaviour : CharacterBehaviour, ICharacterConfig, IAttacker
 {
     /// <summary>Seconds between two hits by touch on the same target.</summary>

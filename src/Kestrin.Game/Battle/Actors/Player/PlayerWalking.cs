@@ -29,7 +29,8 @@ internal static class PlayerWalking
         }
     }
 
-    private static float KeyAxis(Key negative, Key positive) => (Input.IsHeld(positive) ? 1f : 0f) - (Input.IsHeld(negative) ? 1f : 0f);
+    private static float KeyAxis(Key negative, Key positive) =>
+        (Input.IsHeld(positive) ? 1f : 0f) - (Input.IsHeld(negative) ? 1f : 0f);
 
     private static void Step(PlayerBehaviour player)
     {
