@@ -21,6 +21,9 @@ public sealed class ScrollView : UiComponent
     private Vector2 m_LastPosition;
     private Vector2 m_WheelTravel;
 
+    /// <summary>Gives the new <see cref="Progress"/> whenever the content has moved.</summary>
+    public event Action<Vector2>? Moved;
+
     public UiTransform? Content { get; set; }
 
     /// <summary>The window that the content must keep covered. Without one it is this object's rectangle.</summary>
@@ -143,6 +146,7 @@ public sealed class ScrollView : UiComponent
     {
         var current = Content!.AnchoredPosition;
         Content.AnchoredPosition = new Vector2(Horizontal ? position.X : current.X, Vertical ? position.Y : current.Y);
+        if (Content.AnchoredPosition != current) Moved?.Invoke(Progress);
     }
 
     private Vector2 Overshoot(Vector2 position) =>

@@ -1,0 +1,16 @@
+namespace Kestrin.Home;
+
+/// <summary>The hero's attack, life and level.</summary>
+public sealed class BattleStatsUI : Component
+{
+    public required Label m_AttackText;
+    public required Label m_LifeText;
+    public required Label m_LevelText;
+
+    public void Set(BattleStats battleStats, int level)
+    {
+        m_AttackText.Text = battleStats.m_Atk.RoundToInt().ToString();
+        m_LifeText.Text = battleStats.m_Life.RoundToInt().ToString();
+        m_LevelText.Text = $"Lv{level}";
+    }
+}

@@ -1,0 +1,23 @@
+namespace Kestrin.Home;
+
+/// <summary>A login that has earned a bonus. The save learns of it only with the gift, so that quitting early loses nothing.</summary>
+public sealed record LoginDay(DateTime Date, int DaysElapsed)
+{
+    /// <summary>Null while the last counted login is less than a day ago.</summary>
+    public static LoginDay? DueAt(DateTime now, SaveDataStorage save) =>
+        save.m_LastLoginDateTicks == 0 ? new LoginDay(now, save.m_DaysElapsed)
+        : (now - save.LastLoginDate).Days is >= 1 and var days ? new LoginDay(now, save.m_DaysElapsed + days)
+        : null;
+
+    /// <summary>The gift of this day, or of a later one.</summary>
+    public ItemRuntime CreateGift(int daysLater = 0) => ItemRuntime.CreateRuntime(
+        SaveDataRuntime.Instance.GetLoginBonusAtDate(SaveDataStorage.Instance.m_AccountUniqueId, DaysElapsed + daysLater).GetItemData());
+
+    /// <summary>Counts the day and hands over its gift, in one write.</summary>
+    public void Receive() => SaveScope.Run(() =>
+    {
+        SaveDataStorage.Instance.m_LastLoginDateTicks = Date.Ticks;
+        SaveDataStorage.Instance.m_DaysElapsed = DaysElapsed;
+        KestrinApp.ObtainItem(CreateGift(), save: false);
+    });
+}

@@ -1,3 +1,0 @@
-namespace Kestrin.Home;
-
-public sealed class HomeBackground3D : Component;
