@@ -9,6 +9,8 @@ public sealed class KestrinGame : IGame
     {
         Resources.Register(GeneralSettings.path, GameSettings.Create);
         LanguageFonts.Register();
-        Scenes.Register(FirstScene, _ => { });
+        ServiceSheets.Register();
+        Scenes.Register(FirstScene, scene => scene.AddChild("Boot").AddComponent<BootScene>());
+        Scenes.Register("Home", HomeSceneSetup.Build);
     }
 }

@@ -7,7 +7,9 @@ public static class GameSettings
     {
         var settings = new GeneralSettings { m_Icons = TableIcons.All };
         settings.m_AdsSettings = new AdsSettings { m_AdUnitType = AdUnitType.Rewarded };
+        StandInHero.AddTo(settings);
         AddSounds(settings);
+        InterfaceSettings.AddTo(settings);
         return settings;
     }
 

@@ -257,6 +257,15 @@ public enum TextId
     ボスが接近中 = 11000,
     /// <summary>A swarm approaches.</summary>
     敵の群れが接近中 = 11001,
+    /// <summary>The smallest count.</summary>
+    Least = 12000,
+    /// <summary>The largest count.</summary>
+    Most = 12001,
+    SkipAdvert = 12002,
+    AdvertSlogan = 12003,
+    DemoStore = 12004,
+    DemoStoreExplanation = 12005,
+    NoStorePage = 12006,
     /// <summary>Chapter.</summary>
     チャプター = 19000,
     /// <summary>The game's title.</summary>

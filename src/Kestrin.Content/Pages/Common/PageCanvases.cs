@@ -1,0 +1,38 @@
+using static Kestrin.Content.Ui;
+
+namespace Kestrin.Content;
+
+/// <summary>The page canvas that the home and battle scenes both start from.</summary>
+public static class PageCanvases
+{
+    /// <summary>Above a scene's own canvases, such as the battle's display.</summary>
+    public const int Order = 100;
+
+    /// <summary>An empty page stack whose generator knows the general dialogs. The scene adds its own templates.</summary>
+    /// <param name="chrome">What lies over the main pages and under the dialogs.</param>
+    public static PageCanvasUI Create(params ISceneMember[] chrome)
+    {
+        var root = Screenful("Pages", Order,
+            [Group().Named("Main").As(out var main), .. chrome, Group().Named("Dialogs").As(out var dialogs)]);
+        var generator = root.Add(new PageGenerator
+        {
+            m_NormalDialog = GeneralDialogs.Notice,
+            m_TextScrollYesNoDialog = GeneralDialogs.LongQuestion,
+            m_ItemListDialog = GeneralDialogs.ItemList,
+            m_LoadingTemplate = GeneralDialogs.Loading,
+            m_Demo_DialogPage = GeneralDialogs.Demo,
+            m_ItemCountSelectDialog = CountSelectLook.Template,
+        });
+        return generator.m_PageCanvas =
+            root.Add(new PageCanvasUI { m_PageGenerator = generator, m_MainPageContainer = main, m_DialogPageContainer = dialogs });
+    }
+
+    /// <summary>The same between a header and a footer.</summary>
+    public static PageCanvasUI CreateWithChrome()
+    {
+        var (header, footer) = (HeaderLook.Create(), FooterLook.Create());
+        var canvas = Create(header, footer);
+        (canvas.m_HeaderUI, canvas.m_FooterUI, footer.m_PageCanvas) = (header, footer, canvas);
+        return canvas;
+    }
+}

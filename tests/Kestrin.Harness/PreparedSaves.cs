@@ -1,0 +1,56 @@
+namespace Kestrin.Harness;
+
+/// <summary>Short cuts to a save that would take a while to play to.</summary>
+public static class PreparedSaves
+{
+    /// <summary>The opening, the tutorial and today's bonus are all behind the player.</summary>
+    public static void SettleIn(this SaveDataStorage save)
+    {
+        save.m_OpeningIsPlayed = true;
+        save.m_LastLoginDateTicks = WallClock.Now.Ticks;
+        foreach (var step in Enum<TutorialType>.All)
+            save.m_TutorialProgress[step] = true;
+    }
+
+    /// <summary>Clears the first stages and selects the next. The offers that they open have been announced just now.</summary>
+    public static void ClearStages(this SaveDataStorage save, int count)
+    {
+        var stages = MasterData.Instance.m_StageMasterDict.Keys.ToArray();
+        foreach (var stage in stages.Take(count))
+            save.StageData.GetOrAdd(stage).m_IsClear = true;
+
+        save.m_SelectingStageId = stages[Math.Min(count, stages.Length - 1)];
+        foreach (var (id, offer) in MasterData.Instance.m_SpecialOfferMasterDict)
+        {
+            if (save.StageData.GetOrAdd(offer.m_RequireStageId).m_IsClear)
+                save.SpecialOfferData.GetOrAdd(id).OfferStartTime = WallClock.Now;
+        }
+    }
+
+    public static void Give(this SaveDataStorage save, int coins = 0, int gems = 0, int scrap = 0, int gachaPoints = 0)
+    {
+        KestrinApp.ObtainCurrency(ItemMasterId.Coin, coins, save: false);
+        KestrinApp.ObtainCurrency(ItemMasterId.Gem, gems, save: false);
+        KestrinApp.ObtainCurrency(ItemMasterId.Scrap, scrap, save: false);
+        KestrinApp.ObtainCurrency(ItemMasterId.GachaPoint, gachaPoints, save: false);
+        save.Save();
+    }
+
+    /// <param name="rarity">Without one, the item's lowest.</param>
+    public static void Give(
+        this SaveDataStorage save, Content.ItemKey key, RarityMasterId? rarity = null, int level = 1, int amount = 1, bool equip = false)
+    {
+        var item = Item(key, rarity, level, amount);
+        KestrinApp.ObtainItem(item, save: false);
+        save.Save();
+        if (equip)
+            KestrinApp.ItemEquip(SaveDataRuntime.Instance.Items.Values.First(owned => owned.ItemSortKey == item.ItemSortKey), unEquip: false);
+    }
+
+    /// <summary>An item that nobody owns.</summary>
+    public static ItemRuntime Item(Content.ItemKey key, RarityMasterId? rarity = null, int level = 1, int amount = 1)
+    {
+        var id = (ItemMasterId)key;
+        return ItemRuntime.CreateRuntime(new ItemData(id, rarity ?? id.GetMaster().GetMinimumRarity(), level, amount));
+    }
+}
