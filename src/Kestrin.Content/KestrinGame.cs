@@ -12,5 +12,6 @@ public sealed class KestrinGame : IGame
         ServiceSheets.Register();
         Scenes.Register(FirstScene, scene => scene.AddChild("Boot").AddComponent<BootScene>());
         Scenes.Register("Home", HomeSceneSetup.Build);
+        Scenes.Register("Game", BattleSceneSetup.Build);
     }
 }

@@ -17,6 +17,11 @@ public sealed class Cutin : Component
     /// <summary>What the banner warns of.</summary>
     public CutinType m_カットインタイプ;
 
+    /// <summary>Sounds as the banner appears.</summary>
+    public SoundProfile? m_Alarm;
+
+    protected override void OnCreate() => m_Alarm?.Random().Play();
+
     protected override void OnStart() => m_CutinText.Text = m_カットインタイプ switch
     {
         CutinType.ボス接近中 => TextId.ボスが接近中.GetText(),
