@@ -75,9 +75,8 @@ public sealed partial class HeadlessGame
 
     /// <summary>Whether a click in the middle of the button would land on it just now.</summary>
     public bool CanTap(ButtonUI button) =>
-        button.IsRunning && IsInView(button.UiTransform.ScreenRect.Center) && ReceiverAt(button.UiTransform.ScreenRect.Center) == button;
-
-    private static bool IsInView(Vector2 point) => Screen.SafeArea.Contains(point);
+        button is { IsRunning: true, UiTransform.ScreenRect.Center: var middle }
+        && Screen.SafeArea.Contains(middle) && ReceiverAt(middle) == button;
 
     private static ButtonUI? ReceiverAt(Vector2 point) => HitTest.At(point)?.Transform.GetParents(includeSelf: true)
         .Select(transform => transform.GetComponent<ButtonUI>()).FirstOrDefault(button => button is { Enabled: true });

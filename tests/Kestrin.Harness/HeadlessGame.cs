@@ -112,7 +112,8 @@ public sealed partial class HeadlessGame : IDisposable
     public bool Shows<T>() where T : class => Topmost<T>() is not null;
 
     /// <summary>The one that <see cref="Shows"/> means; of several, the last, which among dialogs is the one on top.</summary>
-    public T Find<T>() where T : class => Topmost<T>() ?? throw new ScenarioException($"No {typeof(T).Name} is shown. {DescribeScreen()}");
+    public T Find<T>() where T : class =>
+        Topmost<T>() ?? throw new ScenarioException($"No {typeof(T).Name} is shown. {DescribeScreen()}");
 
     /// <summary>Plays on until one is shown, and until the curtain and the pages have stopped moving.</summary>
     public T WaitFor<T>(float limit = 60) where T : class
@@ -172,7 +173,8 @@ public sealed partial class HeadlessGame : IDisposable
         SoundSystem.Initialize(GeneralSettings.Shared.m_AudioMixer, ConfigPreference.Instance);
     }
 
-    private static T? Topmost<T>() where T : class => Scenes.FindAll<T>().FindLast(found => found is not PageUI { IsDismissed: true });
+    private static T? Topmost<T>() where T : class =>
+        Scenes.FindAll<T>().FindLast(found => found is not PageUI { IsDismissed: true });
 
     private static bool IsMoving(PageUI page) =>
         page.IsDismissed || page.GetComponent<UntimescaledAnimation>() is { isPlaying: true, m_IsLooping: false };

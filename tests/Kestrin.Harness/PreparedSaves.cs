@@ -1,3 +1,5 @@
+using Kestrin.Content;
+
 namespace Kestrin.Harness;
 
 /// <summary>Short cuts to a save that would take a while to play to.</summary>
@@ -38,17 +40,18 @@ public static class PreparedSaves
 
     /// <param name="rarity">Without one, the item's lowest.</param>
     public static void Give(
-        this SaveDataStorage save, Content.ItemKey key, RarityMasterId? rarity = null, int level = 1, int amount = 1, bool equip = false)
+        this SaveDataStorage save, ItemKey key, RarityMasterId? rarity = null, int level = 1, int amount = 1, bool equip = false)
     {
         var item = Item(key, rarity, level, amount);
         KestrinApp.ObtainItem(item, save: false);
         save.Save();
+        var items = SaveDataRuntime.Instance.Items.Values;
         if (equip)
-            KestrinApp.ItemEquip(SaveDataRuntime.Instance.Items.Values.First(owned => owned.ItemSortKey == item.ItemSortKey), unEquip: false);
+            KestrinApp.ItemEquip(items.First(owned => owned.ItemSortKey == item.ItemSortKey), unEquip: false);
     }
 
     /// <summary>An item that nobody owns.</summary>
-    public static ItemRuntime Item(Content.ItemKey key, RarityMasterId? rarity = null, int level = 1, int amount = 1)
+    public static ItemRuntime Item(ItemKey key, RarityMasterId? rarity = null, int level = 1, int amount = 1)
     {
         var id = (ItemMasterId)key;
         return ItemRuntime.CreateRuntime(new ItemData(id, rarity ?? id.GetMaster().GetMinimumRarity(), level, amount));

@@ -26,7 +26,9 @@ public static class Ornaments
 
     /// <summary>Opaque at the bottom and clear at the top.</summary>
     public static Sprite Fade { get; } = Art.Draw("Fade", 8, 128, $"""
-        <linearGradient id="g" x2="0" y2="1"><stop stop-color="#FFF" stop-opacity="0"/><stop offset="1" stop-color="#FFF"/></linearGradient>
+        <linearGradient id="g" x2="0" y2="1">
+          <stop stop-color="#FFF" stop-opacity="0"/><stop offset="1" stop-color="#FFF"/>
+        </linearGradient>
         <rect x="-4" width="16" height="128" fill="url(#g)"/>
         """);
 
@@ -63,6 +65,6 @@ public static class Ornaments
     private static string Cog => """<circle cx="50" cy="50" r="27" fill="none" stroke="#FFF" stroke-width="22"/>"""
         + Around(8, 50, """<rect x="40" y="0" width="20" height="22" rx="6"/>""");
 
-    private static string Around(int count, int centre, string shape) =>
-        string.Concat(Enumerable.Range(0, count).Select(i => $"""<g transform="rotate({i * 360 / count} {centre} {centre})">{shape}</g>"""));
+    private static string Around(int count, int centre, string shape) => string.Concat(
+        Enumerable.Range(0, count).Select(i => $"""<g transform="rotate({i * 360 / count} {centre} {centre})">{shape}</g>"""));
 }

@@ -49,7 +49,8 @@ public static class Palette
     {
         var (hue, saturation, value) = color.ToHsv();
         hue = Scalar.MoveTowardsAngle(hue * 360, ShadowHue * 360, amount * 50) / 360;
-        return Color.FromHsv(Scalar.Repeat(hue, 1), Scalar.Clamp01(saturation + amount * 0.45f), value * (1 - amount * 0.8f), color.A);
+        saturation = Scalar.Clamp01(saturation + amount * 0.45f);
+        return Color.FromHsv(Scalar.Repeat(hue, 1), saturation, value * (1 - amount * 0.8f), color.A);
     }
 
     public static Color Lighten(this Color color, float amount = 0.25f) => Color.Lerp(color, Color.White.WithAlpha(color.A), amount);

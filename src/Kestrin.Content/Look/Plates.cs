@@ -71,7 +71,8 @@ public static class Plates
           <circle cx="30" cy="143" r="11"/><circle cx="146" cy="143" r="11"/>
         </g>
         <g fill="#FFF">
-          <circle cx="27" cy="29" r="3"/><circle cx="143" cy="29" r="3"/><circle cx="27" cy="140" r="3"/><circle cx="143" cy="140" r="3"/>
+          <circle cx="27" cy="29" r="3"/><circle cx="143" cy="29" r="3"/>
+          <circle cx="27" cy="140" r="3"/><circle cx="143" cy="140" r="3"/>
         </g>
         """, new SpriteBorder(80, 100, 80, 80));
 

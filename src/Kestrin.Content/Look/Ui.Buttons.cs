@@ -66,7 +66,8 @@ public static partial class Ui
 
     public static CheckBoxUI CheckBox()
     {
-        var box = Picture(Plates.Raised(Palette.Well), 96, 96).With(Icon("Ui/Check", 72).At(Alignment.Center, y: 3).Hidden().As(out var mark));
+        var mark = Icon("Ui/Check", 72).At(Alignment.Center, y: 3).Hidden();
+        var box = Picture(Plates.Raised(Palette.Well), 96, 96).With(mark);
         return box.Add(new CheckBoxUI
         {
             m_Button = box.Tappable(),

@@ -82,8 +82,9 @@ public static partial class Ui
     public static Image Backdrop(Color? color = null)
     {
         var wall = color ?? Palette.Sky;
-        return Picture(null).Named("Backdrop").Fill().Tinted(wall)
-            .With(Picture(Ornaments.Fade).Fill().Tinted(Color.Lerp(wall.Shade(0.3f), Palette.Panel, 0.4f)), Wallpaper(Screen.Width, Screen.Height).Fill());
+        return Picture(null).Named("Backdrop").Fill().Tinted(wall).With(
+            Picture(Ornaments.Fade).Fill().Tinted(Color.Lerp(wall.Shade(0.3f), Palette.Panel, 0.4f)),
+            Wallpaper(Screen.Width, Screen.Height).Fill());
     }
 
     /// <summary>The wallpaper's faint pattern alone.</summary>

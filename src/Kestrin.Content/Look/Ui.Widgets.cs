@@ -29,7 +29,9 @@ public static partial class Ui
     /// <summary>A cell for an item. A grid may stretch it, but its lettering is chosen for this size.</summary>
     public static ItemUI ItemCell(float size = 192)
     {
-        var (inset, lettering) = (size * 0.07f, Math.Max(34, MathF.Round(size * 0.2f)));
+        var inset = size * 0.07f;
+        Label Marking(Alignment side) => Lettering(Math.Max(34, MathF.Round(size * 0.2f)), size - 3 * inset).Aligned(side);
+
         var cell = Box(size, size,
             Group(
                 Picture(Plates.Sunken(Palette.Well)).Fill(size * 0.03f),
@@ -38,8 +40,8 @@ public static partial class Ui
             Group(
                 Picture(Art.Load("Rarities/NFrame")).Named("Frame").Fill().As(out var frame),
                 Icon(sprite: null, size).Fill(size * 0.14f).As(out var icon),
-                Lettering(lettering, size - 3 * inset).Aligned(Alignment.Left).At(Alignment.TopLeft, 1.3f * inset, -inset / 2).As(out var level),
-                Lettering(lettering, size - 3 * inset).Aligned(Alignment.Right).At(Alignment.BottomRight, -1.3f * inset, inset).As(out var amount))
+                Marking(Alignment.Left).At(Alignment.TopLeft, 1.3f * inset, -inset / 2).As(out var level),
+                Marking(Alignment.Right).At(Alignment.BottomRight, -1.3f * inset, inset).As(out var amount))
                 .Named("Item").As(out var item));
         return cell.Named("ItemCell").Add(new ItemUI
         {

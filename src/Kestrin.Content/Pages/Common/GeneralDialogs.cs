@@ -37,7 +37,8 @@ public static class GeneralDialogs
             m_CancelText = no.Caption,
         };
         return Dialog(dialog, dialog.m_Title,
-            Column(ScrollList(DialogWidth, 780, Column(dialog.m_ScrollText).Padded(0, 30))).Padded(0, 16).On(Plates.Raised(Palette.Paper)),
+            Column(ScrollList(DialogWidth, 780, Column(dialog.m_ScrollText).Padded(0, 30)))
+                .Padded(0, 16).On(Plates.Raised(Palette.Paper)),
             Row(no, yes));
     }
 

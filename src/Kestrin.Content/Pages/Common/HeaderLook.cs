@@ -18,7 +18,8 @@ public static class HeaderLook
         };
         var level = Row(Lettering(34, 48).Saying("Lv").Tinted(Palette.Experience.Lighten(0.4f)), header.m_LevelText.Snug()).Spaced(6);
         return Box(Screen.Width, HeaderHeight,
-            Picture(Ornaments.Fade, Screen.Width, 30).Tinted(Palette.Ink.WithAlpha(0.4f)).Turned(180).CentredOn(Alignment.Bottom, y: -9),
+            Picture(Ornaments.Fade, Screen.Width, 30).Tinted(Palette.Ink.WithAlpha(0.4f))
+                .Turned(180).CentredOn(Alignment.Bottom, y: -9),
             Picture(Plates.Raised(Palette.Panel)).Fill(new Padding(-48, -2, -48, -48)),
             header.m_LevelGauge.At(Alignment.Left, 126, -21),
             level.At(Alignment.Left, 162, 30),

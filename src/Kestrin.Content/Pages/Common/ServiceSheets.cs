@@ -20,24 +20,23 @@ public static class ServiceSheets
             m_Countdown = Lettering(56, 96),
             m_Progress = Picture(Plates.Capsule).Tinted(Palette.Main).Fill(7),
         };
-        card.m_Progress.FillMethod = FillMethod.Horizontal;
         return Screenful(nameof(HouseAdCard), 0,
             Backdrop(Color.Hex("#9A5CF0")).Blocking(),
             Row(
-                Tag(Palette.Main, Heading(TextId.AD, 216)),
+                Tag(Palette.Danger, Heading(TextId.AD, 180)).High(84),
                 Picture(Plates.Capsule, 600, 48).Tinted(Palette.Ink).With(card.m_Progress),
                 Box(108, 108, card.m_Countdown.Fill(6)).On(Plates.Outlined(Palette.Well))).At(Alignment.Top, y: -48),
             Column(
-                Icon("Logo", 840).High(324),
                 Box(840, 720,
                     Rays(1260, Palette.Paper.WithAlpha(0.55f)),
-                    Toy("Items/RocketHorse", -300, 210, 14),
-                    Toy("Items/DrummerBear", 306, 198, -12),
-                    Toy("Items/TinOwl", -312, -198, -10),
-                    Toy("Items/JackBomb", 300, -210, 12),
-                    Icon("Portraits/Kestrin", 480).Playing(Motions.Bob),
-                    Sparkles(390, 8)),
-                Lettering(60, 936, TextId.AdvertSlogan).High(168)).Spaced(48).At(Alignment.Center, y: 24),
+                    Toy("Items/RocketHorse", -330, 240, 14),
+                    Toy("Items/DrummerBear", 336, 228, -12),
+                    Toy("Items/TinOwl", -336, -240, -10),
+                    Toy("Items/JackBomb", 336, -252, 12),
+                    Icon("Portraits/Kestrin", 432).Playing(Motions.Bob),
+                    Sparkles(390, 8),
+                    Icon("Logo", 840).High(324).At(Alignment.Top, y: 372)),
+                Lettering(60, 936, TextId.AdvertSlogan).High(168)).Spaced(48).At(Alignment.Center, y: -156),
             card.m_Skip.At(Alignment.Bottom, y: 84)).Add(card);
 
         static Image Toy(string icon, float x, float y, float tilt) =>

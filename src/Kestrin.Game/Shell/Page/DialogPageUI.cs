@@ -7,7 +7,7 @@ public class DialogPageUI : PageUI
 
     public void Set(PageCanvasUI canvas) => SetBase(canvas);
 
-    /// <summary>Given the dialog's own <see cref="Component.DestroyToken"/>, it is cancelled if the dialog is destroyed instead.</summary>
+    /// <summary>Given the dialog's own destruction token, it is cancelled if the dialog is destroyed instead.</summary>
     public Task WaitForDismiss(CancellationToken token) => Wait.Until(() => IsDismissed || !IsAlive, token);
 
     /// <summary>The index of the first of some buttons to be tapped; null if the dialog is dismissed before that.</summary>

@@ -97,11 +97,12 @@ public sealed class PageFooterUI : Component
 
         var (icon, label) = (tab.IconImage.Transform, tab.Text.Transform);
         var (iconRest, labelRest) = (icon.LocalPosition, label.LocalPosition);
+        var (iconGoal, labelGoal) = (iconRest.WithY(m_TappedButtonY), labelRest.WithY(m_TappedButtonTextY));
         yield return ActionFactory.Await(m_TapAnimationTime, time =>
         {
             var t = time / m_TapAnimationTime;
-            Pose(icon, Vector3.Slerp(iconRest, iconRest.WithY(m_TappedButtonY), t), Scalar.Lerp(1, m_TappedButtonScale, t));
-            Pose(label, Vector3.Slerp(labelRest, labelRest.WithY(m_TappedButtonTextY), t), Scalar.Lerp(1, m_TappedButtonTextScale, t));
+            Pose(icon, Vector3.Slerp(iconRest, iconGoal, t), Scalar.Lerp(1, m_TappedButtonScale, t));
+            Pose(label, Vector3.Slerp(labelRest, labelGoal, t), Scalar.Lerp(1, m_TappedButtonTextScale, t));
         });
     }
 }

@@ -93,6 +93,26 @@ internal static class ThemeShots
     }
 
     [Shot]
+    public static void PrizeWheel(Photographer photographer)
+    {
+        using var game = HeadlessGame.Empty();
+        var (face, handle) = (Box(840, 840), Icon("Ui/Star", 132).At(Alignment.Center, y: 468));
+        var wheel = Template.Place(Screenful("Wheel", 0, Backdrop(), face, handle).Add(new Spin.DialogSpinManager
+        {
+            wheel = face,
+            autoGenerateParent = face,
+            handle = handle.Transform,
+            circleSprite = Ornaments.Disc,
+            itemsTextPosition = 180,
+            itemsIconPosition = 330,
+            itemsIconSize = 120,
+        }));
+        var prizes = Enum<ItemKey>.All.Take(6).Select(key => ((ItemMasterId)key).GetMaster());
+        game.Await(wheel.GetRoutine(prizes.Select(item => new Spin.SpinItem(item.GetName(), item.GetIcon(), 1, default)), default));
+        photographer.Snap();
+    }
+
+    [Shot]
     public static void Curtain(Photographer photographer)
     {
         using var game = HeadlessGame.AtHome();

@@ -10,7 +10,7 @@ public sealed partial class PageGenerator
     /// <summary>True when the purchase went through.</summary>
     public Task<bool> ShowBuyConfirmDialog(IShopItem shopItem) => PushDialog(m_BuyConfirmDialog).Show(this, shopItem);
 
-    /// <summary>The whole of a purchase. A pack of one item that is paid for in a currency can be bought several times over.</summary>
+    /// <summary>The whole of a purchase. A single item paid for in a currency can be bought several times over.</summary>
     public async Task<bool> ShowPurchaseDialog(IShopItem shopItem)
     {
         if (shopItem is ShopItemRuntime { Cost: ItemCostRuntime, PurchaseItems.Length: 1 } pack)

@@ -49,7 +49,8 @@ public sealed partial class PageGenerator : Component
     /// <summary>Blocks all input until the result is disposed.</summary>
     public IDisposable ShowLoading() => PushDialog(m_LoadingTemplate).Show();
 
-    public Task ShowItemListDialog(ItemRuntime[] items, string title) => PushDialog(m_ItemListDialog).Show(m_PageCanvas, items, title);
+    public Task ShowItemListDialog(ItemRuntime[] items, string title) =>
+        PushDialog(m_ItemListDialog).Show(m_PageCanvas, items, title);
 
     public Task ShowDemoDialog(string sentence) => PushDialog(m_Demo_DialogPage).Show(m_PageCanvas, sentence);
 }

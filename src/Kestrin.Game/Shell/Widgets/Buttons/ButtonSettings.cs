@@ -19,7 +19,8 @@ public sealed class ButtonSettings : CurvedButtonSettings
             m_TapDownDuration, time => Scale(button, rest, rest * m_TapDownScale, EasingMode.EaseOut.Lerp(time, m_TapDownDuration)));
     }
 
-    protected override IEnumerable<ActionIterator?> CreateAnimation(IButtonView button, float duration, float fadeDuration, Curve curve)
+    protected override IEnumerable<ActionIterator?> CreateAnimation(
+        IButtonView button, float duration, float fadeDuration, Curve curve)
     {
         var currentScale = button.transform.LocalScale.X;
         yield return ActionFactory.AwaitRealtime(duration, time =>

@@ -35,7 +35,8 @@ public sealed class ButtonSettingsFlat : CurvedButtonSettings
         button.shadow?.Color = m_ShadowColor.WithAlpha(m_ShadowColor.A * (1 - Scalar.Clamp01(ratio)));
     }
 
-    protected override IEnumerable<ActionIterator?> CreateAnimation(IButtonView button, float duration, float fadeDuration, Curve curve)
+    protected override IEnumerable<ActionIterator?> CreateAnimation(
+        IButtonView button, float duration, float fadeDuration, Curve curve)
     {
         var currentScale = button.transform.LocalScale.X;
         yield return ActionFactory.Await(duration, time =>

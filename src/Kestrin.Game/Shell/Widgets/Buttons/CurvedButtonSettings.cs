@@ -40,7 +40,8 @@ public abstract class CurvedButtonSettings : ButtonSettingsBase
     protected abstract IEnumerable<ActionIterator?> CreateAnimation(
         IButtonView button, float duration, float fadeDuration, Curve curve);
 
-    protected static float FadeProgress(float time, float fadeDuration) => Scalar.Clamp01(time / Math.Max(fadeDuration, ShortestFade));
+    protected static float FadeProgress(float time, float fadeDuration) =>
+        Scalar.Clamp01(time / Math.Max(fadeDuration, ShortestFade));
 
     protected static void Scale(IButtonView button, float from, float to, float progress) =>
         button.transform.LocalScale = new Vector3(Scalar.Lerp(from, to, progress));

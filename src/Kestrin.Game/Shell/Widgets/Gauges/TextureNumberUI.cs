@@ -81,7 +81,8 @@ public sealed class TextureNumberUI : Component, ILayoutElement
         if (m_ImageCache is null)
             return;
 
-        Sprite[] sprites = [.. m_Number.ToString(CultureInfo.InvariantCulture).Select(sign => sign == '-' ? _minus! : _fonts[sign - '0'])];
+        var text = m_Number.ToString(CultureInfo.InvariantCulture);
+        Sprite[] sprites = [.. text.Select(sign => sign == '-' ? _minus! : _fonts[sign - '0'])];
         var width = sprites.Sum(sprite => sprite.Size.X) * _scale + _spacing * (sprites.Length - 1);
         var anchor = _alignment switch
         {

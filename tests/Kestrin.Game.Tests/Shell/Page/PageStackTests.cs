@@ -1,0 +1,92 @@
+using Kestrin.Content;
+
+namespace Kestrin.Game.Tests;
+
+public sealed class PageStackTests : WidgetTest
+{
+    private readonly PageCanvasUI m_Canvas;
+    private readonly List<PageUI?> m_Announced = [];
+
+    public PageStackTests()
+    {
+        m_Canvas = Template.Place(PageCanvases.Create());
+        m_Canvas.OnPageChanged.Subscribe(change => m_Announced.Add(change.Page));
+    }
+
+    private PageGenerator Pages => m_Canvas.PageGenerator;
+
+    [Theory]
+    [InlineData(TextId.はい, true)]
+    [InlineData(TextId.いいえ, false)]
+    public void Questions_are_answered_and_go_away_even_in_a_pause(TextId answer, bool expected)
+    {
+        Time.Scale = 0;
+        Task<bool>[] questions = [Pages.ShowYesNo("Below?"), Pages.ShowTextScrollYesNoDialog("Title", "Above?")];
+
+        Game.Tap(answer);
+        Assert.Equal(expected, Game.Await(questions[1]));
+        Assert.False(questions[0].IsCompleted);
+
+        Game.Tap(answer);
+        Assert.Equal(expected, Game.Await(questions[0]));
+        Game.Settle();
+        Assert.Empty(Scenes.FindAll<PageUI>());
+        Assert.Null(m_Announced[^1]);
+    }
+
+    [Fact]
+    public void A_main_page_closes_the_dialogs_oldest_first()
+    {
+        var (notice, list) = (Pages.ShowNotify("Hello"), Pages.ShowItemListDialog([], "Nothing"));
+        var (listDialog, main) = (m_Canvas.CurrentPage, MainPage());
+        Game.Settle();
+        m_Announced.Clear();
+
+        m_Canvas.Push(main);
+        Assert.Equal([listDialog, null, main], m_Announced);
+        Assert.Equal([main], m_Canvas.AllPages);
+
+        Game.Settle();
+        Game.Step();
+        Assert.True(notice.IsCanceled && list.IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public void A_new_root_destroys_everything_and_announces_only_itself()
+    {
+        m_Canvas.Push(MainPage());
+        var list = Pages.ShowItemListDialog([], "Nothing");
+        var root = MainPage();
+        m_Announced.Clear();
+
+        m_Canvas.SetRoot(root);
+        Game.Step(2);
+
+        Assert.Equal([root], m_Announced);
+        Assert.Equal([root], Scenes.FindAll<PageUI>());
+        Assert.True(list.IsCanceled);
+    }
+
+    [Fact]
+    public void Loading_blocks_the_dialog_under_it_until_disposed()
+    {
+        var notice = Pages.ShowNotify("Hello");
+        var close = Assert.Single(Game.WaitFor<NormalDialog>().GetComponentsInChildren<ButtonUI>());
+        var loading = Pages.ShowLoading();
+        Game.Step();
+        Assert.False(Game.CanTap(close));
+
+        loading.Dispose();
+        loading.Dispose();
+        Assert.True(Game.HasLogged("削除中のためDismissは無視されました"));
+        Game.Tap(close);
+        Game.Await(notice);
+    }
+
+    private PageUI MainPage()
+    {
+        var page = Template.Place(Ui.Page(new PageUI(), Ui.Backdrop()));
+        page.SetBase(m_Canvas);
+        return page;
+    }
+}
