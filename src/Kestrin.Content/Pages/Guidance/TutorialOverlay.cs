@@ -1,0 +1,50 @@
+using static Kestrin.Content.Ui;
+
+namespace Kestrin.Content;
+
+/// <summary>A dark veil with a hole in it, a tapping hand, and Kestrin saying why.</summary>
+public static class TutorialOverlay
+{
+    private const int OrderAbovePages = 150;
+    private const float HandSize = 180;
+
+    public static TutorialCanvas Template { get; } = Build();
+
+    private static TutorialCanvas Build()
+    {
+        var hand = Box(0, 0, Hand()).Named("Pointer").At(Alignment.Center);
+        var bubble = Bubble().At(Alignment.Center);
+        var cursor = Box(0, 0, Ring(), bubble, hand).Named("Cursor").At(Alignment.Center).Tappable(ButtonFeels.Gentle);
+        cursor.Add(new TutorialHint { m_Hand = hand, m_Bubble = bubble, m_BubbleDistance = HandSize + 24, m_HandOverlap = 24 });
+
+        var mask = Blocker("Mask").Tinted(Palette.Dim).With(cursor);
+        mask.Material = new Material(Shader.Cutout);
+        return Screenful("Tutorial", OrderAbovePages, mask).Add(new TutorialCanvas
+        {
+            m_MaskContainer = mask,
+            m_MaskContainerAlpha = mask.Add(new CanvasGroup()),
+            m_Cursor = cursor,
+        });
+    }
+
+    /// <summary>With its fingertip at its parent's origin.</summary>
+    private static Image Hand() => Icon("Ui/Hand", HandSize).At(Alignment.Top, x: HandSize * 0.1f)
+        .Playing(Animate.Loop("Point", 0.8).MoveY((0, -36), (0.3, 6, Ease.In), (0.4, 0), (0.8, -36)));
+
+    private static Image Ring()
+    {
+        var outline = Art.Draw("Ring", 112, 112, $"""
+            <rect x="8" y="8" width="96" height="96" rx="40" fill="none" stroke="{Palette.Main}" stroke-width="10"/>
+            """, new SpriteBorder(52));
+        return Picture(outline).Named("Ring").Fill(-10).Playing(Animate.Loop("Blink", 0.8).Alpha(Animate.Wave(0.25, centre: 0.75)));
+    }
+
+    private static UiTransform Bubble()
+    {
+        var sheet = Column(Body(width: 660).Font(46).Tinted(Palette.Ink).Aligned(Alignment.Left)).Named("Bubble").Wide(984);
+        sheet.Require<LayoutGroup>().Padding = new Padding(276, 48, 48, 42);
+        sheet.Add(new LayoutElement { MinHeight = 216 });
+        return sheet.On(Plates.Raised(Palette.Paper))
+            .With(Icon("Portraits/Kestrin", 264).CentredOn(Alignment.Left, 138, 24).Playing(Motions.Sway));
+    }
+}

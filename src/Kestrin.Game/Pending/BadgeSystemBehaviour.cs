@@ -1,6 +1,0 @@
-namespace Kestrin.Home;
-
-public sealed class BadgeSystemBehaviour : Component
-{
-    public void Set(PageCanvasUI canvas) { }
-}

@@ -1,7 +1,0 @@
-namespace Kestrin.Shell;
-
-public sealed partial class PageGenerator
-{
-
-    public PageUI CreateGachaPlayPage(GachaRuntime gacha) => throw new NotImplementedException();
-}

@@ -1,6 +1,0 @@
-namespace Kestrin.Home;
-
-public sealed class TutorialCanvas : Component
-{
-    public void Set(IObservable<(PageCanvasUI Canvas, PageUI? Page)> onPageChanged) { }
-}
