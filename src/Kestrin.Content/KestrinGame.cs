@@ -10,6 +10,7 @@ public sealed class KestrinGame : IGame
         Resources.Register(GeneralSettings.path, GameSettings.Create);
         LanguageFonts.Register();
         ServiceSheets.Register();
+        CapsuleMachines.SeparateLayers();
         Scenes.Register(FirstScene, scene => scene.AddChild("Boot").AddComponent<BootScene>());
         Scenes.Register("Home", HomeSceneSetup.Build);
         Scenes.Register("Game", BattleSceneSetup.Build);

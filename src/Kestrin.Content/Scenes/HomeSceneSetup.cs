@@ -9,6 +9,8 @@ public static class HomeSceneSetup
     {
         var pages = PageCanvases.CreateWithChrome();
         pages.PageGenerator.m_RootPages = [.. Enum<RootPages>.All.Select(_ => Page(new RootPageUI(), Backdrop()))];
+        pages.PageGenerator.m_RootPages[(int)RootPages.ガチャ] = GachaTab.Template;
+        pages.PageGenerator.m_GachaPlayPage = GachaPlayPage.Template;
         scene.With(pages);
         scene.AddChild("Home").AddComponent<StandInHomeScene>();
     }

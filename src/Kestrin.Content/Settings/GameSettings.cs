@@ -10,6 +10,7 @@ public static class GameSettings
         StandInHero.AddTo(settings);
         AddSounds(settings);
         InterfaceSettings.AddTo(settings);
+        Livery.AddTo(settings);
         CharacterMarks.AddTo(settings);
         return settings;
     }

@@ -55,7 +55,7 @@ public sealed class BadgeSystemBehaviour : Component
                     break;
                 case RootQuestPageUI quest:
                     foreach (var icon in quest.StageSelectUI.StageIcons)
-                        Mark(icon.RewardButton, icon.m_StageRuntime.CanReceiveRewardItem);
+                        Mark(icon.RewardButton, icon.StageRuntime.CanReceiveRewardItem);
 
                     break;
                 case RootSettingsPageUI settings:
