@@ -12,6 +12,11 @@ public static class GameSettings
         InterfaceSettings.AddTo(settings);
         Livery.AddTo(settings);
         CharacterMarks.AddTo(settings);
+        Hero.AddTo(settings);
+        CharacterEffects.AddTo(settings);
+        Drops.AddTo(settings);
+        ItemBox.AddTo(settings);
+        BossArena.AddTo(settings);
         return settings;
     }
 

@@ -59,7 +59,10 @@ public sealed class Solid
     public Solid Gloss(float amount) => Map(point => point with { Gloss = amount });
 
     /// <summary>Gives a bone whatever isn't on one yet.</summary>
-    public Solid On(string bone) => Map(point => point with { Bone = point.Bone ?? bone });
+    public Solid On(string bone) => On(_ => bone);
+
+    /// <summary>Chooses each vertex's bone by where it is now, so that one solid can bend.</summary>
+    public Solid On(Func<Vector3, string> bone) => Map(point => point with { Bone = point.Bone ?? bone(point.Position) });
 
     public Solid At(float x, float y, float z) => At(new Vector3(x, y, z));
 

@@ -115,6 +115,24 @@ public static class Solids
         .Fan([.. Angles(sides).Select(angle => new SolidPoint(Revolve(new Vector2(radius, 0), angle), Vector3.Up))])
         .Build();
 
+    /// <summary>A flat net facing up. <paramref name="place"/> gives the x and z of each knot from its column and row.</summary>
+    public static Solid Sheet(int columns, int rows, Func<int, int, Vector2> place)
+    {
+        var surface = new SurfaceBuilder();
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+                surface.Fan([Knot(column, row), Knot(column + 1, row), Knot(column + 1, row + 1), Knot(column, row + 1)]);
+        }
+        return surface.Build();
+
+        SolidPoint Knot(int column, int row)
+        {
+            var point = place(column, row);
+            return new SolidPoint(new Vector3(point.X, 0, point.Y), Vector3.Up);
+        }
+    }
+
     /// <summary>A rectangle facing up, showing the whole texture with its top towards +z.</summary>
     public static Solid Floor(float width, float depth) => Quad(width, depth).Turned(90, 0, 0);
 

@@ -71,7 +71,12 @@ public sealed class StageSharedConfig : Component, ISharedConfig<StageMasterId>
     {
         var center = cameraVisibleArea.Center.Quantize(m_背景テンプレートの大きさ);
         for (var i = 0; i < planes.Length; i++)
-            planes[i].Transform.Position = (center + s_TileCorners[i] * m_背景テンプレートの大きさ).ToVector3();
+        {
+            // Moving a tile, even to where it is, has all its scenery work out its place again.
+            var place = (center + s_TileCorners[i] * m_背景テンプレートの大きさ).ToVector3();
+            if (planes[i].Transform.Position != place)
+                planes[i].Transform.Position = place;
+        }
     }
 
     protected override void OnStart()
