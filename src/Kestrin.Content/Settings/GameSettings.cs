@@ -9,6 +9,7 @@ public static class GameSettings
         settings.m_AdsSettings = new AdsSettings { m_AdUnitType = AdUnitType.Rewarded };
         StandInHero.AddTo(settings);
         AddSounds(settings);
+        Skills.AddTo(settings);
         InterfaceSettings.AddTo(settings);
         Livery.AddTo(settings);
         CharacterMarks.AddTo(settings);

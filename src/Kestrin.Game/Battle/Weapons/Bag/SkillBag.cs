@@ -111,10 +111,12 @@ public sealed class SkillBag
     private async Task Offer(Func<Task<ISkillUpgradeChoice[]>> showDialogs)
     {
         using var pause = await TimePause.CreatePauseAsync(m_Self.DestroyToken);
+        if (!m_Self.IsBattleOver)
+            await PlayPlayerLevelUpEffect();
+
+        // The result may also come in while the effect plays.
         if (m_Self.IsBattleOver)
             return;
-
-        await PlayPlayerLevelUpEffect();
         foreach (var choice in await showDialogs())
             choice.ExecuteUpgrade();
         Notify();

@@ -1,0 +1,124 @@
+namespace Kestrin.Content;
+
+/// <summary>The words that skills are written in.</summary>
+internal static class SkillWords
+{
+    private static readonly Material s_Inked = new() { Outline = 0.04f };
+
+    /// <summary>A skill's template. The parts go wherever the hero goes for as long as she has the skill.</summary>
+    public static SkillSharedConfig Skill(ItemKey key, SkillBehaviour behaviour, params SceneObject[] parts)
+    {
+        var root = Group(key.ToString(), parts);
+        root.Add(behaviour);
+        return root.Add(new SkillSharedConfig { m_スキルID = (int)key });
+    }
+
+    /// <summary>Makes an attack, or a few in a row, and then cools down.</summary>
+    public static CommonAttackSkill Every(
+        float seconds, AttackDirection aim, AttackSettingsBase attack, float repeatsAfter = 0.1f, EffectAndSound? opening = null) =>
+        new() { m_クールダウン時間 = seconds, m_攻撃方向 = aim, m_攻撃設定 = attack, m_スキル同時発動時間隔 = repeatsAfter, m_開始時エフェクト = opening };
+
+    /// <summary>The model in her hand: the grip at the origin, pointing along +z.</summary>
+    public static SkillSharedConfig HeldAs(this SkillSharedConfig skill, Mesh weapon)
+    {
+        skill.m_WeaponTemplate = Piece("Weapon", weapon);
+        return skill;
+    }
+
+    /// <summary>A bullet that flies along +z. Its wakes linger when it is gone.</summary>
+    public static DamageSourceBullet Bullet(float radius, SceneObject look, EffectAndSound? vanishing, params SceneObject[] wakes) =>
+        Group("Bullet", [look, .. wakes]).Add(new DamageSourceBullet
+        {
+            m_Radius = radius,
+            m_消失時のエフェクト = vanishing,
+            m_本体消滅後もその場にしばらく残すもの_トレイルなど = [.. wakes.Select(wake => wake.Require<Renderer>())],
+        });
+
+    /// <summary>Makes a part hurt whatever stays within a radius of it, again and again.</summary>
+    public static SceneObject Hurting(this SceneObject part, float radius, float every, float push, EffectAndSound hit) =>
+        part.Add(new DamageSourceSimple { m_Radius = radius, m_連続ヒット間隔 = every, m_HitBackPower = push, m_HitEffect = hit }).SceneObject;
+
+    public static AilmentArgs Lasting(float seconds) => new() { m_継続時間 = seconds };
+
+    public static EffectAndSound Heard(SoundProfile sound) => new() { m_Sound = sound };
+
+    public static EffectAndSound Silent(this SceneObject effect) => new() { m_Effect = effect };
+
+    /// <summary>Turns an effect the way that the hero, or the bullet, faces.</summary>
+    public static EffectAndSound Aimed(this EffectAndSound effect)
+    {
+        effect.m_キャラの向きに合わせる = true;
+        return effect;
+    }
+
+    public static EffectAndSound Following(this EffectAndSound effect)
+    {
+        effect.m_キャラに追従させる = true;
+        return effect;
+    }
+
+    public static SceneObject Group(string name, params SceneObject[] parts)
+    {
+        var group = Template.Create(name);
+        foreach (var part in parts)
+            part.Transform.SetParent(group.Transform, keepWorldPose: false);
+        return group;
+    }
+
+    /// <summary>A mesh with the ink outline that sets her gadgets apart from the crowd.</summary>
+    public static SceneObject Piece(string name, Mesh mesh, params SceneObject[] parts) =>
+        Group(name, parts).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = s_Inked }).SceneObject;
+
+    public static SceneObject Picture(string name, Sprite sprite, Facing facing, Color tint, Vector2 size, Vector2? pivot = null) =>
+        Group(name).Add(new SpriteRenderer { Sprite = sprite, Facing = facing, Tint = tint, Size = size, Pivot = pivot ?? new(0.5f) })
+            .SceneObject;
+
+    public static SceneObject Ribbon(Color color, float width, float seconds) =>
+        Group("Ribbon").Add(new TrailRenderer { Tint = color, Width = width, Duration = seconds }).SceneObject;
+
+    /// <summary>Keeps a part from swinging round whenever the hero turns.</summary>
+    public static SceneObject Steady(SceneObject part)
+    {
+        var pivot = Group("Steady", part).AddComponent<BillBoard>();
+        pivot.Transform.LocalRotation = Quaternion.Conjugate(Quaternion.LookRotation(Vector3.Up, Vector3.Back));
+        return pivot.SceneObject;
+    }
+
+    extension(SceneObject part)
+    {
+        public SceneObject Placed(float x, float y, float z)
+        {
+            part.Transform.LocalPosition = new Vector3(x, y, z);
+            return part;
+        }
+
+        public SceneObject Tilted(float x, float y, float z)
+        {
+            part.Transform.LocalEulerAngles = new Vector3(x, y, z);
+            return part;
+        }
+
+        public SceneObject Sized(float scale)
+        {
+            part.Transform.LocalScale = new Vector3(scale);
+            return part;
+        }
+
+        public SceneObject Shadowed(float radius)
+        {
+            part.Require<Renderer>().ShadowRadius = radius;
+            return part;
+        }
+
+        public SceneObject Moving(AnimationClip clip) => part.Add(new ClipPlayer { Clip = clip, PlayOnStart = true }).SceneObject;
+
+        /// <summary>Plays a clip and goes when it ends.</summary>
+        public SceneObject Performing(AnimationClip clip) => part.Moving(clip).Add(new LifeTime { m_LifeTime = clip.Length }).SceneObject;
+
+        public SceneObject Spinning(double turnsPerSecond) =>
+            part.Moving(Animate.Loop("Spin", 1 / Math.Abs(turnsPerSecond)).TurnY(Animate.Ramp(0, 360 * Math.Sign(turnsPerSecond))));
+
+        /// <summary>Grows with the widening upgrade, as the damage does.</summary>
+        public SceneObject Widening() => part.AddComponent<ScaleWithSource>().SceneObject;
+    }
+}
