@@ -22,7 +22,7 @@ public static class TableIcons
         m_アップグレードアイコン = FromOne("Upgrades", s_Upgrades),
         m_レアリティベース = ByMember<RarityMasterId>(rarity => $"Rarities/{rarity}Frame"),
         m_レアリティアイコン = ByMember<RarityMasterId>(rarity => $"Rarities/{rarity}"),
-        m_アビリティロックレアリティベース = ByMember<RarityMasterId>(rarity => $"Rarities/{rarity}Locked"),
+        m_アビリティロックレアリティベース = ByMember<RarityMasterId>(rarity => $"Rarities/{rarity}"),
         m_アイテムカテゴリ = FromOne("Categories", s_Categories),
         m_ジェム = Sprite.Load("Currency/Gem"),
         m_コイン = Sprite.Load("Currency/Coin"),

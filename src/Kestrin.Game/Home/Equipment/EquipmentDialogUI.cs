@@ -17,6 +17,9 @@ public sealed class EquipmentDialogUI : DialogPageUI
     public required Label m_NewAcquisitionBannerText;
     public required Label m_EquipText;
 
+    /// <summary>The pieces that would mean nothing for a currency.</summary>
+    public SceneObject[] m_GearOnly = [];
+
     /// <summary>The sound of getting a new item, indexed by its rarity.</summary>
     public SoundProfile?[] m_新規獲得時サウンド_レアリティ別 = [];
 
@@ -61,6 +64,7 @@ public sealed class EquipmentDialogUI : DialogPageUI
 
         m_EquipText.SetText(TextId.装備する);
         m_ItemUI.Set(item);
+        foreach (var piece in m_GearOnly) piece.SetActive(!item.IsCurrencyItem);
         m_EquipmentHeader.Set(item);
         m_EquipmentLevel.Set(item);
         m_EquipmentAbilityList.Set(item);

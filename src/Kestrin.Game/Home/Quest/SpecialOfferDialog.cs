@@ -64,11 +64,7 @@ public sealed class SpecialOfferDialog : DialogPageUI
         m_PurchaceText.SetText(TextId.購入);
         m_DiscountRate.Text = offer.Master.m_DiscountRatio.ToString();
 
-        foreach (var (index, cell) in m_Items.Index()) cell.SceneObject.SetActive(index < offer.PurchaseItems.Length);
-        foreach (var (cell, item) in Enumerable.Zip(m_Items, offer.PurchaseItems))
-        {
-            cell.Set(item, amount: item.Amount);
-            cell.ExplainOnLongTap(pageGenerator);
-        }
+        m_Items.ShowGoods(offer.PurchaseItems);
+        foreach (var cell in m_Items) cell.ExplainOnLongTap(pageGenerator);
     }
 }

@@ -25,6 +25,7 @@ public sealed class StageIcon : Component
     public required Image m_RewardImage;
     public required ItemUI m_RewardItemUI;
     public required Image m_RewardItemCheckIcon;
+    public required SceneObject m_RewardHighlight;
     public required ButtonUI m_GetReward;
     public required Sprite m_ClearIcon;
     public required Sprite m_LatestIcon;
@@ -68,6 +69,7 @@ public sealed class StageIcon : Component
         var received = stage.IsClear && stage.Data.m_RewardReceived;
         m_RewardItemCheckIcon.SceneObject.SetActive(received);
         m_GetReward.Enabled = stage.IsClear && !received;
+        m_RewardHighlight.SetActive(m_GetReward.Enabled);
         if (!stage.IsClear) return;
 
         m_RewardTransform.SizeDelta = m_RewardTransform.SizeDelta.WithY(received ? ReceivedRewardHeight : WaitingRewardHeight);

@@ -23,6 +23,10 @@ public sealed class ShopPackUI : Component
     /// <summary>Gets that format in the player's language, so it is usually the same label.</summary>
     public Label? m_Text;
     public UiTransform? m_TextContainer;
+    public Label? m_MainItemAmount;
+
+    /// <summary>Cells for what the pack holds, on tiles with room for them.</summary>
+    public ItemUI[] m_Goods = [];
 
     private RenderTexture? m_RenderTexture;
 
@@ -48,6 +52,8 @@ public sealed class ShopPackUI : Component
         m_RarityIcon?.SceneObject.SetActive(!mainItem.IsCurrencyItem);
         m_RarityIcon?.Sprite = master.m_MainItem.m_TargetRarity.GetMaster().GetIcon();
         m_MainItemName.Text = mainItem.GetName();
+        m_MainItemAmount?.Text = master.m_MainItem.m_Count.ToString("N0");
+        m_Goods.ShowGoods(shopItemRuntime.PurchaseItems);
 
         var limit = master.m_MaxPurchaseLimit;
         if (limit <= 0) m_PurchaseLimitText?.Transform.Parent!.SceneObject.SetActive(false);
