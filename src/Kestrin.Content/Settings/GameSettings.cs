@@ -12,6 +12,7 @@ public static class GameSettings
         Skills.AddTo(settings);
         InterfaceSettings.AddTo(settings);
         Livery.AddTo(settings);
+        ShopPacks.AddTo(settings);
         CharacterMarks.AddTo(settings);
         Hero.AddTo(settings);
         CharacterEffects.AddTo(settings);

@@ -22,6 +22,9 @@ public static class PageCanvases
             m_LoadingTemplate = GeneralDialogs.Loading,
             m_Demo_DialogPage = GeneralDialogs.Demo,
             m_ItemCountSelectDialog = CountSelectLook.Template,
+            m_BuyConfirmDialog = ShopDialogs.BuyConfirm,
+            m_IngameGemShopDialog = ShopDialogs.GemShop,
+            m_EquipmentDialog = ItemDetailDialog.Template,
         });
         return generator.m_PageCanvas =
             root.Add(new PageCanvasUI { m_PageGenerator = generator, m_MainPageContainer = main, m_DialogPageContainer = dialogs });
