@@ -8,6 +8,7 @@ public sealed class KestrinGame : IGame
     public void Register()
     {
         Resources.Register(GeneralSettings.path, GameSettings.Create);
+        Resources.Register(LoadFailureSheet.ResourcePath, LoadFailureLook.Build);
         LanguageFonts.Register();
         ServiceSheets.Register();
         CapsuleMachines.SeparateLayers();

@@ -5,6 +5,10 @@ using Kestrin.Shell;
 
 try
 {
+    // Without its fonts the game couldn't even say so in its own window.
+    if (!Directory.Exists(Path.Combine(ContentFiles.DefaultFolder, "Fonts")))
+        throw new StartupException($"Kestrin can't find its files in {ContentFiles.DefaultFolder}. Please install it again.");
+
     using var host = new DesktopHost(PlayerFolders.SystemDefault, BuildSettings.Load(AppContext.BaseDirectory));
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
     return Play(host);

@@ -26,6 +26,8 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>The player's possessions as of now. Read it anew after anything that saves.</summary>
     public SaveDataRuntime Save => SaveDataRuntime.Instance;
 
+    public string SaveFile => Path.Combine(m_Folder, "save_data.bytes");
+
     public string SceneName => Scenes.Active.Name;
 
     /// <summary>The present scene's page stack.</summary>

@@ -9,7 +9,10 @@ public static class ButtonFeels
     /// <summary>For tabs, rows and cards, which would look wobbly if they moved as much.</summary>
     public static ButtonSettings Gentle { get; } = Feel(Sounds.Tap, squash: 0.98f, rebound: 1.01f);
 
-    private static ButtonSettings Feel(SoundProfile sound, float squash, float rebound) => new()
+    /// <summary>For a button that may be pressed before the sound is set up.</summary>
+    public static ButtonSettings Silent { get; } = Feel(sound: null, squash: 0.93f, rebound: 1.05f);
+
+    private static ButtonSettings Feel(SoundProfile? sound, float squash, float rebound) => new()
     {
         m_TapSound = sound,
         m_LongTapInterval = 0.45f,

@@ -38,5 +38,10 @@ public static class Preferences
             Log.Warning($"The preferences were damaged, so the defaults are used. They were kept as {AtomicFile.SetAside(FilePath)}.");
             return [];
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences can't be read, so the defaults are used: {error.Message}");
+            return [];
+        }
     }
 }

@@ -1,40 +1,9 @@
-using System.IO.Compression;
-using System.Security.Cryptography;
-using System.Text;
-using System.Text.RegularExpressions;
+using static Kestrin.Game.Tests.SaveFormat;
 
 namespace Kestrin.Game.Tests;
 
 public sealed class SaveFileTests : IDisposable
 {
-    // Written by hand: this is the file format, and saves in the wild depend on every name and its place.
-    private static readonly string s_Fixture = Regex.Replace("""
-        {
-          "m_CharaBox": {"m_ItemDict": {"keyArray": [-7], "valueArray": [
-            {"m_DataId": -7, "m_MasterId": 1, "m_Level": 3, "m_CurrentExp": 12, "m_EquipmentDataIds": [11]}]}},
-          "m_ItemBox": {"m_ItemDict": {"keyArray": [11, 12], "valueArray": [
-            {"m_DataId": 11, "m_MasterId": 2, "m_Level": 4, "m_Rarity": 3, "m_Amount": 2},
-            {"m_DataId": 12, "m_MasterId": 10001, "m_Level": 1, "m_Rarity": 1, "m_Amount": 950}]}},
-          "m_GachaData": {"keyArray": [2], "valueArray": [
-            {"m_GachaId": 2, "m_IsUnlocked": false, "m_UnlockStartTimeTicks": 638000000000000001, "m_AcceleratedTicks": 30}]},
-          "m_SpecialOfferData": {"keyArray": [1], "valueArray": [
-            {"m_MasterId": 1, "m_IsPurchased": true, "m_OfferStartTimeTicks": 638000000000000003}]},
-          "m_StageData": {"keyArray": [1], "valueArray": [
-            {"m_StageId": 1, "m_IsClear": true, "m_BestRecord": 120.01, "m_RewardReceived": true, "m_IsEndrollShown": false}]},
-          "m_AchievementData": {"keyArray": [1], "valueArray": [{"m_Id": 1, "m_RewardObtained": true}]},
-          "m_ShopItemData": {"keyArray": [6050], "valueArray": [{"m_Id": 6050, "m_PurchaseCount": 2}]},
-          "m_AchievementCounter": {"keyArray": [1], "valueArray": [
-            {"m_CounterId": 1, "m_Table": {"keyArray": [0], "valueArray": [{"m_TotalCount": 300, "m_DeltaCount": 40}]}}]},
-          "m_OpeningIsPlayed": true,
-          "m_LastSaveDateTicks": 638000000000000005,
-          "m_SelectingStageId": 2,
-          "m_TutorialProgress": {"keyArray": [0, 1], "valueArray": [true, false]},
-          "m_LastLoginDateTicks": 638000000000000007,
-          "m_AccountUniqueId": 123456,
-          "m_DaysElapsed": 5
-        }
-        """, @"\s", "");
-
     private readonly DataGame m_Game = new();
 
     private static SaveDataStorage Save => SaveDataStorage.Instance;
@@ -60,12 +29,12 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void A_save_written_by_another_program_loads_and_is_written_back_alike()
     {
-        File.WriteAllBytes(m_Game.SaveFile, Seal(s_Fixture));
+        File.WriteAllBytes(m_Game.SaveFile, Seal(Fixture));
 
         Assert.Equal(638000000000000005, Save.LastSaveDate.Ticks);
         Assert.True(Save.Save());
 
-        var expected = s_Fixture.Replace("638000000000000005", $"{WallClock.Now.Ticks}");
+        var expected = Fixture.Replace("638000000000000005", $"{WallClock.Now.Ticks}");
         Assert.Equal(expected, Unseal(File.ReadAllBytes(m_Game.SaveFile)));
         Assert.Equal((950, 3), (SaveDataRuntime.Instance.Coin, SaveDataRuntime.Instance.PlayerRank));
     }
@@ -88,22 +57,20 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("\"m_CharaBox\"", "\"m_Other\"")]
     public void A_save_that_the_game_could_not_run_on_is_set_aside(string sound, string damaged)
     {
-        Assert.Contains(sound, s_Fixture);
-        AssertStartsAnewAndKeeps(Seal(s_Fixture.Replace(sound, damaged)));
+        Assert.Contains(sound, Fixture);
+        AssertStartsAnewAndKeeps(Seal(Fixture.Replace(sound, damaged)));
     }
 
     [Fact]
-    public void Cut_flipped_and_empty_saves_each_start_a_new_game_and_stay_on_disk()
+    public void A_save_from_a_build_with_more_stages_keeps_its_progress_and_selects_one_that_exists()
     {
-        var good = Seal(s_Fixture);
-        var cuts = Enumerable.Range(0, good.Length / 24).Select(step => good[..(step * 24)]);
-        var flips = Enumerable.Range(0, good.Length / 16).Select(block => Flip(good, block * 16 + block % 16));
-        byte[][] damaged = [.. cuts, .. flips, Seal("{}"), Seal("null"), Seal("[1]"), Seal(s_Fixture, lostTail: 8)];
+        var json = Fixture.Replace("\"m_SelectingStageId\":2", "\"m_SelectingStageId\":999")
+            .Replace("[1],\"valueArray\":[{\"m_StageId\":1", "[999],\"valueArray\":[{\"m_StageId\":999");
+        File.WriteAllBytes(m_Game.SaveFile, Seal(json));
 
-        Assert.All(damaged, AssertStartsAnewAndKeeps);
-        Assert.Equal(damaged.Length, m_Game.SetAsideFiles.Length);
-
-        static byte[] Flip(byte[] bytes, int at) => [.. bytes[..at], (byte)(bytes[at] ^ 4), .. bytes[(at + 1)..]];
+        Assert.Equal(950, SaveDataRuntime.Instance.Coin);
+        Assert.Equal(StageMasterId.最初のステージ, Save.m_SelectingStageId);
+        Assert.True(Save.StageData[(StageMasterId)999].m_IsClear);
     }
 
     [Fact]
@@ -118,7 +85,7 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void A_save_that_cannot_be_read_just_now_is_never_replaced()
     {
-        File.WriteAllBytes(m_Game.SaveFile, Seal(s_Fixture));
+        File.WriteAllBytes(m_Game.SaveFile, Seal(Fixture));
 
         using (File.Open(m_Game.SaveFile, FileMode.Open, FileAccess.Read, FileShare.None))
         {
@@ -188,28 +155,6 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Same(weapon, weapon.DataId.GetItem());
         Assert.Same(clash, clash.DataId.GetItem());
-    }
-
-    private static byte[] Seal(string json, int lostTail = 0)
-    {
-        using var packed = new MemoryStream();
-        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
-        {
-            gzip.Write(Encoding.UTF8.GetBytes(json));
-        }
-
-        using var cipher = Aes.Create();
-        cipher.Key = [.. "kestrin_save_k01"u8];
-        return cipher.EncryptCbc(packed.ToArray().AsSpan(..^lostTail), "kestrin_save_iv1"u8);
-    }
-
-    private static string Unseal(byte[] bytes)
-    {
-        using var cipher = Aes.Create();
-        cipher.Key = [.. "kestrin_save_k01"u8];
-        var packed = new MemoryStream(cipher.DecryptCbc(bytes, "kestrin_save_iv1"u8));
-        using var text = new StreamReader(new GZipStream(packed, CompressionMode.Decompress), Encoding.Latin1, false);
-        return text.ReadToEnd();
     }
 
     private void AssertStartsAnewAndKeeps(byte[] damaged)

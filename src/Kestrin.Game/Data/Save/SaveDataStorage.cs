@@ -87,5 +87,14 @@ public sealed class SaveDataStorage : StorageBase<SaveDataStorage>
 
     protected override PipelineResolver[] GetPipelineResolvers() => [new Compression(), new Encryption()];
 
-    protected override void Validate() => SaveValidator.Validate(this);
+    protected override void Validate()
+    {
+        SaveValidator.Validate(this);
+
+        // The quest page can't show a stage that doesn't exist, but a selection isn't worth giving up the save for.
+        if (m_SelectingStageId.GetMasterOrDefault() == null)
+        {
+            m_SelectingStageId = StageMasterId.最初のステージ;
+        }
+    }
 }

@@ -5,10 +5,34 @@ public sealed class BootScene : Component
 {
     protected override void OnCreate() => SceneSystem.Initialize();
 
-    protected override void OnStart()
+    protected override void OnStart() => Boot().Forget();
+
+    private static async Task Boot()
     {
+        while (TryLoadData() is { } error)
+        {
+            Log.Exception(error, "The game's data could not be loaded");
+            await LoadFailureSheet.Show(error);
+            MasterData.ClearCache();
+        }
+
         SceneInitializerBehaviour.StartServices();
-        SceneSystem.Shared.ChangeScene(ChooseFirstScene()).Forget();
+        await SceneSystem.Shared.ChangeScene(ChooseFirstScene());
+    }
+
+    /// <summary>Reads the tables and the save, and gives the reason if either can't be had just now.</summary>
+    private static Exception? TryLoadData()
+    {
+        try
+        {
+            _ = MasterData.Instance;
+            _ = SaveDataStorage.Instance;
+            return null;
+        }
+        catch (Exception error)
+        {
+            return error;
+        }
     }
 
     private static SceneParameter ChooseFirstScene()

@@ -71,7 +71,7 @@ public sealed class SceneSystem
     }
 
     public Task ReloadScene(CancellationToken token = default, Action<float>? onProgress = null) =>
-        ChangeScene(m_CurrentSceneParamter ?? throw new InvalidOperationException("There is no scene to reload."), token, onProgress);
+        ChangeScene(m_CurrentSceneParamter ?? throw new InvalidOperationException("No scene is loaded."), token, onProgress);
 
     /// <summary>Loads a scene beside the open ones, without a curtain. Disposing the result unloads it.</summary>
     public async Task<IDisposable> LoadSceneAdditive<TParameter>(

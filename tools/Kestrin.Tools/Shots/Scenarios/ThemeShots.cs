@@ -93,6 +93,17 @@ internal static class ThemeShots
     }
 
     [Shot]
+    public static void LoadFailure(Photographer photographer)
+    {
+        using var game = HeadlessGame.Empty();
+        using var held = File.Open(game.SaveFile, FileMode.Open, FileAccess.Read, FileShare.None);
+        game.ExpectError("could not be loaded");
+        game.Relaunch();
+        game.RunFor(0.5f);
+        photographer.Snap("save-in-use");
+    }
+
+    [Shot]
     public static void PrizeWheel(Photographer photographer)
     {
         using var game = HeadlessGame.Empty();

@@ -12,7 +12,8 @@ public static class LabelFontExtensions
 
     public static void OnLabelCreated(this Label label) => label.RefreshFont(refreshText: true);
 
-    public static void RefreshFont(this Label label, bool refreshText) => label.RefreshFont(LanguageConfig.LanguageType, refreshText);
+    public static void RefreshFont(this Label label, bool refreshText) =>
+        label.RefreshFont(LanguageConfig.LanguageType, refreshText);
 
     /// <summary>Picks the font for a language. It stays until the label's next text.</summary>
     /// <param name="refreshText">Whether the text must show in the new font at once. Our labels see to that either way.</param>

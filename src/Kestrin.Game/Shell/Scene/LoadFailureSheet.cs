@@ -1,0 +1,24 @@
+namespace Kestrin.Shell;
+
+/// <summary>Tells why the game can't start. It speaks English only, as the text table may be the very thing that failed.</summary>
+public sealed class LoadFailureSheet : Component
+{
+    public const string ResourcePath = "Boot/LoadFailureSheet";
+
+    public required Label m_Advice;
+    /// <summary>The error's own words, which name the file.</summary>
+    public required Label m_Reason;
+    public required ButtonUI m_Retry;
+
+    /// <summary>Ends when the player asks for another try.</summary>
+    public static async Task Show(Exception error)
+    {
+        var sheet = Resources.Load<LoadFailureSheet>(ResourcePath).Instantiate();
+        sheet.m_Advice.Text = error is IOException or UnauthorizedAccessException
+            ? "Your save can't be opened just now, and has been left as it is. Another program may be using it."
+            : "One of the game's files is missing or damaged. Install Kestrin again; your progress is safe.";
+        sheet.m_Reason.Text = error.Message;
+        await sheet.m_Retry.WaitForTap(sheet.DestroyToken);
+        sheet.SceneObject.Destroy();
+    }
+}
