@@ -12,7 +12,7 @@ public sealed class KestrinGame : IGame
         LanguageFonts.Register();
         ServiceSheets.Register();
         CapsuleMachines.SeparateLayers();
-        Scenes.Register(FirstScene, scene => scene.AddChild("Boot").AddComponent<BootScene>());
+        Scenes.Register(FirstScene, BootSceneSetup.Build);
         Scenes.Register("Home", HomeSceneSetup.Build);
         Scenes.Register("Game", BattleSceneSetup.Build);
     }

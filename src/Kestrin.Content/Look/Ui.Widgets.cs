@@ -34,12 +34,13 @@ public static partial class Ui
 
         var cell = Box(size, size,
             Group(
-                Picture(Plates.Sunken(Palette.Well)).Fill(size * 0.03f),
+                Picture(Plates.Sunken(Palette.Card.Shade(0.15f))).Tinted(Color.White.WithAlpha(0.55f)).Fill(size * 0.03f),
                 Icon(sprite: null, size).Fill(size * 0.2f).Tinted(Palette.Mist.WithAlpha(0.4f)).As(out var emptyIcon))
                 .Named("Empty").Hidden().As(out var empty),
             Group(
                 Picture(Art.Load("Rarities/NFrame")).Named("Frame").Fill().As(out var frame),
                 Icon(sprite: null, size).Fill(size * 0.14f).As(out var icon),
+                Icon(sprite: null, size * 0.36f).At(Alignment.BottomLeft).Hidden().As(out var rarity),
                 Marking(Alignment.Left).At(Alignment.TopLeft, 1.3f * inset, -inset / 2).As(out var level),
                 Marking(Alignment.Right).At(Alignment.BottomRight, -1.3f * inset, inset).As(out var amount))
                 .Named("Item").As(out var item));
@@ -51,6 +52,7 @@ public static partial class Ui
             m_Item = item,
             m_ItemBase = frame,
             m_ItemIcon = icon,
+            m_RarityMark = rarity,
             m_LevelText = level,
             m_AmountText = amount,
         });

@@ -8,8 +8,8 @@ public static class FooterLook
     private const float TabWidth = 198;
     private const float SelectedWidth = Screen.Width - 4 * TabWidth;
     private const float IconY = 21;
-    private const float SelectedIconY = 54;
-    private const float SelectedIconScale = 1.5f;
+    private const float SelectedIconY = 63;
+    private const float SelectedIconScale = 1.6f;
     private const float TextY = -54;
     private const float SelectedTextY = -48;
     private const float SelectedTextScale = 1.3f;
@@ -45,8 +45,8 @@ public static class FooterLook
     // The footer animates only on a tap, so the first tab has to be born selected.
     private static FooterButtonUI Tab(string name, bool selected = false)
     {
-        var raised = Picture(Plates.Raised(Palette.Plain)).Fill(new Padding(-2, -60, -2, -30))
-            .With(Glow(264, Color.White.WithAlpha(0.5f)).At(Alignment.Center, y: 60));
+        var raised = Picture(Plates.Raised(Palette.Plain)).Fill(new Padding(-2, -60, -2, -22))
+            .With(Glow(216, Color.White.WithAlpha(0.55f)).At(Alignment.Center, y: 36));
         var icon = Icon($"Tabs/{name}", 108).At(Alignment.Center, y: selected ? SelectedIconY : IconY);
         var text = Lettering(34, TabWidth - 12).At(Alignment.Center, y: selected ? SelectedTextY : TextY);
         icon.Transform.LocalScale *= selected ? SelectedIconScale : 1;

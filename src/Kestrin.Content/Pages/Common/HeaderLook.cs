@@ -9,9 +9,9 @@ public static class HeaderLook
     {
         var header = new PageHeaderUI
         {
-            m_CharaIcon = Icon("Portraits/Kestrin", 126),
+            m_CharaIcon = Icon("Portraits/Kestrin", 120),
             m_LevelText = Lettering(40, 66),
-            m_LevelGauge = LazyGauge(Palette.Experience, 156, 42),
+            m_LevelGauge = LazyGauge(Palette.Experience, 144, 42),
             m_GemText = Lettering(38, 132),
             m_CoinText = Lettering(38, 132),
             m_ScrapText = Lettering(38, 132),
@@ -21,7 +21,7 @@ public static class HeaderLook
             Picture(Ornaments.Fade, Screen.Width, 30).Tinted(Palette.Ink.WithAlpha(0.4f))
                 .Turned(180).CentredOn(Alignment.Bottom, y: -9),
             Picture(Plates.Raised(Palette.Panel)).Fill(new Padding(-48, -2, -48, -48)),
-            header.m_LevelGauge.At(Alignment.Left, 126, -21),
+            header.m_LevelGauge.At(Alignment.Left, 141, -21),
             level.At(Alignment.Left, 162, 30),
             Picture(Plates.Outlined(Palette.Main), 138, 138).At(Alignment.Left, 12, 6).With(header.m_CharaIcon.At(Alignment.Center)),
             Row(

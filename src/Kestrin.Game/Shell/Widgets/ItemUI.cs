@@ -12,6 +12,9 @@ public sealed class ItemUI : Component
     public required Label m_AmountText;
     public required Label m_LevelText;
 
+    /// <summary>The rarity's letters, for those who can't tell the frames apart by colour.</summary>
+    public Image? m_RarityMark;
+
     [RunTime]
     public ItemRuntime? ItemData { get; set; }
 
@@ -35,6 +38,8 @@ public sealed class ItemUI : Component
         m_ItemBase.Sprite = item.Rarity.GetMaster().GetBaseSprite();
         m_ItemBase.SceneObject.SetActive(!hideItemBase);
         m_ItemIcon.Sprite = item.m_Icon;
+        m_RarityMark?.Sprite = item.Rarity.GetMaster().GetIcon();
+        m_RarityMark?.SceneObject.SetActive(!hideItemBase && !item.IsCurrencyItem);
         ShowText(m_AmountText, hideAmountWhenSingle && item.Amount < 2 ? null : amount?.ToString());
         ShowText(m_LevelText, level is null ? null : $"Lv{level}");
     }
@@ -81,6 +86,7 @@ public sealed class ItemUI : Component
     {
         m_Empty.SceneObject.SetActive(isEmpty);
         m_Item.SceneObject.SetActive(!isEmpty);
+        m_RarityMark?.SceneObject.SetActive(false);
         m_Button.Enabled = onClick is not null;
         if (onClick is not null)
             m_Button.SetTapListener(_ => onClick());

@@ -56,6 +56,22 @@ public sealed class CountSelectTests : WidgetTest
     }
 
     [Fact]
+    public void Missing_gems_open_the_gem_shop_and_leaving_it_asks_again()
+    {
+        var pack = Pack(ItemMasterId.Gem, limited: false);
+        SaveDataStorage.Instance.Give(gems: 2 * pack.Master.m_CostCount - 7);
+        m_Pages.ShowPurchaseDialog(pack).Forget();
+
+        Game.Tap(Dialog.m_Increment);
+        Game.Tap(TextId.OK);
+        var shop = Game.WaitFor<IngameGemShopDialog>();
+        Assert.Equal("You need 7 more Gems.", shop.m_Description.Text);
+
+        Game.Tap(shop.m_CloseButton);
+        Assert.Equal(("2", Color.Red), Counter);
+    }
+
+    [Fact]
     public void A_held_button_counts_faster_and_faster_and_cancelling_gives_nothing()
     {
         var count = m_Pages.ShowPurchaseCountSelectDialog(CoinPack, "Title", "Sentence");

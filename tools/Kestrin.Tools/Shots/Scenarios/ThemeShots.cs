@@ -124,6 +124,14 @@ internal static class ThemeShots
     }
 
     [Shot]
+    public static void Boot(Photographer photographer)
+    {
+        using var game = HeadlessGame.NewGame(save => save.SettleIn());
+        game.Step();
+        photographer.Snap();
+    }
+
+    [Shot]
     public static void Curtain(Photographer photographer)
     {
         using var game = HeadlessGame.AtHome();
