@@ -41,13 +41,19 @@ public static class GearTab
 
         // Between the workshop's picture and the items.
         showcase.With(drawer.Add(new EquipmentPageBackgroundUI { m_ScrollView = scroll, m_ScrollContentTransform = content }));
+        drawer.With(Compartments().At(Alignment.Top, y: -204));
         return Page(page, Picture(null).Tinted(Palette.Panel).Fill(), scroll);
     }
+
+    /// <summary>Hollows under the first rows of items, so that a new player's drawer looks ready rather than bare.</summary>
+    private static UiTransform Compartments() =>
+        Grid(5, 192, 192, [.. Enumerable.Range(0, 15).Select(_ => Group(Picture(Plates.Sunken(Palette.Well)).Fill(12)).Size(192, 192))]);
 
     private static CurrentEquipmentUI Slots()
     {
         var cells = Array.ConvertAll(s_Slots, slot => ItemCell(Slot).CentredOn(
             Alignment.Top, (slot.Column - 2.5f) * Stride, -Slot / 2 - slot.Row * Stride));
+        foreach (var cell in cells) cell.m_EmptyIcon.Color = Palette.Mist.WithAlpha(0.7f);
         return Box(6 * Stride, 4 * Stride, cells).Named("Slots").Add(new CurrentEquipmentUI { m_Equipments = cells });
     }
 }

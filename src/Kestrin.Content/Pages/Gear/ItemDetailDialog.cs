@@ -43,9 +43,9 @@ public static class ItemDetailDialog
 
     /// <summary>Rays for behind the item, and a tag that reaches out above it.</summary>
     private static UiTransform NewBanner(out Label text) => Group(
-        Rays(720),
+        Rays(552),
         Sparkles(204, 8),
-        Tag(Palette.Confirm, text = Lettering(44, 288)).CentredOn(Alignment.Top, y: 12).Turned(6).Playing(Motions.Pulse)).Hidden();
+        Tag(Palette.Confirm, text = Lettering(44, 288)).CentredOn(Alignment.Top, y: 21).Turned(6).Playing(Motions.Pulse)).Hidden();
 
     private static EquipmentDialogHeaderUI Header(Label title) =>
         Row(Icon(sprite: null, 132).As(out var badge), Lettering(52, 240).Saying("x{0}").Snug().As(out var count)).High(96)
@@ -81,7 +81,7 @@ public static class ItemDetailDialog
         Picture(Plates.Rounded, 792, 84).Tinted(Palette.Card).With(
             Body().Font(36).Fill(new Padding(132, 0, 90, 0)).Aligned(Alignment.Left).As(out var description),
             Icon("Ui/Check", 60).At(Alignment.Right, -18),
-            Picture(Plates.Rounded).Tinted(Palette.Well.WithAlpha(0.55f)).Fill().As(out var veil).With(
+            Picture(Plates.Rounded).Tinted(Palette.Well.WithAlpha(0.4f)).Fill().As(out var veil).With(
                 Picture(Plates.Capsule, 72, 72).Tinted(Palette.Well).At(Alignment.Right, -12).With(Icon("Ui/Lock", 54))),
             Icon(sprite: null, 102).At(Alignment.Left, 15).As(out var rarity))
         .Add(new EquipmentDialogAbilityUI { m_LockImage = veil, m_IconImage = rarity, m_DescriptionText = description });

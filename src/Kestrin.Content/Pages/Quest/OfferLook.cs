@@ -19,13 +19,13 @@ public static class OfferLook
     /// <summary>The offers' icons, one under another.</summary>
     public static SpecialOfferPanelUI Shelf()
     {
-        var icon = Box(228, 156,
-            Glow(228, Palette.Main.WithAlpha(0.8f)).CentredOn(Alignment.Top, y: -48),
-            Icon("Shop/Gift", 108).CentredOn(Alignment.Top, y: -42).Playing(Motions.Sway),
-            Lettering(30, 240).At(Alignment.Bottom, y: 36).As(out var name),
-            Picture(Plates.Outlined(Palette.Danger), 180, 50).At(Alignment.Bottom, y: -6).With(Lettering(30, 156).Fill(new Padding(12, 2)).As(out var left)));
-        var template = icon.Named("Offer").Add(new SpecialOfferIcon { m_OfferName = name, m_RemainingTime = left, m_ShowOffer = icon.Tappable() });
-        var shelf = Column().Named("Offers").Spaced(6).Wide(228);
+        var card = Picture(Plates.Raised(Palette.Gems.Shade(0.2f)), 240, 138).Named("Offer").Shining().With(
+            Icon("Shop/Gift", 96).CentredOn(Alignment.TopLeft, 21, -42).Playing(Motions.Sway),
+            Lettering(30, 0).Fill(new Padding(66, 48, 12, 9)).As(out var name),
+            Picture(Plates.Outlined(Palette.Well), 204, 54).At(Alignment.Bottom, y: -3)
+                .With(Lettering(32, 0).Tinted(Palette.Main).Fill(new Padding(12, 2)).As(out var left)));
+        var template = card.Add(new SpecialOfferIcon { m_OfferName = name, m_RemainingTime = left, m_ShowOffer = card.Tappable() });
+        var shelf = Column().Named("Offers").Spaced(12).Wide(240);
         return shelf.Add(new SpecialOfferPanelUI { m_OfferIconContainer = shelf, m_SpecialOfferIconTemplate = template });
     }
 

@@ -19,7 +19,7 @@ public static class QuestTab
             m_StageSelectUI = StageRoad.Create(),
         };
         page.m_GoQuestButton.Caption.Font(76);
-        var shade = Picture(Ornaments.Fade, Screen.Width, 840).Tinted(Palette.Ink.WithAlpha(0.6f)).At(Alignment.Bottom);
+        var shade = Picture(Ornaments.Fade, Screen.Width, 840).Tinted(Palette.Ink.WithAlpha(0.45f)).At(Alignment.Bottom);
         return Page(page, page.m_CameraImageUI.Fill().With(shade),
             page.m_BattleStatsUI.At(Alignment.TopLeft, 30, -204),
             page.m_SpecialOfferPanelUI.At(Alignment.TopRight, -24, -204),
@@ -32,13 +32,14 @@ public static class QuestTab
     {
         var card = Picture(Plates.Raised(Palette.Paper), PageWidth, 156).Named("Card").At(Alignment.Center).Hidden().With(
             Picture(Plates.Raised(Palette.Confirm.Lighten(0.55f))).Fill().Shining().As(out var highlight).With(
-                Rays(300).CentredOn(Alignment.Right, -96),
-                Tag(Palette.Confirm, Lettering(36, 204, TextId.受け取る)).CentredOn(Alignment.BottomRight, -300, 12).Playing(Motions.Pulse)),
+                Rays(204, Color.White).CentredOn(Alignment.Right, -96, 6),
+                Tag(Palette.Confirm, Lettering(36, 204, TextId.受け取る))
+                    .CentredOn(Alignment.BottomRight, -300, 51).Playing(Motions.Pulse)),
             Icon("Ui/Trophy", 108).At(Alignment.Left, 30, 4),
-            Body().Size(660, 66).Tinted(Palette.Ink).Aligned(Alignment.Left).At(Alignment.TopLeft, 156, -16).As(out var description),
+            Body().Size(684, 60).Tinted(Palette.Ink).Aligned(Alignment.Left).At(Alignment.TopLeft, 156, -16).As(out var description),
             Caption(width: 360).Tinted(Palette.Card).Aligned(Alignment.Left).At(Alignment.BottomLeft, 156, 24).As(out var progress),
-            Icon(sprite: null, 108).CentredOn(Alignment.Right, -96, 10).As(out var reward),
-            Lettering(40, 144).CentredOn(Alignment.Right, -96, -36).As(out var count));
+            Icon(sprite: null, 102).CentredOn(Alignment.Right, -96, 14).As(out var reward),
+            Lettering(40, 144).CentredOn(Alignment.Right, -96, -30).As(out var count));
         var holder = Box(PageWidth, 156, card).Named("Goal");
         return holder.Add(new AchievementPanelUI
         {

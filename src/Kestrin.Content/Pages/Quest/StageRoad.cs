@@ -52,7 +52,8 @@ internal static class StageRoad
                 Rays(264).As(out var highlight),
                 Picture(s_Balloon).Fill().As(out var balloon),
                 ItemCell(132).CentredOn(Alignment.Center, y: 7).As(out var reward),
-                Icon("Ui/Check", 84).At(Alignment.Center, y: 7).As(out var check)).At(Alignment.Bottom).As(out var rewardArea));
+                Icon("Ui/Check", 72).CentredOn(Alignment.TopRight, -21, -15).As(out var check))
+            .At(Alignment.Bottom).As(out var rewardArea));
         return stop.Named("Stage").Add(new StageIcon
         {
             m_Icon = medal,

@@ -1,0 +1,63 @@
+using Kestrin.Harness;
+
+namespace Kestrin.Game.Tests;
+
+public class SettingsTabTests
+{
+    [Fact]
+    public void Switches_and_the_frame_rate_take_effect_and_are_remembered()
+    {
+        using var game = HeadlessGame.AtHome(_ => ConfigPreference.Instance.Save(config => config.m_SE_UIEnabled = false));
+        var page = OpenSettings(game);
+        game.Tap(page.m_BGMButton.Button);
+        game.Tap(page.m_SEButton.Button);
+        game.Tap(page.m_GraphicButton.Button);
+        Assert.Equal(30, Time.TargetFrameRate);
+        Assert.True(page.m_BGMButton.m_OffUI.ActiveSelf && !page.m_BGMButton.m_OnUI.ActiveSelf);
+
+        game.Relaunch();
+        page = OpenSettings(game);
+
+        Assert.Equal((false, false, true), (page.m_BGMButton.ON, page.m_SEButton.ON, page.m_ViberationButton.ON));
+        Assert.Equal("30 FPS", page.m_GraphicButton.m_SettingText.Text);
+    }
+
+    [Fact]
+    public void Choosing_a_language_reloads_the_home_screen_in_it_and_backing_out_does_not()
+    {
+        using var game = HeadlessGame.AtHome();
+        var page = OpenSettings(game);
+        game.Tap(page.m_LanguageButton.Button);
+        game.Tap(game.WaitFor<LanguageOptionDialogUI>().m_BackButton!);
+        game.Settle();
+        Assert.Same(page, game.Pages.CurrentPage);
+
+        game.Tap(page.m_LanguageButton.Button);
+        game.Tap(Scenes.FindAll<LanguageOptionDialogButtonUI>()[(int)LanguageType.ja].Button);
+
+        Assert.Equal(TextId.スタート.GetText(LanguageType.ja), game.WaitFor<RootQuestPageUI>().m_GoQuestButton.GetComponentInChildren<Label>()!.Text);
+    }
+
+    [Fact]
+    public void The_version_list_is_fetched_again_after_a_failure()
+    {
+        using var game = HeadlessGame.AtHome(_ => Services.Scripted.Network.VersionList = "null");
+        var details = OpenSettings(game).VersionDetailButton.Button;
+        game.Tap(details);
+        Assert.Equal(TextId.バージョン取得失敗.GetText(), game.ReadNotice());
+
+        Services.Scripted.Network.VersionList =
+            """{ "versions": [{ "version": "0.2", "description": { "en": "More toys" } }, { "version": "0.1" }] }""";
+        game.Tap(details);
+        Assert.Equal("Version: 0.2\nMore toys\n\nVersion: 0.1\n\n\n", game.WaitFor<TextScrollYesNoDialog>().m_ScrollText.Text);
+        game.Tap(TextId.ストアに移動);
+        game.Settle();
+        Assert.Single(Services.Scripted.Store.OpenedLinks);
+    }
+
+    private static RootSettingsPageUI OpenSettings(HeadlessGame game)
+    {
+        game.Open(RootPages.設定);
+        return game.Find<RootSettingsPageUI>();
+    }
+}

@@ -1,0 +1,108 @@
+using Kestrin.Content;
+using Kestrin.Harness;
+
+namespace Kestrin.Game.Tests;
+
+public class ShopTabTests
+{
+    private const int WelcomeGift = 1001;
+    private const int WrenchKit = 2001;
+    private const int CrateOfScrap = 7002;
+
+    [Fact]
+    public void Every_pack_has_its_look_and_short_rows_are_filled_up()
+    {
+        using var game = Open(_ => { });
+
+        Assert.All(game.Save.ShopItems.Values, pack => Assert.NotNull(pack.Config.BackgroundSprite));
+        var tiles = Scenes.FindAll<ShopPackUI>();
+        Assert.Equal(
+            game.Save.ShopItems.Values.Where(pack => pack.IsPurchasable).Select(pack => pack.Id),
+            tiles.Select(tile => tile.Runtime).OfType<ShopItemRuntime>().Select(pack => pack.Id));
+        Assert.Equal(3, Tile(CrateOfScrap)!.Transform.Parent!.ChildCount);
+    }
+
+    [Fact]
+    public void Several_sets_are_paid_for_and_delivered_together_and_count_against_the_limit()
+    {
+        using var game = Open(save => save.Give(gems: 400));
+        game.Tap(Tile(CrateOfScrap)!.Button);
+        game.Tap(game.WaitFor<ItemCountSelectDialog>().m_MaxButton);
+        game.Tap(TextId.OK);
+        game.ConfirmPurchase();
+        game.RunUntil(() => game.Save.Gem < 400);
+
+        game.Relaunch();
+        game.Open(RootPages.ショップ);
+
+        Assert.Equal((40, 1800), (game.Save.Gem, game.Save.Scrap));
+        Assert.Equal("7 left", Tile(CrateOfScrap)!.m_PurchaseLimitText!.Text);
+    }
+
+    [Fact]
+    public void A_store_pack_is_given_only_when_the_store_confirms_and_then_leaves_the_shelf()
+    {
+        using var game = Open(_ => Services.Scripted.Store.ConfirmsPurchases = false);
+        game.Tap(Tile(WelcomeGift)!.Button);
+        game.ConfirmPurchase();
+        Assert.Equal(TextId.Msg_購入失敗.GetText(), game.ReadNotice());
+        Assert.Equal(0, game.Save.Gem);
+
+        Services.Scripted.Store.ConfirmsPurchases = true;
+        game.Tap(Tile(WelcomeGift)!.Button);
+        game.ConfirmPurchase();
+        Assert.Equal(TextId.Msg_購入完了.GetText(), game.ReadNotice());
+        game.SitOutLoading();
+        Assert.Equal(100, game.Save.Gem);
+        Assert.Null(Tile(WelcomeGift));
+    }
+
+    [Theory]
+    [InlineData(59, 0)]
+    [InlineData(500, 1)]
+    public void A_pack_that_is_too_dear_or_sold_out_by_the_time_of_paying_costs_and_gives_nothing(int gems, int soldMeanwhile)
+    {
+        using var game = Open(save => save.Give(gems: gems));
+        game.Tap(Tile(WrenchKit)!.Button);
+        ((ShopItemMasterId)WrenchKit).GetRuntime().Data.m_PurchaseCount = soldMeanwhile;
+
+        game.ConfirmPurchase();
+
+        Assert.NotEqual(TextId.Msg_購入完了.GetText(), game.ReadNotice());
+        Assert.Equal((gems, 0), (game.Save.Gem, game.Owned(ItemKey.BigWrench)));
+    }
+
+    [Fact]
+    public void The_gem_shop_stays_open_until_the_gems_suffice()
+    {
+        using var game = HeadlessGame.AtHome(save => save.Give(coins: 5000));
+        var pages = game.Pages.PageGenerator;
+        var closedEarly = pages.ShowGemShopDialog(30);
+        game.Tap(TextId.とじる);
+        Assert.False(game.Await(closedEarly));
+
+        var toppedUp = pages.ShowGemShopDialog(30);
+        var shop = game.WaitFor<IngameGemShopDialog>();
+        BuyTwentyGems();
+        Assert.Contains("10", shop.m_Description.Text);
+        BuyTwentyGems();
+        Assert.True(game.Await(toppedUp, limit: 2));
+
+        void BuyTwentyGems()
+        {
+            game.Tap(shop.Packs[0].Button);
+            game.Tap(TextId.OK);
+            game.ConfirmPurchase();
+            game.ReadNotice();
+        }
+    }
+
+    private static ShopPackUI? Tile(int id) => Scenes.FindAll<ShopPackUI>().Find(tile => tile.Runtime?.Id == (ShopItemMasterId)id);
+
+    private static HeadlessGame Open(Action<SaveDataStorage> prepare)
+    {
+        var game = HeadlessGame.AtHome(prepare);
+        game.Open(RootPages.ショップ);
+        return game;
+    }
+}
