@@ -19,6 +19,7 @@ public static class GameSettings
         Drops.AddTo(settings);
         ItemBox.AddTo(settings);
         BossArena.AddTo(settings);
+        AllStages.AddTo(settings);
         return settings;
     }
 

@@ -25,6 +25,9 @@ public sealed class ClipBuilder
         m_IsLooping = isLooping;
     }
 
+    /// <summary>In seconds.</summary>
+    public float Length => m_Length;
+
     public static implicit operator AnimationClip(ClipBuilder builder) => builder.Build();
 
     /// <summary>

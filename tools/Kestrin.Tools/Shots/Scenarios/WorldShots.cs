@@ -96,7 +96,7 @@ internal static class WorldShots
     }
 
     /// <summary>Lays four tiles round the origin and looks down on them as the battle does.</summary>
-    private static Camera Open(StageBackgroundTemplate biome, float halfHeight)
+    public static Camera Open(StageBackgroundTemplate biome, float halfHeight)
     {
         for (var i = 0; i < 4; i++)
             biome.Instantiate(new Vector3(i % 2 - 0.5f, 0, i / 2 - 0.5f) * Biomes.TileSize, Quaternion.Identity);
