@@ -7,7 +7,6 @@ public static class GameSettings
     {
         var settings = new GeneralSettings { m_Icons = TableIcons.All };
         settings.m_AdsSettings = new AdsSettings { m_AdUnitType = AdUnitType.Rewarded };
-        StandInStages.AddTo(settings);
         AddSounds(settings);
         Skills.AddTo(settings);
         InterfaceSettings.AddTo(settings);
