@@ -69,15 +69,15 @@ public static class CapsuleMachines
             m_ShootBallOrder = (int)Order.ShotBall,
             m_Animations =
             [
-                Shot(MachineRigs.Single, angles: new(-50, -40), powers: new(480, 540)),
+                Shot(MachineRigs.Single, angles: new(-50, -40), powers: new(520, 580)),
                 Shot(MachineRigs.Fast, angles: new(-58, -36), powers: new(620, 760)),
                 Shot(MachineRigs.Frantic, angles: new(-66, -30), powers: new(780, 980)),
             ],
             m_ShotSound = Sounds.BallOut,
             m_ShakeSound = Sounds.Rattle,
-            m_TankShakePowerRange = new(900, 1500),
-            m_TankShakeAngleRange = new(-40, 40),
-            m_TankShakeBallRatio = 0.5f,
+            m_TankShakePowerRange = new(1000, 1700),
+            m_TankShakeAngleRange = new(-55, 55),
+            m_TankShakeBallRatio = 0.3f,
         });
     }
 
@@ -109,7 +109,7 @@ public static class CapsuleMachines
             m_TankContainer = tank.Transform,
             m_SpawnArea = room,
             m_BallTemplate = s_TankBall,
-            m_TankSpawnCount = 12,
+            m_TankSpawnCount = 16,
             m_TankBallColliderSizeRatio = 1,
             m_TankBallOrder = (int)Order.TankBall,
             m_GachaShootSlot = Place(machine.AddChild("Chute"), MachineRigs.Chute).Transform,
@@ -139,7 +139,7 @@ public static class CapsuleMachines
         return ball.Add(new GachaBall
         {
             m_Animation = ball.Add(new WorldRig { Rig = CapsuleRig.Rig, UnitSize = BallRadius / CapsuleRig.Radius }),
-            m_Body = ball.Add(new RigidBody { GravityScale = 3, Friction = 0.2f, Bounciness = bounciness, Drag = drag }),
+            m_Body = ball.Add(new RigidBody { GravityScale = 3.5f, Friction = 0.2f, Bounciness = bounciness, Drag = drag }),
             m_Collider = ball.Add(new CircleCollider { Radius = BallRadius }),
             m_InitialRadius = BallRadius,
         });

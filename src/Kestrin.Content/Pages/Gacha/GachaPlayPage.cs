@@ -58,6 +58,9 @@ public static class GachaPlayPage
             page.m_Description.At(Alignment.Bottom, y: 282),
             gemOffer.At(Alignment.Bottom, y: 276),
             page.m_GachaCostUI.At(Alignment.BottomLeft, 36, 48),
+
+            // She keeps the corner company until the price in gems covers her.
+            Icon("Portraits/Kestrin", 192).CentredOn(Alignment.BottomRight, -174, 150).Playing(Motions.Sway),
             page.m_GachaAltCostUI.At(Alignment.BottomRight, -36, 48),
             page.m_GachaButton.At(Alignment.Bottom, y: 18),
             tray,

@@ -48,12 +48,14 @@ public static class GachaTab
 
     private static GachaUnitUI Unit()
     {
-        var banner = Ribbon(Title().As(out var title), 792).At(Alignment.Top, y: -30);
+        var banner = Ribbon(Title().As(out var title), 816).At(Alignment.Top, y: -30)
+            .With(Icon(sprite: null, 168).CentredOn(Alignment.Left, 84, 12).Turned(10).As(out var machinePicture));
+        title.Fill(new Padding(144, 40, 96, 12));
         var unlockState = Box(420, 300,
             Icon("Ui/Lock", 204).CentredOn(Alignment.Top, y: -96).Playing(Motions.Sway),
             Picture(Plates.Outlined(Palette.Well), 348, 96).At(Alignment.Bottom).With(Lettering(56, 300).Fill(12).As(out var stateText)))
             .Named("UnlockState").At(Alignment.Top, y: -396);
-        var button = Picture(null, ButtonWidth, ButtonHeight).Named("Play").At(Alignment.Bottom, y: 48).Shining().With(
+        var button = Picture(null, ButtonWidth, ButtonHeight).Named("Play").At(Alignment.Bottom, y: 42).Shining().With(
             Picture(Plates.Rounded).Fill(new Padding(18, Plates.Lip + 16, 18, 20)).As(out var gloss),
             Picture(Plates.Rounded).Fill(7).Tinted(Palette.Ink.WithAlpha(0.55f)).As(out var shadow),
             Lettering(60, 312).At(Alignment.Left, 36, 8).As(out var caption),
@@ -63,8 +65,8 @@ public static class GachaTab
         var unit = Group(
             unlockState,
             banner,
-            Odds(out var oddsTitle, out var machinePicture).At(Alignment.Bottom, y: 234).As(out var odds),
-            Picture(Ornaments.Glow, ButtonWidth + 360, 300).CentredOn(Alignment.Bottom, y: 48 + ButtonHeight / 2).As(out var glow),
+            Odds(out var oddsTitle).At(Alignment.Bottom, y: 222).As(out var odds),
+            Picture(Ornaments.Glow, ButtonWidth + 360, 300).CentredOn(Alignment.Bottom, y: 42 + ButtonHeight / 2).As(out var glow),
             button).Named("Unit");
         return unit.Add(new GachaUnitUI
         {
@@ -94,17 +96,16 @@ public static class GachaTab
         });
     }
 
-    private static GachaRarityListUI Odds(out Label title, out Image machinePicture)
+    private static GachaRarityListUI Odds(out Label title)
     {
-        var row = Box(192, 96,
-            Icon(sprite: null, 96).CentredOn(Alignment.Top, y: -26).As(out var letters),
-            Lettering(36, 180).At(Alignment.Bottom, y: -9).As(out var rate));
-        var rows = Grid(4, 192, 96).Spaced(6).At(Alignment.Right, -24, 2);
-        var board = Picture(Plates.Raised(Palette.Card), PageWidth, 252).Named("Odds").With(
-            Picture(Plates.Sunken(Palette.Well)).Fill(new Padding(192, 24, 18, 18)),
-            Icon(sprite: null, 156).At(Alignment.TopLeft, 21, -18).As(out machinePicture),
-            Lettering(38, 162).At(Alignment.BottomLeft, 18, 22).As(out title),
-            rows);
+        var row = Box(240, 84,
+            Icon(sprite: null, 96).At(Alignment.Left).As(out var letters),
+            Lettering(36, 141).Aligned(Alignment.Left).At(Alignment.Right).As(out var rate));
+        var rows = Grid(4, 240, 84).Spaced(0).At(Alignment.Center, y: -9);
+        var board = Picture(Plates.Raised(Palette.Card), PageWidth, 240).Named("Odds").With(
+            Picture(Plates.Sunken(Palette.Well)).Fill(new Padding(18, 24, 18, 18)),
+            rows,
+            Tag(Palette.Plain, Lettering(38, 360).As(out title)).CentredOn(Alignment.Top, y: -3));
         return board.Add(new GachaRarityListUI
         {
             m_RarityRateObjectParent = rows,

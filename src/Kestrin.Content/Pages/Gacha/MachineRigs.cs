@@ -30,7 +30,7 @@ public static class MachineRigs
         new("Head", Position: new(0, 900), Parent: "Stand"),
         Piece("Topper", 0, 1030, 280, 248, "Head"),
         Piece("Cap", 0, 928, 400, 192, "Head"),
-        new("Puff", Ornaments.Rays, Chute, "Stand") { Size = new(460), IsHidden = true },
+        new("Puff", Ornaments.Glow, Chute, "Stand") { Size = new(420), Color = s_Lamplight, IsHidden = true },
     ])
     {
         Skins = [.. Livery.All.Select(livery => livery.Skin(["Cabinet", "Dial", "Topper", "Cap"]))],
