@@ -56,6 +56,22 @@ internal static class GachaShots
     }
 
     [Shot]
+    public static void RarePrize(Photographer photographer)
+    {
+        using var game = HeadlessGame.AtHome(save =>
+        {
+            save.Give(coins: 24_000);
+            save.UnlockMachines(4);
+        });
+        var page = game.OpenPlayPage();
+        game.Hold(page.GachaButton, 3.6f);
+        photographer.Snap("1-held");
+        game.WaitFor<EquipmentDialogUI>();
+        game.RunFor(0.5f);
+        photographer.Snap("2-new-item");
+    }
+
+    [Shot]
     public static void OutOfCoins(Photographer photographer)
     {
         using var game = HeadlessGame.AtHome(save => save.Give(coins: 40, gems: 80));

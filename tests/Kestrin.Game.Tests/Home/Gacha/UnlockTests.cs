@@ -1,0 +1,112 @@
+using Kestrin.Harness;
+
+namespace Kestrin.Game.Tests;
+
+public sealed class UnlockTests
+{
+    private static GachaRuntime Brass => ((GachaMasterId)2).GetRuntime();
+
+    [Fact]
+    public void The_carousel_holds_the_open_machines_and_one_locked_with_an_empty_tank()
+    {
+        using var game = HeadlessGame.AtHome(save => save.UnlockMachines(2));
+        var panel = game.OpenMachines();
+        Assert.Equal([true, true, false], game.Find<GachaListArea>().GachaList.Select(machine => machine.SpawnedTankBalls.Length > 0));
+        Assert.Equal("Brass Machine", panel.m_GachaBannerTitle.Text);
+        var rates = Scenes.FindAll<GachaRarityRateUI>().Select(row => row.m_RateText.Text);
+        Assert.Equal(["0.000%", "45.00%", "35.00%", "16.00%", "4.000%", "0.000%", "0.000%", "0.000%"], rates);
+
+        game.SwipeMachines(1);
+
+        var area = game.Find<GachaListArea>();
+        Assert.Equal(0.5f, area.GachaListCamera.WorldToViewportPoint(area.GachaList[2].Transform.Position).X, tolerance: 0.001f);
+        Assert.Equal(("Silver Machine", "Locked"), (panel.m_GachaBannerTitle.Text, panel.m_UnlockStateText.Text));
+        Assert.NotEmpty(Services.Scripted.Vibrator.Vibrations);
+    }
+
+    [Fact]
+    public void A_machine_is_paid_for_counts_down_across_a_relaunch_and_opens_at_a_tap()
+    {
+        using var game = HeadlessGame.AtHome(save => save.Give(gachaPoints: Brass.m_UnlockCost.Price + 3));
+        game.Tap(game.OpenMachines().GachaPlayButton);
+        game.Tap(TextId.OK);
+        game.RunUntil(() => Brass.m_UnlockState == GachaUnlockstate.Unlocking);
+        Assert.Equal(3, game.Save.GachaPoint);
+        Assert.Contains(Services.Scripted.Analytics.Events, sent => sent.Parameters.ContainsKey("gacha_id"));
+
+        game.Relaunch(later: TimeSpan.FromSeconds(45));
+        var panel = game.OpenMachines();
+        game.SwipeMachines(1);
+        Assert.Matches(@"^00:00:[01]\d$", panel.m_UnlockStateText.Text);
+        game.RunUntil(() => panel.m_PlayButtonText.Text == TextId.開放完了.GetText(), limit: 20);
+        Assert.False(Brass.IsUnlocked);
+
+        game.Tap(panel.GachaPlayButton);
+        game.RunUntil(() => panel.IsRunning && panel.m_PlayButtonText.Text == TextId.回す.GetText());
+        Assert.True(Brass.IsUnlocked);
+        Assert.Equal(3, game.Find<GachaListArea>().GachaList.Count);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(500, true)]
+    public void Gems_buy_time_off_the_wait_and_no_more_than_is_left(int gems, bool opens)
+    {
+        var silver = (GachaMasterId)3;
+        using var game = HeadlessGame.AtHome(save =>
+        {
+            save.UnlockMachines(2);
+            save.GachaData.GetOrAdd(silver).UnlockStartTime = WallClock.Now;
+            save.Give(gems: gems);
+        });
+        var panel = game.OpenMachines();
+        game.SwipeMachines(1);
+        var spent = Math.Min(gems, int.Parse(panel.m_CostText.Text));
+
+        game.Tap(panel.GachaPlayButton);
+        game.Tap(TextId.OK);
+        game.RunUntil(() => game.Save.Gem < gems);
+        game.Relaunch();
+
+        var data = silver.GetRuntime().m_Data;
+        Assert.Equal((gems - spent, opens), (game.Save.Gem, data.m_IsUnlocked));
+        Assert.Equal(spent * ConstantsKey.acceleration_seconds_per_gem.Int(), data.AcceleratedSpan.TotalSeconds);
+    }
+
+    [Fact]
+    public void The_button_works_again_after_a_refusal_a_cancel_or_no_network_and_nothing_is_paid()
+    {
+        using var game = HeadlessGame.AtHome();
+        var button = game.OpenMachines().GachaPlayButton;
+        game.SwipeMachines(1);
+
+        game.Tap(button);
+        Assert.Equal(TextId.msg_ガチャポイント不足.GetText(), game.WaitFor<NormalDialog>().m_Sentence.Text);
+        game.Tap(TextId.とじる);
+
+        SaveDataStorage.Instance.Give(gachaPoints: 100);
+        game.Tap(button);
+        game.Tap(TextId.キャンセル);
+
+        Services.Scripted.Network.IsDown = true;
+        game.Tap(button);
+        game.Tap(TextId.OK);
+
+        game.RunUntil(() => game.CanTap(button));
+        Assert.Equal((100, GachaUnlockstate.Locked), (game.Save.GachaPoint, Brass.m_UnlockState));
+    }
+
+    [Fact]
+    public void Without_the_time_a_waiting_machine_shows_dashes_and_stays_shut()
+    {
+        using var game = HeadlessGame.AtHome(save => save.GachaData.GetOrAdd(Brass.m_Id).UnlockStartTime = WallClock.Now.AddHours(-1));
+        Services.Scripted.Network.IsDown = true;
+
+        var panel = game.OpenMachines();
+        Assert.Equal(("-", "-"), (panel.m_UnlockStateText.Text, panel.m_CostText.Text));
+        game.Tap(panel.GachaPlayButton);
+
+        Assert.Equal(TextId.msg_時間取得失敗.GetText(), game.WaitFor<NormalDialog>().m_Sentence.Text);
+        Assert.False(Brass.IsUnlocked);
+    }
+}
