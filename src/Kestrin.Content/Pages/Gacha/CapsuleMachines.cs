@@ -109,8 +109,10 @@ public static class CapsuleMachines
             m_TankContainer = tank.Transform,
             m_SpawnArea = room,
             m_BallTemplate = s_TankBall,
-            m_TankSpawnCount = 16,
-            m_TankBallColliderSizeRatio = 1,
+            m_TankSpawnCount = 14,
+
+            // A little larger than they look, because the heap settles into itself.
+            m_TankBallColliderSizeRatio = 1.15f,
             m_TankBallOrder = (int)Order.TankBall,
             m_GachaShootSlot = Place(machine.AddChild("Chute"), MachineRigs.Chute).Transform,
         });

@@ -24,7 +24,8 @@ public static class ItemDetailDialog
             m_EquipButton = equip,
             m_EquipText = equip.m_ButtonText,
             m_OKButton = Button(Palette.Main, TextId.OK).Hidden(),
-            m_NewAcquisitionBanner = NewBanner(out var bannerText).SceneObject,
+            m_NewAcquisitionShine = RewardShine.Create().As(out var shine),
+            m_NewAcquisitionBanner = NewBanner(shine, out var bannerText).SceneObject,
             m_NewAcquisitionBannerText = bannerText,
             m_新規獲得時サウンド_レアリティ別 =
                 [.. Enum<RarityMasterId>.All.Select(rarity => rarity < RarityMasterId.SR ? Sounds.NewItem : Sounds.RewardRare)],
@@ -42,8 +43,8 @@ public static class ItemDetailDialog
     }
 
     /// <summary>Rays for behind the item, and a tag that reaches out above it.</summary>
-    private static UiTransform NewBanner(out Label text) => Group(
-        Rays(552),
+    private static UiTransform NewBanner(ClipPlayer shine, out Label text) => Group(
+        shine,
         Sparkles(204, 8),
         Tag(Palette.Confirm, text = Lettering(44, 288)).CentredOn(Alignment.Top, y: 21).Turned(6).Playing(Motions.Pulse)).Hidden();
 

@@ -20,6 +20,9 @@ public sealed class EquipmentDialogUI : DialogPageUI
     /// <summary>The pieces that would mean nothing for a currency.</summary>
     public SceneObject[] m_GearOnly = [];
 
+    /// <summary>Inside the banner, with a clip named after each rarity.</summary>
+    public ClipPlayer? m_NewAcquisitionShine;
+
     /// <summary>The sound of getting a new item, indexed by its rarity.</summary>
     public SoundProfile?[] m_新規獲得時サウンド_レアリティ別 = [];
 
@@ -51,6 +54,7 @@ public sealed class EquipmentDialogUI : DialogPageUI
     public Task ShowAsNewAcquisition(PageCanvasUI canvas, ItemRuntime item)
     {
         m_NewAcquisitionBanner.SetActive(true);
+        m_NewAcquisitionShine?.Play(item.Rarity.ToString());
         m_NewAcquisitionBannerText.SetText(TextId.新規獲得);
         m_新規獲得時サウンド_レアリティ別.ElementAtOrDefault((int)item.Rarity)?.Random().Play();
         return ShowAsReadOnly(canvas, item);
