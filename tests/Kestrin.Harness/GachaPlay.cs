@@ -28,6 +28,7 @@ public static class GachaPlay
             var reach = new Vector2(200 * direction, 0);
             game.Drag(middle + reach, middle - reach, seconds: 0.5f);
             game.RunUntil(() => game.Find<GachaUnitUI>().GachaPlayButton.Enabled);
+            game.Step();
         }
 
         /// <summary>Goes to the play page of the machine that the tab opens on.</summary>

@@ -137,7 +137,7 @@ public sealed class PullTests
         game.RunUntil(() =>
         {
             Assert.All(machine.SpawnedTankBalls, ball =>
-                Assert.InRange(Vector2.Distance(ball.Body.Position, machine.Tank.Center), 0, machine.Tank.Radius + 0.3f));
+                Assert.InRange(Vector2.Distance(ball.Body.Position, machine.Tank.Center), 0, machine.Tank.Radius + 0.001f));
             return game.Save.Coin == 0;
         });
         game.Release(Middle(page));

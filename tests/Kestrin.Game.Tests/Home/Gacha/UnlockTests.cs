@@ -88,7 +88,7 @@ public sealed class UnlockTests
         game.Tap(button);
         game.Tap(TextId.キャンセル);
 
-        Services.Scripted.Network.IsDown = true;
+        CutNetwork(game);
         game.Tap(button);
         game.Tap(TextId.OK);
 
@@ -100,7 +100,7 @@ public sealed class UnlockTests
     public void Without_the_time_a_waiting_machine_shows_dashes_and_stays_shut()
     {
         using var game = HeadlessGame.AtHome(save => save.GachaData.GetOrAdd(Brass.m_Id).UnlockStartTime = WallClock.Now.AddHours(-1));
-        Services.Scripted.Network.IsDown = true;
+        CutNetwork(game);
 
         var panel = game.OpenMachines();
         Assert.Equal(("-", "-"), (panel.m_UnlockStateText.Text, panel.m_CostText.Text));
@@ -108,5 +108,11 @@ public sealed class UnlockTests
 
         Assert.Equal(TextId.msg_時間取得失敗.GetText(), game.WaitFor<NormalDialog>().m_Sentence.Text);
         Assert.False(Brass.IsUnlocked);
+    }
+
+    private static void CutNetwork(HeadlessGame game)
+    {
+        Services.Scripted.Network.IsDown = true;
+        game.ExpectError("[TimeFetcher]");
     }
 }

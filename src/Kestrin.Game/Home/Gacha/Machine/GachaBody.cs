@@ -1,6 +1,8 @@
 namespace Kestrin.Home;
 
 /// <summary>One capsule machine, with a tank of loose balls that are only for show.</summary>
+/// <remarks>It gathers the balls in last, once its animation has moved the tank.</remarks>
+[UpdateOrder(100)]
 public sealed class GachaBody : Component
 {
     private static readonly Color s_LockedTint = new(0.5f, 0.5f, 0.5f, 1);
