@@ -33,6 +33,30 @@ public static class BattlePlay
             game.Steer(Vector2.Zero);
         }
 
+        /// <summary>Like <see cref="PlayUntil"/>, but by the pointer alone: it drags the stick, and lets go to tap a card.</summary>
+        public void PlayByStickUntil(Func<bool> condition, float limit = 600)
+        {
+            var (pages, grip) = (game.Pages, Screen.Size * new Vector2(0.5f, 0.25f));
+            game.RunUntil(
+                () =>
+                {
+                    if (condition())
+                        return true;
+                    if (pages.CurrentPage is UpgradeChoiceDialog or SupplyBoxUpgradeDialog)
+                    {
+                        game.Release(grip);
+                        game.TakeUpgrade();
+                    }
+                    else if (!Input.PointerHeld)
+                        game.Press(grip);
+                    else if (Time.FrameCount % 6 == 0)
+                        game.Host.Input.MovePointer(grip + BestWay(game.Hero).Normalized * Screen.Width / 5);
+                    return false;
+                },
+                limit, "the battle to get that far");
+            game.Release(grip);
+        }
+
         /// <summary>Answers the level-up, find or supply box that is open, or else the next one.</summary>
         public void TakeUpgrade(Func<UpgradeChoiceUI[], UpgradeChoiceUI>? pick = null)
         {

@@ -17,7 +17,7 @@ public static class TutorialOverlay
         var cursor = Box(0, 0, Ring(), bubble, hand).Named("Cursor").At(Alignment.Center).Tappable(ButtonFeels.Gentle);
         cursor.Add(new TutorialHint { m_Hand = hand, m_Bubble = bubble, m_BubbleDistance = HandSize + 24, m_HandOverlap = 24 });
 
-        var mask = Blocker("Mask").Tinted(Palette.Dim).With(cursor);
+        var mask = Blocker("Mask").Tinted(Palette.Dim.WithAlpha(0.62f)).With(cursor);
         mask.Material = new Material(Shader.Cutout);
         return Screenful("Tutorial", OrderAbovePages, mask).Add(new TutorialCanvas
         {
@@ -36,13 +36,13 @@ public static class TutorialOverlay
         var outline = Art.Draw("Ring", 112, 112, $"""
             <rect x="8" y="8" width="96" height="96" rx="40" fill="none" stroke="{Palette.Main}" stroke-width="10"/>
             """, new SpriteBorder(52));
-        return Picture(outline).Named("Ring").Fill(-10).Playing(Animate.Loop("Blink", 0.8).Alpha(Animate.Wave(0.25, centre: 0.75)));
+        return Picture(outline).Named("Ring").Fill(-10).Playing(Animate.Loop("Blink", 0.8).Alpha(Animate.Wave(0.15, centre: 0.85)));
     }
 
     private static UiTransform Bubble()
     {
-        var sheet = Column(Body(width: 660).Font(46).Tinted(Palette.Ink).Aligned(Alignment.Left)).Named("Bubble").Wide(984);
-        sheet.Require<LayoutGroup>().Padding = new Padding(276, 48, 48, 42);
+        var sheet = Column(Body(width: 636).Font(46).Tinted(Palette.Ink).Aligned(Alignment.Left)).Named("Bubble").Wide(984);
+        sheet.Require<LayoutGroup>().Padding = new Padding(300, 48, 48, 42);
         sheet.Add(new LayoutElement { MinHeight = 216 });
         return sheet.On(Plates.Raised(Palette.Paper))
             .With(Icon("Portraits/Kestrin", 264).CentredOn(Alignment.Left, 138, 24).Playing(Motions.Sway));

@@ -142,7 +142,9 @@ public sealed class PullTests
         });
         game.Release(Middle(page));
         game.RunFor(6);
-        Assert.All(machine.SpawnedTankBalls, ball => Assert.InRange(ball.Body.Velocity.Length(), 0, 3));
+        var rest = machine.SpawnedTankBalls.ToDictionary(ball => ball, ball => ball.Body.Position);
+        game.RunFor(1);
+        Assert.All(machine.SpawnedTankBalls, ball => Assert.InRange(Vector2.Distance(ball.Body.Position, rest[ball]), 0, 0.2f));
 
         game.Tap(TextId.もどる);
         game.Open(RootPages.クエスト);
