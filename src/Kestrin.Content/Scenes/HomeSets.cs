@@ -1,6 +1,6 @@
 namespace Kestrin.Content;
 
-/// <summary>The two little stage sets that the home pages film the hero on. Each is a painted cloth behind a few solid props.</summary>
+/// <summary>The two sets that the home pages film the hero on: each a painted cloth behind a few solid props.</summary>
 internal static class HomeSets
 {
     // Far enough apart that neither is seen by the other's camera, nor by the capsule machine's.

@@ -3,7 +3,7 @@ using static Kestrin.Engine.Solids;
 
 namespace Kestrin.Content;
 
-/// <summary>What stands around the hero on the quest page, land by land. She is at the origin, and the camera looks along +z.</summary>
+/// <summary>What stands around the hero on the quest page. She is at the origin, and the camera looks along +z.</summary>
 internal static class LookoutProps
 {
     private static readonly Color s_Leaf = Color.Hex("#45B85F");
@@ -19,8 +19,7 @@ internal static class LookoutProps
         Block(Danger).Turned(0, 24, 0).At(-2.15f, 0, 0.9f), Block(Cyan).Turned(0, -15, 0).At(-1.6f, 0, 1.7f),
         Block(Gold).Turned(0, 50, 0).At(-2.15f, 0.56f, 0.9f),
         Toadstool().At(2.15f, 0, 1.1f), Toadstool().Scaled(0.6f).At(1.65f, 0, 0.3f),
-        Flower(Paper).At(-1.5f, 0, -0.4f), Flower(Magenta).At(2.35f, 0, -0.3f), Flower(Violet).At(1.5f, 0, 3.2f),
-        Flower(Paper).At(-1.7f, 0, -8.4f).Mirrored());
+        Flower(Paper).At(-1.5f, 0, -0.4f), Flower(Magenta).At(2.35f, 0, -0.3f), Flower(Violet).At(1.5f, 0, 3.2f));
 
     public static Mesh Scrapyard { get; } = new(
         Fence(s_Rust, posts: 7).At(-4.2f, 0, 5.6f).Mirrored(),
@@ -77,7 +76,8 @@ internal static class LookoutProps
             .Turned(90, 0, 0).Paint(paint).Gloss(0.8f);
 
     private static Solid Pipe(Color paint) => Solid.Group(
-        Tube([new(0.6f, 0, 0), new(0.6f, 0.7f, 0), new(0.5f, 0.95f, 0), new(0.25f, 1.05f, 0), new(-1.6f, 1.05f, 0)], 0.16f, 10).Paint(paint),
+        Tube([new(0.6f, 0, 0), new(0.6f, 0.7f, 0), new(0.5f, 0.95f, 0), new(0.25f, 1.05f, 0), new(-1.6f, 1.05f, 0)], 0.16f, 10)
+            .Paint(paint),
         Torus(0.17f, 0.06f, 12).Paint(Tin).At(0.6f, 0.1f, 0).Repeated(2, new(0, 0.5f, 0)));
 
     private static Solid Lamp() => Solid.Group(

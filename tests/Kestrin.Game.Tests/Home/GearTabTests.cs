@@ -85,7 +85,8 @@ public class GearTabTests
         Assert.Equal("50", game.WaitFor<SellConfirmDialogUI>().m_SellAmount.Text);
         game.Tap(TextId.売却する);
         game.SitOutLoading();
-        Assert.Equal((50, 50, 1, 1), (game.Save.Scrap, game.Save.Coin, game.Owned(ItemKey.WoolMittens), game.Owned(ItemKey.BigWrench)));
+        Assert.Equal((50, 50), (game.Save.Scrap, game.Save.Coin));
+        Assert.Equal((1, 1), (game.Owned(ItemKey.WoolMittens), game.Owned(ItemKey.BigWrench)));
 
         game.Tap(page.BulkSale);
         Assert.Equal(TextId.msg_売却対象なし.GetText(), game.ReadNotice());

@@ -124,7 +124,8 @@ public class HomeVisitTests
     [Fact]
     public void A_newer_version_is_announced_once_a_run()
     {
-        using var game = HeadlessGame.AtHome(_ => Services.Scripted.Network.VersionList = """{ "versions": [{ "version": "99.0.0" }] }""");
+        using var game = HeadlessGame.AtHome(_ =>
+            Services.Scripted.Network.VersionList = """{ "versions": [{ "version": "99.0.0" }] }""");
         Assert.EndsWith("→ 99.0.0)", game.ReadNotice());
         Assert.Single(Services.Scripted.Store.OpenedLinks);
 

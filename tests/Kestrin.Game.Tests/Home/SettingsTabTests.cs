@@ -35,7 +35,8 @@ public class SettingsTabTests
         game.Tap(page.m_LanguageButton.Button);
         game.Tap(Scenes.FindAll<LanguageOptionDialogButtonUI>()[(int)LanguageType.ja].Button);
 
-        Assert.Equal(TextId.スタート.GetText(LanguageType.ja), game.WaitFor<RootQuestPageUI>().m_GoQuestButton.GetComponentInChildren<Label>()!.Text);
+        var start = game.WaitFor<RootQuestPageUI>().m_GoQuestButton;
+        Assert.Equal(TextId.スタート.GetText(LanguageType.ja), start.GetComponentInChildren<Label>()!.Text);
     }
 
     [Fact]

@@ -23,6 +23,25 @@ public class ShopTabTests
     }
 
     [Fact]
+    public void A_pack_can_play_a_film_behind_it()
+    {
+        var film = new FilmWriter(16, 8, framesPerSecond: 10);
+        film.AddFrame(Texture.Generate(16, 8, (_, _) => Color.Red).Pixels);
+        using var game = HeadlessGame.AtHome();
+        var config = Template.Copy(((ShopItemMasterId)WrenchKit).GetSharedConfig());
+        (config.m_背景タイプ, config.m_背景動画) = (ShopItemBackgroundType.Video, Film.FromBytes("Advert", film.ToBytes()));
+        var settings = GeneralSettings.Shared;
+        settings.m_ShopItemConfig = [config, .. settings.m_ShopItemConfig.Where(other => other.Id != config.Id)];
+
+        game.Open(RootPages.ショップ);
+        game.RunFor(0.5f);
+
+        var tile = Tile(WrenchKit)!;
+        Assert.True(tile.m_VideoPlayer.IsPlaying && tile.m_RenderTargetTexture.IsRunning);
+        Assert.InRange(Assert.IsType<RenderTexture>(tile.m_RenderTargetTexture.Texture).Width, 900, Screen.Width);
+    }
+
+    [Fact]
     public void Several_sets_are_paid_for_and_delivered_together_and_count_against_the_limit()
     {
         using var game = Open(save => save.Give(gems: 400));

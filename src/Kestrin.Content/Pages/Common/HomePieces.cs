@@ -15,7 +15,7 @@ internal static class HomePieces
     /// <summary>The hero's level, attack and life as three pills.</summary>
     public static BattleStatsUI Stats(Func<ISceneMember[], UiTransform> arrange, float pillWidth)
     {
-        var stats = new BattleStatsUI { m_LevelText = Lettering(40, 0), m_AttackText = Lettering(40, 0), m_LifeText = Lettering(40, 0) };
+        var stats = new BattleStatsUI { m_LevelText = Heading(), m_AttackText = Heading(), m_LifeText = Heading() };
         return arrange(
         [
             Pill(Icon("Ui/Star", 84), stats.m_LevelText, pillWidth),

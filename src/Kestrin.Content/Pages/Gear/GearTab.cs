@@ -10,7 +10,7 @@ public static class GearTab
     private const float ShowcaseHeight = 828;
     private const float ViewHeight = Screen.Height - HeaderHeight - FooterHeight;
 
-    /// <summary>Column and row of each category: clothes down the left, weapons down the right, the rest along the bottom.</summary>
+    /// <summary>By category: clothes down the left, weapons down the right, the rest along the bottom.</summary>
     private static readonly (int Column, int Row)[] s_Slots =
         [(0, 0), (0, 1), (0, 2), (0, 3), (5, 0), (5, 1), (5, 2), (5, 3), (1, 3), (2, 3), (3, 3), (4, 3)];
 
@@ -41,19 +41,26 @@ public static class GearTab
 
         // Between the workshop's picture and the items.
         showcase.With(drawer.Add(new EquipmentPageBackgroundUI { m_ScrollView = scroll, m_ScrollContentTransform = content }));
-        drawer.With(Compartments().At(Alignment.Top, y: -204));
+        drawer.With(Compartments().At(Alignment.Top, y: -216));
         return Page(page, Picture(null).Tinted(Palette.Panel).Fill(), scroll);
     }
 
     /// <summary>Hollows under the first rows of items, so that a new player's drawer looks ready rather than bare.</summary>
     private static UiTransform Compartments() =>
-        Grid(5, 192, 192, [.. Enumerable.Range(0, 15).Select(_ => Group(Picture(Plates.Sunken(Palette.Well)).Fill(12)).Size(192, 192))]);
+        Grid(5, 168, 168, [.. Enumerable.Range(0, 15).Select(_ => Picture(Plates.Sunken(Palette.Well)))]).Spaced(36);
 
     private static CurrentEquipmentUI Slots()
     {
         var cells = Array.ConvertAll(s_Slots, slot => ItemCell(Slot).CentredOn(
             Alignment.Top, (slot.Column - 2.5f) * Stride, -Slot / 2 - slot.Row * Stride));
-        foreach (var cell in cells) cell.m_EmptyIcon.Color = Palette.Mist.WithAlpha(0.7f);
+        foreach (var cell in cells)
+        {
+            // The usual hollow is see-through, which would be muddy over the workshop's wood.
+            cell.m_Empty.With(Picture(Plates.Raised(Palette.Panel)).Fill(3).As(out var backing));
+            backing.Rect.SiblingIndex = 0;
+            cell.m_EmptyIcon.Color = Palette.Mist.WithAlpha(0.6f);
+        }
+
         return Box(6 * Stride, 4 * Stride, cells).Named("Slots").Add(new CurrentEquipmentUI { m_Equipments = cells });
     }
 }

@@ -31,7 +31,8 @@ public static class ItemDetailDialog
                 [.. Enum<RarityMasterId>.All.Select(rarity => rarity < RarityMasterId.SR ? Sounds.NewItem : Sounds.RewardRare)],
         };
         var numbers = Column(dialog.m_EquipmentLevel, dialog.m_EquipmentDialogStatus).Spaced(12);
-        dialog.m_GearOnly = [numbers.SceneObject, dialog.m_EquipmentHeader.m_RarityUI.SceneObject, dialog.m_EquipmentAbilityList.SceneObject];
+        dialog.m_GearOnly =
+            [numbers.SceneObject, dialog.m_EquipmentHeader.m_RarityUI.SceneObject, dialog.m_EquipmentAbilityList.SceneObject];
 
         return Dialog(dialog, title,
             Row(
@@ -62,7 +63,8 @@ public static class ItemDetailDialog
 
     private static EquipmentDialogStatusUI Status() =>
         Pill(Icon(sprite: null, 84).As(out var category), Heading().As(out var value), 384)
-            .With(Icon("Ui/Life", 84).At(Alignment.Left).As(out var life), Icon("Ui/Attack", 84).At(Alignment.Left).As(out var attack))
+            .With(Icon("Ui/Life", 84).At(Alignment.Left).As(out var life),
+                Icon("Ui/Attack", 84).At(Alignment.Left).As(out var attack))
             .Add(new EquipmentDialogStatusUI
             {
                 m_HPIcon = life.SceneObject,
@@ -122,7 +124,7 @@ public static class ItemDetailDialog
         {
             m_Button = button,
             m_Image = button.Emblem,
-            m_ButtonText = button.Caption.Font(44),
+            m_ButtonText = button.Caption.Font(44).High(66),
             m_EquipButtonSprite = Art.Load("Ui/Check"),
             m_UnEquipButtonSprite = Art.Load("Ui/Close"),
         });

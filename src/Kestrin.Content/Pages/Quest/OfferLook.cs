@@ -47,7 +47,8 @@ public static class OfferLook
             m_Purchace = ButtonWith(Palette.Main, 600, 156, buy, coin, price).Shining(),
             m_Close = CloseButton(),
         };
-        var discount = Row(Lettering(56, 36).Saying("-").Snug(), dialog.m_DiscountRate, Lettering(44, 48).Saying("%").Snug()).Spaced(0);
+        var discount = Row(Lettering(56, 36).Saying("-").Snug(), dialog.m_DiscountRate, Lettering(44, 48).Saying("%").Snug())
+            .Spaced(0);
         return Overlay(dialog, Window(dialog.m_Title,
             HomePieces.Spotlight(Palette.Experience, DialogWidth, 504,
                 dialog.m_SpecialOfferUI.At(Alignment.Center),
@@ -80,7 +81,8 @@ public static class OfferLook
 
         return new Rig(
         [
-            .. s_Treats.Select(treat => new RigPart(treat.Picture, Art.Load(treat.Picture), treat.Place) { Size = new(treat.Size) }),
+            .. s_Treats.Select(treat =>
+                new RigPart(treat.Picture, Art.Load(treat.Picture), treat.Place) { Size = new(treat.Size) }),
             new RigPart("Box", Art.Load("Shop/GiftBox"), boxAt) { Size = new(288), Pivot = new(0, -216) },
             new RigPart("Lid", Art.Load("Shop/GiftLid"), lidAt) { Size = new(288) },
         ])

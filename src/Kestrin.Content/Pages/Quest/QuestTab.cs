@@ -2,7 +2,7 @@ using static Kestrin.Content.Ui;
 
 namespace Kestrin.Content;
 
-/// <summary>The first thing that the player sees at home: the hero in the chosen land, over the road of stages and the start button.</summary>
+/// <summary>The hero in the chosen land, over the road of stages and the start button.</summary>
 public static class QuestTab
 {
     public static RootQuestPageUI Template { get; } = Build();
@@ -36,7 +36,8 @@ public static class QuestTab
                 Tag(Palette.Confirm, Lettering(36, 204, TextId.受け取る))
                     .CentredOn(Alignment.BottomRight, -300, 51).Playing(Motions.Pulse)),
             Icon("Ui/Trophy", 108).At(Alignment.Left, 30, 4),
-            Body().Size(684, 60).Tinted(Palette.Ink).Aligned(Alignment.Left).At(Alignment.TopLeft, 156, -16).As(out var description),
+            Body().Size(684, 60).Tinted(Palette.Ink).Aligned(Alignment.Left)
+                .At(Alignment.TopLeft, 156, -16).As(out var description),
             Caption(width: 360).Tinted(Palette.Card).Aligned(Alignment.Left).At(Alignment.BottomLeft, 156, 24).As(out var progress),
             Icon(sprite: null, 102).CentredOn(Alignment.Right, -96, 14).As(out var reward),
             Lettering(40, 144).CentredOn(Alignment.Right, -96, -30).As(out var count));
@@ -54,8 +55,10 @@ public static class QuestTab
                 Clips =
                 [
                     // The tutorial may press the card a quarter of a second after the page opens, so it must be ready by then.
-                    Animate.Once("PanelOpen", 0.18).On("Card").Show().MoveY((0, 96), (0.18, 0, Ease.OutBack)).Alpha((0, 0), (0.1, 1)),
-                    Animate.Once("PanelClose", 0.18).On("Card").Hide(0.17).MoveY((0, 0), (0.18, 96, Ease.InBack)).Alpha((0.08, 1), (0.17, 0)),
+                    Animate.Once("PanelOpen", 0.18).On("Card").Show()
+                        .MoveY((0, 96), (0.18, 0, Ease.OutBack)).Alpha((0, 0), (0.1, 1)),
+                    Animate.Once("PanelClose", 0.18).On("Card").Hide(0.17)
+                        .MoveY((0, 0), (0.18, 96, Ease.InBack)).Alpha((0.08, 1), (0.17, 0)),
                 ],
             }),
         });

@@ -30,7 +30,8 @@ public static class SettingsTab
         };
         var rows = Rows(
             page.m_SettingText,
-            page.m_BGMButton, page.m_SEButton, page.m_ViberationButton, page.m_GraphicButton, page.m_LanguageButton, page.m_VersionDetailButton);
+            page.m_BGMButton, page.m_SEButton, page.m_ViberationButton,
+            page.m_GraphicButton, page.m_LanguageButton, page.m_VersionDetailButton);
         return Page(page, Backdrop(),
             Column(Window(page.m_TitleText, rows), Picture(Art.Load("Logo"), 480, 186), page.m_VersionNumberText)
                 .Spaced(6).At(Alignment.Center, y: -30));
@@ -70,15 +71,17 @@ public static class SettingsTab
         return button;
     }
 
-    private static GraphicSettingButtonUI FrameRateButton() => OptionButton(out var caption).As(out var button).Add(new GraphicSettingButtonUI
-    {
-        m_SettingButton = button,
-        m_SettingText = caption,
-        m_SettingScreenNames = new() { { FrameRate.fps60, "60 FPS" }, { FrameRate.fps30, "30 FPS" } },
-    });
+    private static GraphicSettingButtonUI FrameRateButton() =>
+        OptionButton(out var caption).As(out var button).Add(new GraphicSettingButtonUI
+        {
+            m_SettingButton = button,
+            m_SettingText = caption,
+            m_SettingScreenNames = new() { { FrameRate.fps60, "60 FPS" }, { FrameRate.fps30, "30 FPS" } },
+        });
 
     private static LanguageSettingButtonUI LanguageButton() =>
-        OptionButton(out var caption).As(out var button).Add(new LanguageSettingButtonUI { m_SettingButton = button, m_SettingText = caption });
+        OptionButton(out var caption).As(out var button)
+            .Add(new LanguageSettingButtonUI { m_SettingButton = button, m_SettingText = caption });
 
     private static SlideToggleSwitchUI Switch()
     {
@@ -98,8 +101,9 @@ public static class SettingsTab
             }),
         });
 
-        static Image Track(Color color, Alignment end, string mark) => Picture(Plates.Outlined(color)).Fill(new Padding(0, 10)).With(
-            Picture(Plates.Raised(Palette.Paper), 96, 96).Named("Knob").At(end).With(Icon(mark, 54).At(Alignment.Center, y: 3)));
+        static Image Track(Color color, Alignment end, string mark) =>
+            Picture(Plates.Outlined(color)).Fill(new Padding(0, 10)).With(
+                Picture(Plates.Raised(Palette.Paper), 96, 96).Named("Knob").At(end).With(Icon(mark, 54).At(Alignment.Center, y: 3)));
 
         static AnimationClip Slide(string name, string from, string to, float start) => Animate.Once(name, 0.16)
             .On(from).Active((0, false))

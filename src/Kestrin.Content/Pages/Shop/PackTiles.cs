@@ -21,7 +21,7 @@ internal static class PackTiles
             title.At(Alignment.Top, y: -18),
             Row(amount.Tinted(Palette.Main), name).Spaced(9).At(Alignment.Bottom, y: 120),
             price.At(Alignment.Bottom, y: 21),
-            Limit(out var limit).CentredOn(Alignment.Top, y: -3));
+            Limit(out var limit).CentredOn(Alignment.Top, y: 3));
         (tile.m_MainItemAmount, tile.m_PurchaseLimitText, tile.m_Text) = (amount, limit, limit);
         return tile;
     }

@@ -14,7 +14,8 @@ public static class ShopDialogs
     private static BuyConfirmDialogUI BuildBuyConfirm()
     {
         var (cancel, buy) = (Button().Sounding(Sounds.Cancel), PriceButton(Palette.Main).Sounding(Sounds.Purchase));
-        var purse = Well(HomePieces.AmountRow(Caption().As(out var caption), Icon(sprite: null, 84).As(out var icon), Heading().As(out var owned)));
+        var purse = Well(HomePieces.AmountRow(
+            Caption().As(out var caption), Icon(sprite: null, 84).As(out var icon), Heading().As(out var owned)));
         var dialog = new BuyConfirmDialogUI
         {
             m_BackButton = CloseButton(),
@@ -84,6 +85,7 @@ public static class ShopDialogs
     }
 
     private static ItemAmountUI Amount(Color color) =>
-        HomePieces.AmountRow(Caption().As(out var caption), Icon(sprite: null, 84).As(out var icon), Heading().Tinted(color).As(out var count))
+        HomePieces.AmountRow(
+                Caption().As(out var caption), Icon(sprite: null, 84).As(out var icon), Heading().Tinted(color).As(out var count))
             .Add(new ItemAmountUI { m_ItemText = caption, m_ItemImage = icon, m_ItemCount = count });
 }

@@ -27,17 +27,25 @@ public static class ShopPacks
     public static void AddTo(GeneralSettings settings) => settings.m_ShopItemConfig = s_All;
 
     private static ShopItemSharedConfig Small(int id, Color color, string picture) =>
-        Pack(id, ShopItemPackType.Small, color, PackTiles.SmallSize, ($"Shop/{picture}", 162, 162, 192));
+        Pack(id, ShopItemPackType.Small, color, PackTiles.SmallSize, new Good($"Shop/{picture}", 162, 162, 192));
 
     private static ShopItemSharedConfig Large(int id, Color color, ItemKey item) =>
-        Pack(id, ShopItemPackType.Large, color, PackTiles.LargeSize, ($"Items/{item}", 168, 159, 240));
+        Pack(id, ShopItemPackType.Large, color, PackTiles.LargeSize, new Good($"Items/{item}", 168, 159, 240));
 
     private static ShopItemSharedConfig ExtraLarge(int id, Color color, string picture, string left, string right) =>
-        Pack(id, ShopItemPackType.XLarge, color, PackTiles.ExtraLargeSize, (picture, 216, 216, 288), (left, 102, 336, 150), (right, 330, 336, 150));
+        Pack(id, ShopItemPackType.XLarge, color, PackTiles.ExtraLargeSize,
+            new(picture, 216, 216, 288), new(left, 102, 336, 150), new(right, 330, 336, 150));
 
-    /// <param name="goods">Pictures and their centres from the top left. Light streams from behind the first.</param>
-    private static ShopItemSharedConfig Pack(
-        int id, ShopItemPackType type, Color color, Vector2 size, params (string Path, int X, int Y, int Size)[] goods)
+    private static ShopItemSharedConfig Pack(int id, ShopItemPackType type, Color color, Vector2 size, params Good[] goods) =>
+        Template.Create($"Pack {id}").Add(new ShopItemSharedConfig
+        {
+            m_ShopItemMasterID = id,
+            m_パックUIタイプ = type,
+            m_背景画像 = Art.DrawWhenShown($"Pack {id}", (int)size.X, (int)size.Y, () => Display(color, size, goods)),
+        });
+
+    /// <summary>A tile with the goods on it. Light streams from behind the first.</summary>
+    private static FormattableString Display(Color color, Vector2 size, Good[] goods)
     {
         var (width, height, x, y) = ((int)size.X, (int)size.Y, goods[0].X, goods[0].Y);
         var rays = string.Concat(Enumerable.Range(0, 14).Select(i =>
@@ -48,7 +56,7 @@ public static class ShopPacks
             </g>
             """)));
         var face = $"""x="8" y="8" width="{width - 16}" height="{height - 26}" rx="30" """;
-        var background = Art.Draw($"Pack {id}", width, height, $"""
+        return $"""
             <radialGradient id="light" gradientUnits="userSpaceOnUse" cx="{x}" cy="{y}" r="{Math.Max(width * 0.7f, 300)}">
               <stop stop-color="{color.Lighten(0.75f)}"/><stop offset=".35" stop-color="{color}"/>
               <stop offset="1" stop-color="{color.Shade(0.3f)}"/>
@@ -62,7 +70,9 @@ public static class ShopPacks
               <rect {face} fill="none" stroke="#FFF" stroke-opacity=".35" stroke-width="10"/>
             </g>
             {pictures}
-            """);
-        return Template.Create($"Pack {id}").Add(new ShopItemSharedConfig { m_ShopItemMasterID = id, m_パックUIタイプ = type, m_背景画像 = background });
+            """;
     }
+
+    /// <summary>A picture under <c>content/Art</c>, with its centre from the tile's top left.</summary>
+    private sealed record Good(string Path, int X, int Y, int Size);
 }

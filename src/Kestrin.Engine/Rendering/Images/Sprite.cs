@@ -48,6 +48,9 @@ public sealed class Sprite : Asset
     public static Sprite FromSvg(string name, string svg, SpriteBorder border = default) =>
         new(new VectorArt(name, () => svg), border) { Name = name };
 
+    /// <summary>The same, written on first use.</summary>
+    public static Sprite FromSvg(string name, Func<string> write) => new(new VectorArt(name, write), default) { Name = name };
+
     /// <summary>The pixels for showing the sprite at this many screen pixels per unit of its size. Valid for this frame.</summary>
     public TextureRegion Rasterise(float pixelsPerUnit) => SpriteAtlas.Interface.Find(this, pixelsPerUnit);
 

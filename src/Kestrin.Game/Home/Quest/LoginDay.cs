@@ -1,6 +1,6 @@
 namespace Kestrin.Home;
 
-/// <summary>A login that has earned a bonus. The save learns of it only with the gift, so that quitting early loses nothing.</summary>
+/// <summary>A login that has earned a bonus. It is saved only with the gift, so quitting early loses nothing.</summary>
 public sealed record LoginDay(DateTime Date, int DaysElapsed)
 {
     /// <summary>Null while the last counted login is less than a day ago.</summary>
@@ -10,8 +10,11 @@ public sealed record LoginDay(DateTime Date, int DaysElapsed)
         : null;
 
     /// <summary>The gift of this day, or of a later one.</summary>
-    public ItemRuntime CreateGift(int daysLater = 0) => ItemRuntime.CreateRuntime(
-        SaveDataRuntime.Instance.GetLoginBonusAtDate(SaveDataStorage.Instance.m_AccountUniqueId, DaysElapsed + daysLater).GetItemData());
+    public ItemRuntime CreateGift(int daysLater = 0)
+    {
+        var bonus = SaveDataRuntime.Instance.GetLoginBonusAtDate(SaveDataStorage.Instance.m_AccountUniqueId, DaysElapsed + daysLater);
+        return ItemRuntime.CreateRuntime(bonus.GetItemData());
+    }
 
     /// <summary>Counts the day and hands over its gift, in one write.</summary>
     public void Receive() => SaveScope.Run(() =>

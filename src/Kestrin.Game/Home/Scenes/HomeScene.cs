@@ -1,6 +1,6 @@
 namespace Kestrin.Home;
 
-/// <summary>Owns the home scene. Every visit starts with whatever is due: the daily bonus, offers, an update, the tutorial.</summary>
+/// <summary>Starts every visit home with whatever is due: the daily bonus, offers, an update, the tutorial.</summary>
 public sealed class HomeScene : SceneInitializer<HomeSceneParameter>
 {
     private const float SecondsBeforeTutorial = 1;

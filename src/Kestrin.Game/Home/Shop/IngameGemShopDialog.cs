@@ -30,7 +30,8 @@ public sealed class IngameGemShopDialog : DialogPageUI
     }
 
     private static bool IsSmallGemPack(ShopItemRuntime pack) =>
-        pack.IsPurchasable && pack.Master.m_MainItem.m_ItemId == ItemMasterId.Gem && pack.Config.PackUIType == ShopItemPackType.Small;
+        pack.IsPurchasable && pack.Master.m_MainItem.m_ItemId == ItemMasterId.Gem
+        && pack.Config.PackUIType == ShopItemPackType.Small;
 
     private void Refresh()
     {

@@ -69,6 +69,7 @@ public sealed class RootShopPageUI : RootPageUI
         }
 
         if (layoutType != ShopItemPackType.Small) return;
-        for (var tiles = packs.Length; tiles % SmallPacksPerRow != 0; tiles++) m_ShopPackSmallUITemplate.Instantiate(section).SetAsDammy();
+        for (var tiles = packs.Length; tiles % SmallPacksPerRow != 0; tiles++)
+            m_ShopPackSmallUITemplate.Instantiate(section).SetAsDammy();
     }
 }

@@ -94,6 +94,24 @@ internal static class HomeShots
         SnapDialog(photographer, game, "versions");
     }
 
+    [Shot]
+    public static void Japanese(Photographer photographer)
+    {
+        using var game = HeadlessGame.AtHome(save =>
+        {
+            ComeFar(save);
+            LanguageConfig.LanguageType = LanguageType.ja;
+        });
+        foreach (var (tab, name) in new[] { (RootPages.クエスト, "quest"), (RootPages.ショップ, "shop"), (RootPages.設定, "settings") })
+        {
+            game.Open(tab);
+            Snap(photographer, game, name);
+        }
+
+        game.Pages.PageGenerator.ShowEquipmentDialog(game.Save.m_MainChara.m_Equipments[0]);
+        Snap(photographer, game, "item");
+    }
+
     private static void ComeFar(SaveDataStorage save)
     {
         save.ClearStages(17);
@@ -105,7 +123,8 @@ internal static class HomeShots
         foreach (var (index, key) in Enum.GetValues<ItemKey>().Index())
         {
             var rarity = ((ItemMasterId)key).GetMaster().m_Rarities.Keys.ElementAt(index % 3);
-            save.Give(key, rarity, level: key == ItemKey.BlockRain ? rarity.GetMaster().m_MaxLevel : 1 + index * 7 % 9, amount: index % 4 == 1 ? 3 : 1);
+            var level = key == ItemKey.BlockRain ? rarity.GetMaster().m_MaxLevel : 1 + index * 7 % 9;
+            save.Give(key, rarity, level, amount: index % 4 == 1 ? 3 : 1);
         }
     }
 
