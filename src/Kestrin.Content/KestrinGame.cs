@@ -15,5 +15,7 @@ public sealed class KestrinGame : IGame
         Scenes.Register(FirstScene, BootSceneSetup.Build);
         Scenes.Register("Home", HomeSceneSetup.Build);
         Scenes.Register("Game", BattleSceneSetup.Build);
+        Scenes.Register("Opening", OpeningSceneSetup.Build);
+        Scenes.Register("Endroll", EndrollSceneSetup.Build);
     }
 }

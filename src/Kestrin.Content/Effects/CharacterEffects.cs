@@ -8,7 +8,7 @@ public static class CharacterEffects
 {
     /// <summary>A common toy coming apart.</summary>
     public static EffectAndSound Defeat { get; } = Once("Defeat",
-        Puffs(Paints.Paper, 5, 4.5f).Raised(0.4f),
+        Puffs(Paints.Paper, 5, 6).Raised(0.4f),
         Flash(Color.White, 1.5f).Raised(0.6f),
         Debris(Scraps.Spring, 1, 10), Debris(Scraps.Screw, 2, 9), Debris(Scraps.Cog, 1, 9))
         .With(Sounds.EnemyDefeat);
@@ -58,8 +58,8 @@ public static class CharacterEffects
 
     public static SceneObject Sleep { get; } = Looping("Sleep", new ParticleLayer
     {
-        Sprite = Art.Load("Effects/Snore"), Rate = 2.2f, Lifetime = 1.2f, Shape = EmitShape.Fountain, Spread = 30, Speed = 1.3f,
-        Offset = new(0.2f, -0.4f, 0), Size = 0.6f, SizeOverLife = Swell, Rotation = (-20, 20), Colors = [Color.Hex("#BFEFFF")],
+        Sprite = Art.Load("Effects/Snore"), Rate = 2.5f, Lifetime = 1.2f, Shape = EmitShape.Fountain, Spread = 30, Speed = 1.3f,
+        Offset = new(0.2f, -0.4f, 0), Size = 0.75f, SizeOverLife = Swell, Rotation = (-20, 20), Colors = [Color.Hex("#BFEFFF")],
         ColorOverLife = FadeOut,
     });
 

@@ -46,8 +46,8 @@ public static class Effects
 
     private static EffectAndSound Blast(string name, Color fire, Color smoke, float radius) => Once(name,
             Ring(fire, 2 * radius),
-            Puffs(smoke, 8, 4 * radius) with { Size = (0.45f * radius, 0.7f * radius) },
-            Puffs(fire, 5, 2.2f * radius).Raised(0.4f) with { Size = (0.55f * radius, 0.8f * radius), Lifetime = (0.25f, 0.35f) },
+            Puffs(smoke, 10, 4.6f * radius) with { Size = (0.55f * radius, 0.8f * radius), Lifetime = (0.38f, 0.55f) },
+            Puffs(fire, 5, 2.2f * radius).Raised(0.4f) with { Size = (0.7f * radius, radius), Lifetime = (0.3f, 0.42f) },
             Flash(fire, 2 * radius).Raised(0.5f),
             Flash(Color.White, 1.3f * radius).Raised(0.5f),
             Sparks(fire, 9, 8 * radius).Raised(0.5f) with { Size = (0.22f, 0.34f) })
@@ -57,7 +57,7 @@ public static class Effects
     {
         var painted = new ParticleLayer { Facing = Facing.Ground, Burst = 1, Lifetime = 1 };
         var marker = Once("LandingMarker",
-            painted with { Sprite = Shapes.Disc, Colors = [Color.Hex("#FF3B4E80")], SizeOverLife = Curve.Linear((0, 0), (1, 0.96f)) },
+            painted with { Sprite = Shapes.Disc, Colors = [Color.Hex("#FF2448C0")], SizeOverLife = Curve.Linear((0, 0), (1, 0.96f)) },
             painted with { Sprite = Art.Load("Effects/Marker"), SizeOverLife = Curve.Smooth((0, 0.5f), (0.1f, 1.06f), (0.2f, 1)) });
         var particles = marker.Require<ParticleSystem>();
 

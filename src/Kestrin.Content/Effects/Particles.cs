@@ -62,8 +62,8 @@ public static class Particles
     /// <summary>Solid pieces that are thrown up, tumble and bounce.</summary>
     public static ParticleLayer Debris(Mesh mesh, int count, float speed) => new()
     {
-        Mesh = mesh, Burst = count, Lifetime = (0.6f, 0.85f), Shape = EmitShape.Fountain, Spread = 42, Offset = new(0, 0.5f, 0),
-        Speed = (speed * 0.7f, speed), Gravity = 30, Bounce = 0.4f, Rotation = (0, 360), Spin = (400, 800),
+        Mesh = mesh, Burst = count, Lifetime = (0.6f, 0.85f), Shape = EmitShape.Fountain, Spread = 48, Offset = new(0, 0.5f, 0),
+        Speed = (speed * 0.7f, speed), Gravity = 30, Bounce = 0.4f, Size = (1.1f, 1.4f), Rotation = (0, 360), Spin = (400, 800),
         SizeOverLife = Curve.Linear((0.75f, 1), (1, 0)),
     };
 

@@ -49,8 +49,8 @@ public sealed class FilmReader
         var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, format.BytesSize);
 
-        using var jpeg = SKData.CreateCopy(m_Frames[frame].Span);
-        using var codec = SKCodec.Create(jpeg);
+        using var still = SKData.CreateCopy(m_Frames[frame].Span);
+        using var codec = SKCodec.Create(still);
         fixed (byte* first = pixels)
         {
             if (codec?.GetPixels(format, (nint)first) != SKCodecResult.Success)

@@ -4,7 +4,7 @@ namespace Kestrin.Engine;
 
 /// <summary>
 /// Writes a film file. All numbers are 32-bit little-endian: the mark "KFLM", width, height, frames per second, frame count,
-/// then blocks of a length and its bytes: first the OGG sound track (empty for a silent film), then one JPEG per frame.
+/// then blocks of a length and its bytes: first the OGG sound track (empty for a silent film), then one WebP still per frame.
 /// </summary>
 public sealed class FilmWriter(int width, int height, int framesPerSecond)
 {
@@ -13,7 +13,7 @@ public sealed class FilmWriter(int width, int height, int framesPerSecond)
     /// <summary>The bytes of an OGG file.</summary>
     public byte[] SoundTrack { get; set; } = [];
 
-    /// <summary>JPEG quality, up to 100.</summary>
+    /// <summary>Picture quality, up to 100.</summary>
     public int Quality { get; init; } = 80;
 
     internal static ReadOnlySpan<byte> Mark => "KFLM"u8;
@@ -28,9 +28,9 @@ public sealed class FilmWriter(int width, int height, int framesPerSecond)
         fixed (byte* first = pixels)
         {
             using var picture = new SKPixmap(format, (nint)first);
-            using var jpeg = picture.Encode(SKEncodedImageFormat.Jpeg, Quality)
+            using var still = picture.Encode(SKEncodedImageFormat.Webp, Quality)
                 ?? throw new InvalidOperationException($"Frame {m_Frames.Count} could not be encoded.");
-            m_Frames.Add(jpeg.ToArray());
+            m_Frames.Add(still.ToArray());
         }
     }
 

@@ -52,7 +52,7 @@ public sealed class VideoPlayerTests : IDisposable
         Assert.False(Play(Film.Load("Lost")).IsPlaying);
 
         var file = RedGreenBlue();
-        file.AsSpan(file.AsSpan().IndexOf<byte>([0xFF, 0xD8]), 100).Clear();
+        file.AsSpan(file.AsSpan().IndexOf("RIFF"u8), 20).Clear();
         var player = Play(Film.FromBytes("Ruined", file));
         BrightChannel();
 

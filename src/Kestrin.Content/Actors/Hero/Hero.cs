@@ -13,6 +13,7 @@ public static class Hero
         var figure = Engine.Template.Create("Kestrin");
         figure.Add(new Animator { Controller = HeroMotions.Controller, Skeleton = HeroModel.Skeleton });
         figure.Add(new ModelRenderer { Model = HeroModel.Model, SharedMaterial = s_Inked, ShadowRadius = 0.7f });
+        figure.Part("Face", new ModelRenderer { Model = HeroModel.Face });
         figure.AddComponent<HumanoidBehaviour>();
         return figure;
     }

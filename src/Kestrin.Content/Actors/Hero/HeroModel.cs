@@ -7,15 +7,15 @@ internal static class HeroModel
 {
     public const int ScarfLinks = 8;
 
-    private const float ScarfLinkLength = 0.25f;
+    private const float ScarfLinkLength = 0.3f;
     private const float HeadRadius = 0.6f;
 
     private static readonly Vector3 s_HeadCentre = new(0, 1.74f, 0.02f);
     private static readonly Vector3 s_Collar = new(0, 1.17f, 0);
     private static readonly Vector3 s_Shoulder = new(0.29f, 1.04f, 0);
-    private static readonly Vector3 s_Hand = new(0.47f, 0.66f, 0.02f);
+    private static readonly Vector3 s_Hand = new(0.53f, 0.65f, 0.02f);
     private static readonly Color s_Skin = Color.Hex("#FFD9B4");
-    private static readonly Color s_Hair = Color.Hex("#C45C2C");
+    private static readonly Color s_Hair = Color.Hex("#CC622C");
     private static readonly Color s_Denim = Color.Hex("#2F8FD8");
     private static readonly Color s_DarkLeather = Color.Hex("#5A3626");
 
@@ -25,7 +25,7 @@ internal static class HeroModel
         new("Hips", new(0, 0.6f, 0), "Body"),
         new("Chest", new(0, 0.7f, 0), "Body"),
         new("Head", new(0, 1.25f, 0), "Chest"),
-        new("Eyes", s_HeadCentre + new Vector3(0, -0.08f, 0.5f), "Head"),
+        new("Eyes", s_HeadCentre + new Vector3(0, -0.02f, 0.55f), "Head"),
         .. Pair("Bunch", new(0.56f, 1.86f, -0.16f), _ => "Head"),
         .. Pair("UpperArm", s_Shoulder, _ => "Chest"),
         .. Pair("Hand", s_Hand, side => side + "UpperArm"),
@@ -38,17 +38,22 @@ internal static class HeroModel
     ]);
 
     public static Model Model { get; } = new(Skeleton,
-        Solid.Group(Face(), Hair(), Goggles()).Scaled(1.08f, 0.98f, 1).At(s_HeadCentre).On("Head"),
+        AsHead(Skull(), Hair(), Goggles()),
         Bunch().On("RightBunch").Mirrored(),
         Dungarees().On("Chest"),
         Arm().Mirrored(),
         Leg().On("RightLeg").Mirrored(),
         Scarf().Gloss(0));
 
+    /// <summary>Her features are a model of their own, so that the body's ink outline doesn't smudge them.</summary>
+    public static Model Face { get; } = new(Skeleton, AsHead(Features()));
+
     public static string ScarfBone(int link) => $"Scarf{link}";
 
     private static Bone[] Pair(string name, Vector3 right, Func<string, string> parent) =>
         [new("Right" + name, right, parent("Right")), new("Left" + name, right with { X = -right.X }, parent("Left"))];
+
+    private static Solid AsHead(params Solid[] parts) => Solid.Group(parts).Scaled(1.08f, 0.98f, 1).At(s_HeadCentre).On("Head");
 
     /// <summary>Sets something that faces +z on the head, so many degrees to her right and up.</summary>
     private static Solid OnHead(this Solid part, float right, float up, float lift = 0) =>
@@ -57,34 +62,39 @@ internal static class HeroModel
     private static Solid Dot(float width, float height, Color color) =>
         Dome(0.5f, sides: 12).Turned(90, 0, 0).Scaled(width, height, 0.04f).Paint(color).Gloss(0).Glowing(0.8f);
 
-    private static Solid Face()
+    private static Solid Skull() => Solid.Group(
+            Sphere(HeadRadius, sides: 24), Sphere(0.11f).Scaled(1, 1.1f, 0.6f).OnHead(84, -14).Mirrored())
+        .Paint(s_Skin).Gloss(0).Glowing(0.65f);
+
+    private static Solid Features()
     {
         var eyes = Solid.Group(
-            Dot(0.17f, 0.24f, Paints.Ink).OnHead(23, -8).Mirrored(),
-            Dot(0.1f, 0.08f, Color.Hex("#4A63B8")).Scaled(1, 1, 0.4f).OnHead(23, -13.5f, 0.014f).Mirrored(),
-            Dot(0.07f, 0.08f, Color.White).OnHead(25, -3.5f, 0.012f),
-            Dot(0.07f, 0.08f, Color.White).OnHead(-21, -3.5f, 0.012f));
+            Dot(0.185f, 0.26f, Paints.Ink).OnHead(23, -2).Mirrored(),
+            Dot(0.1f, 0.08f, Color.Hex("#4A63B8")).Scaled(1, 1, 0.4f).OnHead(23, -8.5f, 0.014f).Mirrored(),
+            Dot(0.07f, 0.08f, Color.White).OnHead(25, 3, 0.012f),
+            Dot(0.07f, 0.08f, Color.White).OnHead(-21, 3, 0.012f));
         Vector2[] smile = [.. Enumerable.Range(0, 9).Select(i => new Vector2(0.1f * float.CosPi(i / 8f), -0.1f * float.SinPi(i / 8f)))];
         return Solid.Group(
-            Sphere(HeadRadius, sides: 22).Paint(s_Skin).Gloss(0).Glowing(0.55f),
-            Sphere(0.11f).Scaled(1, 1.1f, 0.6f).Paint(s_Skin).Gloss(0).Glowing(0.4f).OnHead(84, -14).Mirrored(),
             eyes.On("Eyes"),
-            Dot(0.19f, 0.12f, Color.Hex("#FFA79A")).OnHead(40, -22, -0.008f).Mirrored(),
-            Extrude(smile, 0.02f).Paint("#B92D44").Gloss(0).Glowing().OnHead(0, -23),
-            Dot(0.1f, 0.045f, Color.Hex("#FF8F94")).Scaled(1, 1, 0.4f).OnHead(0, -29.5f, 0.012f));
+            Dot(0.19f, 0.12f, Color.Hex("#FFA79A")).OnHead(39, -17, -0.004f).Mirrored(),
+            Extrude(smile, 0.02f).Paint("#B92D44").Gloss(0).Glowing().OnHead(0, -17),
+            Dot(0.1f, 0.045f, Color.Hex("#FF8F94")).Scaled(1, 1, 0.4f).OnHead(0, -23.5f, 0.012f));
     }
 
     private static Solid Hair()
     {
         return Solid.Group(
                 Sphere(0.65f, sides: 20).At(0, 0.07f, -0.11f),
-                Lock(0.25f, 0.17f, tilt: 28).OnHead(17, 26, -0.04f),
-                Lock(0.2f, 0.16f, tilt: -35).OnHead(-25, 27, -0.04f),
-                Lock(0.13f, 0.3f, tilt: 12).OnHead(58, 6, -0.04f).Mirrored(),
-                Tube([new(0, 0.66f, -0.15f), new(0.02f, 0.84f, -0.2f), new(0.1f, 0.92f, -0.28f), new(0.2f, 0.88f, -0.34f)], 0.04f))
+                Lock(0.25f, 0.17f, tilt: 28).OnHead(17, 32, -0.04f),
+                Lock(0.2f, 0.16f, tilt: -35).OnHead(-25, 33, -0.04f),
+                Lock(0.13f, 0.3f, tilt: 12).OnHead(58, 10, -0.04f).Mirrored(),
+                Lock(0.3f, 0.42f, tilt: -35).OnHead(150, 22, 0.06f).Mirrored(),
+                Lock(0.17f, 0.26f, tilt: 0).OnHead(165, -30, 0.02f).Mirrored(),
+                Tuft(0.36f).Turned(-25, 0, 160).At(0, 0.66f, -0.22f),
+                Tuft(0.28f).Turned(-25, 0, 215).At(0, 0.66f, -0.22f))
             .Paint(s_Hair).Gloss(0.2f);
 
-        static Solid Lock(float width, float height, float tilt) => Sphere(1, sides: 10).Scaled(width, height, 0.11f).Turned(0, 0, -tilt);
+        static Solid Lock(float width, float height, float tilt) => Sphere(1, sides: 12).Scaled(width, height, 0.11f).Turned(0, 0, -tilt);
     }
 
     private static Solid Goggles()
@@ -95,15 +105,19 @@ internal static class HeroModel
             Dome(0.16f, sides: 12).Scaled(1, 0.4f, 1).At(0, 0.085f, 0).Paint("#4FD2FF").Glowing(0.7f).Gloss(1),
             Dome(0.045f, sides: 6).Scaled(1, 0.4f, 1).At(0.05f, 0.14f, -0.06f).Paint(Color.White).Glowing());
         return Solid.Group(
-            Torus(0.615f, 0.045f, sides: 22).Scaled(1, 1.9f, 1).At(0, 0.22f, 0).Turned(-27, 0, 0).At(0, 0.06f, -0.07f).Paint(s_DarkLeather),
-            eyepiece.Turned(90, 0, 0).At(0, 0, 0.67f).Turned(0, 19, 0).Turned(-46, 0, 0).Mirrored());
+            Torus(0.615f, 0.045f, sides: 22).Scaled(1, 1.9f, 1).At(0, 0.22f, 0).Turned(-34, 0, 0).At(0, 0.06f, -0.09f).Paint(s_DarkLeather),
+            eyepiece.Turned(90, 0, 0).At(0, 0, 0.67f).Turned(0, 19, 0).Turned(-54, 0, 0).Mirrored());
     }
 
+    /// <summary>A teardrop of hair hanging from the origin.</summary>
+    private static Solid Tuft(float scale) => Lathe(
+        [(0, -0.76f), (0.06f, -0.66f), (0.15f, -0.55f), (0.21f, -0.44f), (0.23f, -0.32f), (0.21f, -0.21f), (0.15f, -0.1f), (0.08f, 0)],
+        sides: 12).Scaled(scale);
+
     private static Solid Bunch() => Solid.Group(
-            Lathe([(0, -0.72f), (0.1f, -0.6f), (0.2f, -0.44f), (0.23f, -0.3f), (0.18f, -0.14f), (0.08f, 0)], sides: 10)
-                .Paint(s_Hair).Gloss(0.2f),
+            Solid.Group(Tuft(1), Tuft(0.72f).Turned(0, 0, 34)).Paint(s_Hair).Gloss(0.2f),
             Torus(0.11f, 0.055f).At(0, -0.08f, 0).Paint(Paints.Gold))
-        .Turned(0, 0, 42).At(0.62f, 1.88f, -0.16f);
+        .Turned(0, 0, 34).At(0.62f, 1.88f, -0.16f);
 
     private static Solid Dungarees() => Solid.Group(
         Lathe([(0.31f, 0.8f), (0.29f, 1), (0.2f, 1.18f)], sides: 12).Paint(Paints.Paper),
@@ -130,10 +144,10 @@ internal static class HeroModel
     {
         const float Length = ScarfLinks * ScarfLinkLength;
         Vector3[] spine = [.. Enumerable.Range(1, ScarfLinks).Select(link => Vector3.Back * ScarfLinkLength * link)];
-        var cloth = Tube(spine, 0.21f, sides: 8).Scaled(1, 0.36f, 1).Paint(Paints.Danger);
-        var stripe = Tube([new(0, 0, 0.16f - Length), new(0, 0, 0.08f - Length)], 0.22f, sides: 8).Scaled(1, 0.4f, 1).Paint(Paints.Paper);
+        var cloth = Tube(spine, 0.24f, sides: 8).Scaled(1, 0.42f, 1).Paint(Paints.Danger);
+        var stripe = Tube([new(0, 0, 0.16f - Length), new(0, 0, 0.08f - Length)], 0.25f, sides: 8).Scaled(1, 0.45f, 1).Paint(Paints.Paper);
         var fringe = Limb(new(0, 0, -Length), new(0, 0, -Length - 0.15f), 0.045f, sides: 4)
-            .Repeated(3, Vector3.Right * 0.14f).At(-0.14f, 0, 0).Paint(Paints.Danger);
+            .Repeated(3, Vector3.Right * 0.17f).At(-0.17f, 0, 0).Paint(Paints.Danger);
         return Solid.Group(
                 Torus(0.27f, 0.135f, sides: 14, tubeSides: 8).Paint(Paints.Danger).On("Chest"),
                 Solid.Group(cloth, stripe, fringe).On(point => ScarfBone(Math.Min((int)(0.1f - point.Z / ScarfLinkLength), ScarfLinks - 1))))

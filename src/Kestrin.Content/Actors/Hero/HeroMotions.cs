@@ -44,7 +44,7 @@ internal static class HeroMotions
     private static ClipBuilder Run() => Loop(STATE_RUN_STR, Stride)
         .Bone("Body").MoveY(Hop(0.14, cycles: 2)).TurnX(9)
         .Bone("Chest").TurnY(Wave(7))
-        .Bone("Head").TurnX(Wave(2.5, cycles: 2, centre: -21)).TurnY(Wave(-6))
+        .Bone("Head").TurnX(Wave(2.5, cycles: 2, centre: -28)).TurnY(Wave(-6))
         .Bone("LeftUpperArm").TurnX(Wave(-60)).TurnZ(-14)
         .Steps(55).WeaponArm(raise: 72).Bunches(swing: 16, cycles: 2).ScarfStreaming(0)
         .Parameter(ForwardSpeed_Str, 1)
@@ -57,12 +57,12 @@ internal static class HeroMotions
 
     private static ClipBuilder Backpedal() => Loop("Backpedal", Stride)
         .Bone("Body").MoveY(Hop(0.14, cycles: 2)).TurnX(-5)
-        .Bone("Head").TurnX(-8)
+        .Bone("Head").TurnX(-14)
         .Steps(-45).ScarfStreaming(140);
 
     private static ClipBuilder Aim() => Loop(STATE_ATTACK_STR, 1.2)
         .Bone("Chest").Squash(Wave(0.02, cycles: 2, centre: 1)).TurnY(-12)
-        .Bone("Head").TurnX(-12).TurnY(12)
+        .Bone("Head").TurnX(-19).TurnY(12)
         .Bone("LeftUpperArm").TurnX(20).TurnZ(-25)
         .Bone("LeftLeg").TurnX(14).TurnZ(-9)
         .Bone("RightLeg").TurnX(-14).TurnZ(9)
@@ -71,7 +71,7 @@ internal static class HeroMotions
 
     private static ClipBuilder Ride() => Loop(STATE_RIDE_STR, 0.36)
         .Bone("Body").MoveY(Wave(0.015, centre: 0.35)).TurnX(9)
-        .Bone("Head").TurnX(-22)
+        .Bone("Head").TurnX(-28)
         .Bone("LeftUpperArm").TurnX(-80).TurnY(14)
         .Bone("LeftLeg").TurnX(-22)
         .Bone("RightLeg").TurnX(12)
@@ -85,22 +85,23 @@ internal static class HeroMotions
         .Bone("Head").TurnX(-14).TurnZ((0.7, 0), (0.9, 9))
         .Bone("LeftUpperArm").TurnZ((0.1, 0), (0.35, -105, Ease.OutBack))
         .Bone("RightUpperArm").TurnZ((0.1, 0), (0.35, 105, Ease.OutBack))
+        .Bone("RightHand").TurnX((0.1, 0), (0.3, 90))
         .Bunches(swing: 18, cycles: 3).ScarfInBreeze(cycles: 2);
 
     private static ClipBuilder Dazed() => Loop(STATE_CONFUSION_STR, 1.3)
         .Bone("Chest").TurnZ(Wave(8)).TurnX(Wave(6, phase: 0.25))
         .Bone("Head").TurnZ(Wave(12, phase: -0.1)).TurnX(Wave(8, phase: 0.15))
-        .Bone("Eyes").ScaleY(0.15)
+        .Bone("Eyes").ScaleY(0.22)
         .Bunches(swing: 12, cycles: 1).ScarfInBreeze(cycles: 1);
 
     private static ClipBuilder Fall(string name, double pitch, double height, double slide) => Once(name, 0.8)
         .Bone("Body").TurnX((0, 0), (0.4, pitch, Ease.Out)).MoveY((0, 0), (0.22, height, Ease.Out), (0.8, 0.05, Ease.Bounce))
-        .Bone("Eyes").ScaleY(0.15)
+        .Bone("Eyes").ScaleY(0.22)
         .Bone("LeftUpperArm").TurnZ((0, 0), (0.3, -65))
         .Bone("RightUpperArm").TurnZ((0, 0), (0.3, 65))
         .Bone("LeftLeg").TurnZ(-16).TurnX(Shake(30, cycles: 2))
         .Bone("RightLeg").TurnZ(16).TurnX(Shake(-30, cycles: 2))
-        .ScarfWave(85, pitch: _ => 0, ripple: 0, cycles: 1)
+        .ScarfWave(85, pitch: _ => 0, ripple: 16, cycles: 1)
         .Parameter(ForwardSpeed_Str, (0, slide), (0.6, 0));
 
     private static ClipBuilder GetUp(string name, double pitch) => Once(name, 0.8)
@@ -124,7 +125,7 @@ internal static class HeroMotions
 
     /// <summary>It sags from her shoulder and lifts again at the tip, off to one side where it shows from the front.</summary>
     private static ClipBuilder ScarfInBreeze(this ClipBuilder clip, int cycles) =>
-        clip.ScarfWave(48, pitch: link => link switch { 0 => -8, 1 => -24, 2 => -8, _ => 11 }, ripple: 9, cycles);
+        clip.ScarfWave(62, pitch: link => link switch { 0 => -8, 1 => -24, 2 => -4, _ => 12 }, ripple: 9, cycles);
 
     /// <summary>Sends a ripple down the scarf, each link following the one before.</summary>
     private static ClipBuilder ScarfWave(this ClipBuilder clip, ClipCurve heading, Func<int, double> pitch, double ripple, int cycles)

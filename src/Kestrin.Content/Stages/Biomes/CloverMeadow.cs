@@ -8,7 +8,7 @@ namespace Kestrin.Content;
 internal static class CloverMeadow
 {
     private static readonly Color s_Leaf = Color.Hex("#5DB566");
-    private static readonly Color s_Worn = Color.Hex("#BFCF84");
+    private static readonly Color s_Worn = Color.Hex("#CFD68C");
 
     public static StageBackgroundTemplate Create()
     {
@@ -22,14 +22,16 @@ internal static class CloverMeadow
             .Road(byway, width: 2.4f, layer: 3, Path(byway, 1.9f))
             .Place(Picnic().Put(-26.5f, -24.5f, 18), room: 2.8f)
             .Place(Picnic().Put(4, 14, -25), room: 2.8f)
+            .Place(fence.Put(26, -27.5f, -12), room: 2.6f)
+            .Place(blocks.Put(-28.5f, 25), room: 1.8f)
             .Wash(Decal(1, Blob(5, 1).Filled(Color.Hex("#C4E67A26"))), count: 12, room: 6)
             .Strew(Cluster(Felt(3.2f, 2), daisy.Put(1, 0.6f), daisy.Put(-1.2f, -0.8f, 20, 0.8f), clover.Put(0.4f, -1.4f)), 9, room: 3.6f)
             .Strew(Cluster(Felt(2.3f, 5), bush.Put(0.2f, 0.3f), bush.Put(-0.9f, -0.4f, 70, 0.7f), blossom.Put(1, -0.8f)), 11, room: 2.8f)
             .Strew(fence, count: 11, room: 2.6f, turn: 22)
             .Strew(blocks, count: 10, room: 1.8f)
-            .Strew(Bed(daisy), count: 24, room: 1.2f)
-            .Strew(Bed(bluebell), count: 15, room: 1.2f)
-            .Strew(Bed(blossom), count: 10, room: 1.2f)
+            .Strew(Bed(daisy), count: 34, room: 1.2f)
+            .Strew(Bed(bluebell), count: 20, room: 1.2f)
+            .Strew(Bed(blossom), count: 16, room: 1.2f)
             .Strew(Cluster(toadstool, toadstool.Put(0.45f, -0.25f, 0, 0.65f), tuft.Put(-0.4f, 0.1f)), count: 12, room: 1)
             .Strew(Cluster(clover, clover.Put(0.65f, 0.3f, 40, 0.75f), clover.Put(0.1f, -0.65f, 80, 0.65f)), count: 30, room: 1)
             .Strew(tuft, count: 60, room: 0.7f)
@@ -41,8 +43,8 @@ internal static class CloverMeadow
     [
         course.Stroked(width + 0.7f, s_Worn.WithAlpha(0.35f), steps: 128, fray: 0.25f),
         course.Stroked(width, s_Worn, steps: 128, fray: 0.14f),
-        course.Beside(0.4f).Dotted(23, Disc(0.2f, sides: 7).Scaled(1.4f, 1, 1).Paint("#D3DC9C")),
-        course.Beside(-0.45f).Dotted(37, Disc(0.1f, sides: 6).Scaled(1.4f, 1, 1).Paint("#ADC178")),
+        course.Beside(0.4f).Dotted(23, Disc(0.2f, sides: 7).Scaled(1.4f, 1, 1).Paint("#E0E2A4")),
+        course.Beside(-0.45f).Dotted(37, Disc(0.1f, sides: 6).Scaled(1.4f, 1, 1).Paint("#BBC87E")),
     ];
 
     private static SceneObject Felt(float radius, int variety)

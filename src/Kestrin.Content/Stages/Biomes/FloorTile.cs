@@ -12,7 +12,9 @@ internal sealed class FloorTile
     private readonly SceneObject m_Root;
     private readonly Material m_Ground;
     private readonly Random m_Chance;
-    private readonly List<(Vector2 Centre, float Radius)> m_Taken = [];
+
+    // Battles begin where four tiles meet, so the corner is kept clear.
+    private readonly List<(Vector2 Centre, float Radius)> m_Taken = [(new Vector2(Size / 2), 1.2f)];
 
     /// <param name="name">Also names the texture, under <c>content/Art/Grounds</c>.</param>
     /// <param name="seed">Another seed strews the same scenery differently.</param>

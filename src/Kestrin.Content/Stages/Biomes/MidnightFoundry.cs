@@ -23,6 +23,8 @@ internal static class MidnightFoundry
             .Road(crossing, width: 2.8f, layer: 4, Belt(crossing))
             .Place(SignalLamp(hue: 0).Put(-29.2f, 25.2f), room: 1)
             .Place(SignalLamp(hue: 1).Put(9.2f, 20.8f), room: 1)
+            .Place(lamp.Put(28, -28.5f), room: 2.6f)
+            .Place(lamp.Put(-29.6f, -21), room: 2)
             .Strew(Gearworks(), count: 9, room: 3.2f)
             .Strew(Cluster(lamp, Spares().Put(1.2f, -0.5f)), count: 8, room: 2.6f)
             .Strew(lamp, count: 12, room: 2.6f)

@@ -1,4 +1,5 @@
 using Kestrin.Content;
+using Kestrin.Harness;
 
 namespace Kestrin.Tools;
 
@@ -93,6 +94,26 @@ internal static class WorldShots
             host.Step(frames);
             photographer.Snap(name);
         }
+    }
+
+    [Shot]
+    public static void Ending(Photographer photographer)
+    {
+        using var game = HeadlessGame.In(new EndrollSceneParameter((StageMasterId)20));
+        game.RunFor(3);
+        photographer.Snap("start");
+        game.RunFor(22);
+        photographer.Snap("end");
+    }
+
+    [Shot]
+    public static void Opening(Photographer photographer)
+    {
+        using var game = HeadlessGame.NewGame();
+        game.RunFor(3);
+        game.Click(Screen.Size / 2);
+        game.RunFor(0.5f);
+        photographer.Snap();
     }
 
     /// <summary>Lays four tiles round the origin and looks down on them as the battle does.</summary>
