@@ -18,7 +18,11 @@ public static class RewardShine
         Group(Picture(Ornaments.Rays, 720, 720).Named("Rays")).Named("Wheel").Playing(Motions.Spin(12)),
         Picture(s_Ring, 720, 720).Named("Ring"),
         .. Enumerable.Range(0, StarCount).Select(i => Picture(Ornaments.Sparkle, 84, 84).Named($"Star{i}")),
-    ]).Named("Shine").Add(new ClipPlayer { UsesRealTime = true, Clips = [.. RarityLook.All.Select((look, i) => Clip(look, waves: i + 1))] });
+    ]).Named("Shine").Add(new ClipPlayer
+    {
+        UsesRealTime = true,
+        Clips = [.. RarityLook.All.Select((look, i) => Clip(look, waves: i + 1))],
+    });
 
     private static AnimationClip Clip(RarityLook look, int waves)
     {

@@ -109,7 +109,7 @@ public static class CapsuleMachines
             m_TankContainer = tank.Transform,
             m_SpawnArea = room,
             m_BallTemplate = s_TankBall,
-            m_TankSpawnCount = 14,
+            m_TankSpawnCount = 15,
 
             // A little larger than they look, because the heap settles into itself.
             m_TankBallColliderSizeRatio = 1.15f,

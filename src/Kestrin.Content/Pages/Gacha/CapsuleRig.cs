@@ -15,7 +15,8 @@ public static class CapsuleRig
         new("Bowl", Art.Load("Gacha/Capsules/Bowl"), Parent: "Ball"),
         new("Lid", Art.Load("Gacha/Capsules/N"), Parent: "Ball"),
         new("Flash", Ornaments.Glow) { Size = new(260), IsHidden = true },
-        .. Enumerable.Range(0, SparkCount).Select(i => new RigPart($"Spark{i}", Ornaments.Sparkle) { Size = new(44), IsHidden = true }),
+        .. Enumerable.Range(0, SparkCount)
+            .Select(i => new RigPart($"Spark{i}", Ornaments.Sparkle) { Size = new(44), IsHidden = true }),
     ])
     {
         Skins = [.. RarityLook.All.Select(Skin)],

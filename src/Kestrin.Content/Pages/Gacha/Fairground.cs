@@ -33,7 +33,9 @@ public static class Fairground
     private static Image Counter(float height)
     {
         var top = Art.Draw("CounterTop", 1080, 180, $"""
-            <linearGradient id="top" x2="0" y2="1"><stop stop-color="{s_Wood.Shade(0.2f)}"/><stop offset="1" stop-color="{s_Wood.Lighten(0.2f)}"/></linearGradient>
+            <linearGradient id="top" x2="0" y2="1">
+              <stop stop-color="{s_Wood.Shade(0.2f)}"/><stop offset="1" stop-color="{s_Wood.Lighten(0.2f)}"/>
+            </linearGradient>
             <rect width="1080" height="180" fill="{Palette.Ink}" opacity=".35"/>
             <rect width="1080" height="162" fill="{Palette.Ink}"/>
             <rect y="7" width="1080" height="116" fill="url(#top)"/>
@@ -60,7 +62,8 @@ public static class Fairground
               <path d="M0-9v162a54 46 0 0 0 108 0V-9z" fill="{Palette.Danger}"/>
               <path d="M108-9v162a54 46 0 0 0 108 0V-9z" fill="{Palette.Paper}"/>
             </g>
-            <rect y="40" width="216" height="110" fill="url(#fold)"/><rect width="216" height="40" fill="{Palette.Ink}" opacity=".35"/>
+            <rect y="40" width="216" height="110" fill="url(#fold)"/>
+            <rect width="216" height="40" fill="{Palette.Ink}" opacity=".35"/>
             """);
         return Row().Named("Awning").Spaced(0).Size(Screen.Width, 216)
             .Add(new GachaBackgroundJaggedUI { m_JaggdObject = Picture(tooth, ToothWidth, 216).SceneObject });

@@ -18,7 +18,8 @@ public static class GachaPlayPage
         var tray = Tray(slots, out var grid).At(Alignment.Top, y: -1152);
         var back = Button(Palette.Plain, Art.Load("Ui/Back"), width: 264, height: 108).Sounding(Sounds.Cancel);
         var points = Pill(Icon("Currency/GachaPoint", 84), Lettering(44, 156).As(out var pointText));
-        var gemOffer = Row(CheckBox().As(out var checkBox), Body(width: 804).Font(38).High(96).Aligned(Alignment.Left).As(out var offerText))
+        var offerText = Body(width: 804).Font(38).High(96).Aligned(Alignment.Left);
+        var gemOffer = Row(CheckBox().As(out var checkBox), offerText)
             .Named("GemOffer").Size(PageWidth, 120).On(Plates.Raised(Palette.Gems.Shade(0.45f)));
         var root = Blocker(nameof(GachaPlayPageUI));
         var page = new GachaPlayPageUI
@@ -80,13 +81,12 @@ public static class GachaPlayPage
 
     private static GachaResultItemUI Slot()
     {
-        var ball = Box(SlotSize, SlotSize).Named("Ball").At(Alignment.Center).Add(new UiRig { Rig = CapsuleRig.Rig, UsesRealTime = false });
-        var prize = ItemCell(SlotSize - 6).At(Alignment.Center);
-
-        // The prize plays on scaled time, and a new item's dialog stops that as it appears, so it must be legible from its first frame.
-        prize.Add(new ClipPlayer { Clip = Animate.Once("Pop", 0.2).Scale(Animate.Ramp(1.25, 1, Ease.OutBack)), PlayOnStart = true });
-        var slot = Box(SlotSize, SlotSize, Rays(252).As(out var rays), ball, prize, Sparkles(78, 5).As(out var sparkles)).Named("Slot");
-        return slot.Add(new GachaResultItemUI
+        var ball = Box(SlotSize, SlotSize).Named("Ball").At(Alignment.Center)
+            .Add(new UiRig { Rig = CapsuleRig.Rig, UsesRealTime = false });
+        var prize = ItemCell(SlotSize - 6).At(Alignment.Center)
+            .Playing(Animate.Once("Pop", 0.2).Scale(Animate.Ramp(1.25, 1, Ease.OutBack)));
+        var slot = Box(SlotSize, SlotSize, Rays(252).As(out var rays), ball, prize, Sparkles(78, 5).As(out var sparkles));
+        return slot.Named("Slot").Add(new GachaResultItemUI
         {
             m_Ball = ball,
             m_Item = prize,
@@ -108,12 +108,19 @@ public static class GachaPlayPage
     private static GachaCostUI Price()
     {
         var tag = Picture(Plates.Raised(Palette.Card), 276, 204).Named("Price").With(
-            Row(Icon(sprite: null, 84).As(out var icon), Lettering(60, 150).Snug().As(out var price)).Spaced(6).At(Alignment.Top, y: -18),
+            Row(Icon(sprite: null, 84).As(out var icon), Lettering(60, 150).Snug().As(out var price))
+                .Spaced(6).At(Alignment.Top, y: -18),
             Picture(Plates.Sunken(Palette.Well), 240, 66).At(Alignment.Bottom, y: 24).With(
                 Icon("Ui/Bag", 54).At(Alignment.Left, 9),
                 Lettering(38, 162).At(Alignment.Right, -12).As(out var owned)),
             Picture(Plates.Rounded).Fill(7).Tinted(Palette.Ink.WithAlpha(0.55f)).As(out var cover));
-        return tag.Add(new GachaCostUI { m_CostIcons = [icon], m_RequireCostItem = price, m_RemainCostItem = owned, m_BlackCover = cover });
+        return tag.Add(new GachaCostUI
+        {
+            m_CostIcons = [icon],
+            m_RequireCostItem = price,
+            m_RemainCostItem = owned,
+            m_BlackCover = cover,
+        });
     }
 
     private static VacuumBagUI Bag()

@@ -6,7 +6,7 @@ namespace Kestrin.Content;
 public static class GachaTab
 {
     private const float ButtonWidth = 672;
-    private const float ButtonHeight = 156;
+    private const float ButtonHeight = 144;
 
     public static RootGachaPageUI Template { get; } = Build();
 
@@ -34,9 +34,10 @@ public static class GachaTab
         var content = Box(Screen.Width, 96).Named("Pages").At(Alignment.Left);
         var viewport = Box(Screen.Width, 96, content).Named("Viewport").At(Alignment.Center);
         var area = Blocker("Swipe").Size(Screen.Width, CapsuleMachines.ViewHeight).With(viewport);
+        var list = new ScrollView { Content = content, Viewport = viewport, Horizontal = true, Vertical = false, WheelStep = 576 };
         return area.Add(new ScrollPage
         {
-            scrollRect = area.Add(new ScrollView { Content = content, Viewport = viewport, Horizontal = true, Vertical = false, WheelStep = 576 }),
+            scrollRect = area.Add(list),
             scrollGraphicRaycaster = area.Add(new CanvasRaycaster()),
             content = content,
             viewport = viewport,
@@ -53,20 +54,22 @@ public static class GachaTab
         title.Fill(new Padding(144, 40, 96, 12));
         var unlockState = Box(420, 300,
             Icon("Ui/Lock", 204).CentredOn(Alignment.Top, y: -96).Playing(Motions.Sway),
-            Picture(Plates.Outlined(Palette.Well), 348, 96).At(Alignment.Bottom).With(Lettering(56, 300).Fill(12).As(out var stateText)))
+            Picture(Plates.Outlined(Palette.Well), 348, 96).At(Alignment.Bottom)
+                .With(Lettering(56, 300).Fill(12).As(out var stateText)))
             .Named("UnlockState").At(Alignment.Top, y: -396);
-        var button = Picture(null, ButtonWidth, ButtonHeight).Named("Play").At(Alignment.Bottom, y: 42).Shining().With(
+        var button = Picture(null, ButtonWidth, ButtonHeight).Named("Play").At(Alignment.Bottom, y: 60).Shining().With(
             Picture(Plates.Rounded).Fill(new Padding(18, Plates.Lip + 16, 18, 20)).As(out var gloss),
             Picture(Plates.Rounded).Fill(7).Tinted(Palette.Ink.WithAlpha(0.55f)).As(out var shadow),
             Lettering(60, 312).At(Alignment.Left, 36, 8).As(out var caption),
-            Pill(Icon(sprite: null, 84).As(out var costIcon), Lettering(48, 156).As(out var costText), 276).At(Alignment.Right, -36, 7),
+            Pill(Icon(sprite: null, 84).As(out var costIcon), Lettering(48, 156).As(out var costText), 276)
+                .At(Alignment.Right, -36, 7),
             Icon("Ui/Lock", 84).CentredOn(Alignment.TopLeft, 18, -12).As(out var padlock));
 
         var unit = Group(
             unlockState,
             banner,
-            Odds(out var oddsTitle).At(Alignment.Bottom, y: 222).As(out var odds),
-            Picture(Ornaments.Glow, ButtonWidth + 360, 300).CentredOn(Alignment.Bottom, y: 42 + ButtonHeight / 2).As(out var glow),
+            Odds(out var oddsTitle).At(Alignment.Bottom, y: 228).As(out var odds),
+            Picture(Ornaments.Glow, ButtonWidth + 360, 300).CentredOn(Alignment.Bottom, y: 60 + ButtonHeight / 2).As(out var glow),
             button).Named("Unit");
         return unit.Add(new GachaUnitUI
         {
@@ -98,18 +101,19 @@ public static class GachaTab
 
     private static GachaRarityListUI Odds(out Label title)
     {
-        var row = Box(240, 84,
+        var row = Box(240, 78,
             Icon(sprite: null, 96).At(Alignment.Left).As(out var letters),
             Lettering(36, 141).Aligned(Alignment.Left).At(Alignment.Right).As(out var rate));
-        var rows = Grid(4, 240, 84).Spaced(0).At(Alignment.Center, y: -9);
-        var board = Picture(Plates.Raised(Palette.Card), PageWidth, 240).Named("Odds").With(
+        var rows = Grid(4, 240, 78).Spaced(0).At(Alignment.Center, y: -6);
+        var board = Picture(Plates.Raised(Palette.Card), PageWidth, 228).Named("Odds").With(
             Picture(Plates.Sunken(Palette.Well)).Fill(new Padding(18, 24, 18, 18)),
             rows,
             Tag(Palette.Plain, Lettering(38, 360).As(out title)).CentredOn(Alignment.Top, y: -3));
         return board.Add(new GachaRarityListUI
         {
             m_RarityRateObjectParent = rows,
-            m_RarityRateTemplate = row.Add(new GachaRarityRateUI { m_RarityIcon = letters, m_RateText = rate, m_NeverAlpha = 0.22f }),
+            m_RarityRateTemplate = row.Add(
+                new GachaRarityRateUI { m_RarityIcon = letters, m_RateText = rate, m_NeverAlpha = 0.22f }),
         });
     }
 }

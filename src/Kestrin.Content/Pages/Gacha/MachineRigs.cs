@@ -48,8 +48,9 @@ public static class MachineRigs
     public static Rig Lever { get; } = new(
         new("Halo", Ornaments.Glow, TankCentre) { Size = new(1000) },
         new("Rays", Ornaments.Rays, TankCentre) { Size = new(1060), IsHidden = true },
-        new("Shadow", Art.Draw("Shadow", 132, 36, $"""<ellipse cx="66" cy="18" rx="64" ry="16" fill="{Palette.Ink}"/>"""), new(0, 12))
+        new("Shadow", Art.Draw("Shadow", 132, 36, $"""<ellipse cx="66" cy="18" rx="64" ry="16" fill="{Palette.Ink}"/>"""))
         {
+            Position = new(0, 12),
             Size = new(700, 100),
             Color = Color.White.WithAlpha(0.3f),
         },
@@ -112,7 +113,8 @@ public static class MachineRigs
         .On("Head").MoveY(push.Keys((0.62, 0), (0.76, 34), (0.9, 0)))
         .On("Topper").TurnZ(Animate.Shake(22, 3))
         .On("Flap").ScaleY((push.At(0.56), 1), (push.At(0.66), 0.1), (push.At(0.85), 0.1), (push.Seconds, 1))
-        .On("Puff").Show(push.At(0.68)).Scale((push.At(0.68), 0.4), (push.Seconds, 1, Ease.Out)).Alpha((push.At(0.8), 1), (push.Seconds, 0))
+        .On("Puff").Show(push.At(0.68)).Scale((push.At(0.68), 0.4), (push.Seconds, 1, Ease.Out))
+        .Alpha((push.At(0.8), 1), (push.Seconds, 0))
         .Event(push.At(0.2), GachaArea.ShakeEvent)
         .Event(push.At(0.68), GachaArea.OutEvent);
 

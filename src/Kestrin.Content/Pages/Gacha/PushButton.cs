@@ -12,7 +12,8 @@ public static class PushButton
     {
         Clips =
         [
-            Animate.Loop("idle", 1.2).On("Dome").ScaleY(Animate.Hop(0.06, floor: 1)).On("Glow").Scale(Animate.Hop(0.15, floor: 0.85)),
+            Animate.Loop("idle", 1.2)
+                .On("Dome").ScaleY(Animate.Hop(0.06, floor: 1)).On("Glow").Scale(Animate.Hop(0.15, floor: 0.85)),
             Animate.Once("push_long_start", 0.06).On("Dome").ScaleY(Animate.Ramp(1, 0.76, Ease.Out)),
             Animate.Loop("push_long_loop", 0.2).On("Dome").ScaleY(Animate.Wave(0.01, centre: 0.76)),
             Animate.Once("push_long_pulse", 0.18)

@@ -1,6 +1,6 @@
 namespace Kestrin.Home;
 
-/// <summary>On the tutorial's cursor: keeps the hand and the explanation on the screen, on the roomier side of the target.</summary>
+/// <summary>On the tutorial's cursor: keeps the hand and the explanation in view, on the target's roomier side.</summary>
 public sealed class TutorialHint : UiComponent
 {
     /// <summary>Points up at its own origin.</summary>

@@ -7,7 +7,8 @@ public sealed class PullTests
 {
     private const int Price = 100;
 
-    private static int OwnedItems => SaveDataRuntime.Instance.Items.Values.Where(item => !item.IsCurrencyItem).Sum(item => item.Amount);
+    private static int OwnedItems =>
+        SaveDataRuntime.Instance.Items.Values.Where(item => !item.IsCurrencyItem).Sum(item => item.Amount);
 
     [Fact]
     public void A_tap_is_one_pull_which_is_saved_before_its_capsule_lands()
@@ -37,8 +38,8 @@ public sealed class PullTests
         game.Release(Middle(page));
         game.CollectPrizes();
 
-        string[] expected = [MachineRigs.Single.Name, .. Enumerable.Repeat(MachineRigs.Fast.Name, 4), .. Enumerable.Repeat(MachineRigs.Frantic.Name, 3)];
-        Assert.Equal(expected, pushes);
+        var (single, fast, frantic) = (MachineRigs.Single.Name, MachineRigs.Fast.Name, MachineRigs.Frantic.Name);
+        Assert.Equal([single, fast, fast, fast, fast, frantic, frantic, frantic], pushes);
         Assert.Equal(50, game.Save.Coin);
         Assert.Same(page, game.Pages.CurrentPage);
     }

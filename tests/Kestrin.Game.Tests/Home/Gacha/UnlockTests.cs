@@ -11,14 +11,14 @@ public sealed class UnlockTests
     {
         using var game = HeadlessGame.AtHome(save => save.UnlockMachines(2));
         var panel = game.OpenMachines();
-        Assert.Equal([true, true, false], game.Find<GachaListArea>().GachaList.Select(machine => machine.SpawnedTankBalls.Length > 0));
+        var area = game.Find<GachaListArea>();
+        Assert.Equal([true, true, false], area.GachaList.Select(machine => machine.SpawnedTankBalls.Length > 0));
         Assert.Equal("Brass Machine", panel.m_GachaBannerTitle.Text);
         var rates = Scenes.FindAll<GachaRarityRateUI>().Select(row => row.m_RateText.Text);
         Assert.Equal(["0.000%", "45.00%", "35.00%", "16.00%", "4.000%", "0.000%", "0.000%", "0.000%"], rates);
 
         game.SwipeMachines(1);
 
-        var area = game.Find<GachaListArea>();
         Assert.Equal(0.5f, area.GachaListCamera.WorldToViewportPoint(area.GachaList[2].Transform.Position).X, tolerance: 0.001f);
         Assert.Equal(("Silver Machine", "Locked"), (panel.m_GachaBannerTitle.Text, panel.m_UnlockStateText.Text));
         Assert.NotEmpty(Services.Scripted.Vibrator.Vibrations);
@@ -99,7 +99,8 @@ public sealed class UnlockTests
     [Fact]
     public void Without_the_time_a_waiting_machine_shows_dashes_and_stays_shut()
     {
-        using var game = HeadlessGame.AtHome(save => save.GachaData.GetOrAdd(Brass.m_Id).UnlockStartTime = WallClock.Now.AddHours(-1));
+        using var game = HeadlessGame.AtHome(
+            save => save.GachaData.GetOrAdd(Brass.m_Id).UnlockStartTime = WallClock.Now.AddHours(-1));
         CutNetwork(game);
 
         var panel = game.OpenMachines();

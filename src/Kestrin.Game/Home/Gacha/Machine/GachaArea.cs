@@ -53,7 +53,8 @@ public sealed class GachaArea : Component
         m_GachaBody.OnAnimationEvent.Subscribe(fired => OnAnimationEvent(fired.Animation, fired.Event)).AddTo(SceneObject);
     }
 
-    public IEnumerable<ActionIterator?> Push(PushSpeed speed) => m_GachaBody.PlayAnimation(m_Animations[(int)speed].m_AnimationName);
+    public IEnumerable<ActionIterator?> Push(PushSpeed speed) =>
+        m_GachaBody.PlayAnimation(m_Animations[(int)speed].m_AnimationName);
 
     public IEnumerable<ActionIterator?> LongPushEnd() => m_GachaBody.PlayAnimation(LongPushEndAnimation);
 

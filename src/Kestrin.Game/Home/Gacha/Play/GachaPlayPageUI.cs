@@ -39,7 +39,7 @@ public sealed class GachaPlayPageUI : PageUI, IGachaPresenter
     private int m_ItemMaxCount;
     private GachaArea m_GachaArea = null!;
 
-    /// <summary>The price of the push under way, fixed at its start: the check box can be ticked before the capsule drops.</summary>
+    /// <summary>The present push's price, fixed at its start: the check box may change before the capsule drops.</summary>
     private ItemCostRuntime m_PushCost = null!;
 
     /// <summary>The tutorial has tapped the button without pressing it.</summary>
@@ -205,7 +205,8 @@ public sealed class GachaPlayPageUI : PageUI, IGachaPresenter
             for (; IsPressed && !IsItemFull && Cost.IsConsumable(); pushCount++)
             {
                 m_Button.Pulse();
-                yield return Push(pushCount < m_長押し何回目でガチャスピードアップするか ? PushSpeed.High : PushSpeed.SuperHigh);
+                var isWarmingUp = pushCount < m_長押し何回目でガチャスピードアップするか;
+                yield return Push(isWarmingUp ? PushSpeed.High : PushSpeed.SuperHigh);
             }
 
             yield return m_GachaArea.LongPushEnd().AsAction();

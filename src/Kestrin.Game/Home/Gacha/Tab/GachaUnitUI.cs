@@ -1,6 +1,6 @@
 namespace Kestrin.Home;
 
-/// <summary>The panel for whichever machine the carousel rests on: its title, odds, lock or countdown, and its one button.</summary>
+/// <summary>The panel for the machine that the carousel rests on: its title, odds, lock or countdown, and button.</summary>
 public sealed class GachaUnitUI : Component
 {
     private const float ScrollingAlpha = 0.2f;

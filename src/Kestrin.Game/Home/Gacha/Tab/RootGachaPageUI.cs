@@ -1,6 +1,6 @@
 namespace Kestrin.Home;
 
-/// <summary>The gacha tab: a carousel of the open machines and the next locked one, which is paid for and then waited for.</summary>
+/// <summary>The gacha tab: a carousel of the open machines and the next locked one, to be paid and waited for.</summary>
 public sealed class RootGachaPageUI : RootPageUI
 {
     private const float UnlockPauseSeconds = 0.5f;
@@ -106,7 +106,8 @@ public sealed class RootGachaPageUI : RootPageUI
 
         // The camera measures in its texture, which a hidden image has not made yet.
         m_CameraImage.UpdateRenderTexture();
-        var coords = new CanvasCoords(Transform.GetComponentInParent<CanvasScaler>()!, new ScreenCoords(m_GachaListArea.GachaListCamera));
+        var screen = new ScreenCoords(m_GachaListArea.GachaListCamera);
+        var coords = new CanvasCoords(Transform.GetComponentInParent<CanvasScaler>()!, screen);
         m_WorldUnitRatio = (coords.ToWorld(Vector3.One) - coords.ToWorld(Vector3.Zero)).XY;
 
         m_ScrollPage.Set(m_GachaListArea.IntervalX / m_WorldUnitRatio.Value.X, m_Gachas.Length, defaultIndex);
@@ -131,7 +132,8 @@ public sealed class RootGachaPageUI : RootPageUI
         var (machines, balls) = (m_GachaListArea.GachaContainer, m_GachaListArea.TankBallContainer);
         var x = m_ScrollContent.AnchoredPosition.X * ratio.X;
         machines.LocalPosition = machines.LocalPosition.WithX(x);
-        balls.LocalPosition = balls.LocalPosition.WithX(Scalar.Lerp(balls.LocalPosition.X, x, initialUpdate ? 1 : m_BallSensitivity));
+        balls.LocalPosition =
+            balls.LocalPosition.WithX(initialUpdate ? x : Scalar.Lerp(balls.LocalPosition.X, x, m_BallSensitivity));
     }
 
     private async Task OnPlayButtonTapped(GachaRuntime gacha)
