@@ -30,7 +30,7 @@ public static class ShopDialogs
             m_CancelButton = cancel,
             m_Cancel = cancel.Caption,
             m_BuyButton = buy,
-            m_BuyButtonText = buy.Caption,
+            m_BuyButtonText = buy.Caption.High(66),
             m_CostItemIcon = buy.Emblem,
         };
         return Dialog(dialog, dialog.m_Title,
