@@ -9,7 +9,7 @@ internal sealed class ContentCheck
     private readonly MasterData m_Data = MasterData.Instance;
     private readonly List<string> m_Faults = [];
 
-    public static List<string> FindFaults()
+    public static List<string> FindFaults(GeneralSettings settings)
     {
         var check = new ContentCheck();
         check.CheckTexts();
@@ -21,6 +21,7 @@ internal sealed class ContentCheck
         check.CheckLevels<CharaExpTableMaster>();
         check.CheckLevels<SkillExpTableMaster>();
         check.CheckConstants();
+        check.CheckConfigs(settings);
         return check.m_Faults;
     }
 
@@ -216,6 +217,26 @@ internal sealed class ContentCheck
         foreach (var key in Enum.GetNames<ConstantsKey>())
         {
             Require<ConstantMaster>("key", rows.Any(row => row["key"] == key), $"lacks {key}");
+        }
+    }
+
+    private void CheckConfigs(GeneralSettings settings)
+    {
+        RequireConfigs<CharaMaster, CharaMasterId>("chara_id", settings.m_AllCharacters);
+        RequireConfigs<StageMaster, StageMasterId>("stage_id", settings.m_AllStages);
+        RequireConfigs<SkillMaster, SkillMasterId>("skill_id", settings.m_AllSkills);
+        RequireConfigs<GachaMaster, GachaMasterId>("gacha_id", settings.m_AllGachas);
+        RequireConfigs<ShopItemMaster, ShopItemMasterId>("id", settings.m_ShopItemConfig);
+    }
+
+    private void RequireConfigs<T, TId>(string column, IEnumerable<ISharedConfig<TId>> configs)
+        where T : IMasterData
+        where TId : struct, Enum
+    {
+        foreach (var row in Rows<T>(column))
+        {
+            var count = configs.Count(config => config.Id.Equals(row.Cells.Id<TId>(column)));
+            row.Require(column, count == 1, $"has {count} configurations in the general settings instead of one");
         }
     }
 

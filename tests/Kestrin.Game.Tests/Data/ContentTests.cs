@@ -11,7 +11,7 @@ public sealed class ContentTests : IDisposable
     [Fact]
     public void The_shipped_tables_have_no_faults()
     {
-        var faults = ContentCheck.FindFaults();
+        var faults = ContentCheck.FindFaults(GameSettings.Create());
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -32,9 +32,10 @@ public sealed class ContentTests : IDisposable
             "^ItemMaster.*1 to 4 rarities",
             "^ShopItemMaster.*column cost_item_id .*no currency",
             "^ShopItemMaster.*column main_rarity",
+            "^ShopItemMaster.*column id .*0 configurations",
         ];
 
-        var faults = ContentCheck.FindFaults();
+        var faults = ContentCheck.FindFaults(GameSettings.Create());
 
         Assert.All(expected, pattern => Assert.Matches(pattern.Insert(0, "(?m)"), string.Join('\n', faults)));
     }
@@ -53,7 +54,9 @@ public sealed class ContentTests : IDisposable
             .. tables.m_RarityMasterDict.Values.SelectMany(rarity => new[] { rarity.GetIcon(), rarity.GetBaseSprite() }),
         ];
 
-        Assert.All(icons, Assert.NotNull);
+        // Asking for its size reads a picture's file, and a bad one is logged.
+        Assert.All(icons, icon => Assert.True(icon is { Size.X: > 0 }));
+        Assert.Empty(m_Game.Host.Errors);
     }
 
     [Fact]

@@ -16,6 +16,6 @@ public static class LoadFailureLook
         sheet.m_Retry.m_Config = ButtonFeels.Silent;
         sheet.m_Retry.Caption.Saying("Try again");
         var window = Window(Title().Saying("Kestrin can't start"), Note(sheet.m_Advice), Well(sheet.m_Reason), Row(sheet.m_Retry));
-        return Screenful(nameof(LoadFailureSheet), 0, Backdrop(), Dimmed(window).Playing(Motions.DialogOpen)).Add(sheet);
+        return Screenful(nameof(LoadFailureSheet), order: 1, Backdrop(), Dimmed(window).Playing(Motions.DialogOpen)).Add(sheet);
     }
 }
