@@ -71,8 +71,16 @@ public static class BattlePlay
             game.RunUntil(() => page.IsDismissed, limit: 10);
         }
 
-        /// <summary>Keeps the hero from all harm for the rest of the battle.</summary>
-        public void ShieldHero() => game.Hero.SetStatusAilment(AilmentType.Invincible, new AilmentArgs { m_継続時間 = float.MaxValue });
+        /// <summary>Heals every wound of the hero's at once. Were she invincible, enemies would not attack her.</summary>
+        public void ShieldHero()
+        {
+            var hero = game.Hero;
+            hero.OnNormalizedLifeChanged.Subscribe(life =>
+            {
+                if (life < 1)
+                    hero.CurrentLife = hero.MaxLife;
+            });
+        }
 
         public void FellHero()
         {
@@ -85,17 +93,21 @@ public static class BattlePlay
     }
 
     private static UpgradeChoiceUI NewSkillFirst(UpgradeChoiceUI[] cards) =>
-        cards.FirstOrDefault(card => card.Choice.IsNewSkill) ?? cards.FirstOrDefault(card => card.Choice.UpgradeLevel.HasValue) ?? cards[0];
+        cards.FirstOrDefault(card => card.Choice.IsNewSkill)
+        ?? cards.FirstOrDefault(card => card.Choice.UpgradeLevel.HasValue)
+        ?? cards[0];
 
-    /// <summary>Away from whoever is close, sidestepping as it goes, and otherwise to the nearest drop.</summary>
+    /// <summary>Away from whoever is close, sidestepping as it goes, and otherwise to the boss or the nearest drop.</summary>
     private static Vector2 BestWay(PlayerBehaviour hero)
     {
         var away = Vector2.Zero;
         foreach (var enemy in EnemyPool.All)
             away -= hero.GetVectorTo(enemy).Normalized * MathF.Max(0, 1 - hero.GetSurfaceDistance(enemy) / Comfort).Square();
 
-        var drop = DropPool.All.MinBy(drop => hero.GetVectorTo(drop.Transform.Position.XZ).LengthSquared());
-        var way = 3 * away + away.Perpendicular + (drop is null ? Vector2.Zero : hero.GetVectorTo(drop.Transform.Position.XZ).Normalized);
-        return Singleton.Physics.LimitedArea is { } arena ? way + hero.GetVectorTo(arena.Center) / 8 : way;
+        var goals = Singleton.Physics.LimitedArea is null
+            ? DropPool.All.Select(drop => drop.Transform.Position.XZ)
+            : EnemyPool.All.Where(enemy => enemy.SpecialTag == SpecialCharacterTag.Boss).Select(boss => boss.position2d);
+        var toGoal = goals.Select(goal => goal - hero.position2d).DefaultIfEmpty().MinBy(way => way.LengthSquared());
+        return 3 * away + away.Perpendicular + toGoal.Normalized;
     }
 }

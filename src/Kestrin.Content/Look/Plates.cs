@@ -39,6 +39,13 @@ public static class Plates
         <rect x="7" y="7" width="62" height="62" rx="30" fill="{color}"/>
         """, new SpriteBorder(37));
 
+    /// <summary>A round plate with an outline, at any size.</summary>
+    public static Sprite Disc(Color color) => Art.Draw("Disc", 128, 128, $"""
+        <circle cx="64" cy="64" r="62" fill="{Ink}"/>
+        <circle cx="64" cy="64" r="56" fill="{color.Shade(0.14f)}"/>
+        <ellipse cx="64" cy="60" rx="54" ry="52" fill="{color}"/>
+        """);
+
     /// <summary>A glossy face on a thick lower lip.</summary>
     public static Sprite Button(Color color, bool pressed = false)
     {

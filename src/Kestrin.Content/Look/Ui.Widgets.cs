@@ -39,11 +39,15 @@ public static partial class Ui
                 .Named("Empty").Hidden().As(out var empty),
             Group(
                 Picture(Art.Load("Rarities/NFrame")).Named("Frame").Fill().As(out var frame),
-                Icon(sprite: null, size).Fill(size * 0.14f).As(out var icon),
-                Icon(sprite: null, size * 0.36f).At(Alignment.BottomLeft).Hidden().As(out var rarity),
+                Icon(sprite: null, size).Fill().As(out var icon),
+                Icon(sprite: null, size).Fill().Hidden().As(out var rarity),
                 Marking(Alignment.Left).At(Alignment.TopLeft, 1.3f * inset, -inset / 2).As(out var level),
                 Marking(Alignment.Right).At(Alignment.BottomRight, -1.3f * inset, inset).As(out var amount))
                 .Named("Item").As(out var item));
+
+        // The pictures keep their share of the cell, however small a grid makes that.
+        (icon.Rect.AnchorMin, icon.Rect.AnchorMax) = (new Vector2(0.14f), new Vector2(0.86f));
+        rarity.Rect.AnchorMax = new Vector2(0.36f);
         return cell.Named("ItemCell").Add(new ItemUI
         {
             m_Button = cell.Tappable(),

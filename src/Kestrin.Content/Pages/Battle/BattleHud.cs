@@ -38,7 +38,7 @@ public static class BattleHud
             m_CoinIcon = Pulsing(Icon("Currency/Coin", 84).As(out var coin)),
             m_KillCount = Lettering(42, 156).Saying("0"),
             m_CoinCount = Lettering(42, 156).Saying("0"),
-            m_SkillLevel = Lettering(52, 84).Saying("1"),
+            m_SkillLevel = Lettering(48, 66).Saying("1"),
             m_PauseButton = IconButton("Ui/Pause"),
             m_Stick = Stick(),
         };
@@ -49,7 +49,7 @@ public static class BattleHud
 
         hud.m_SafeArea = Group(
             hud.m_ExpGauge.At(Alignment.TopLeft, 96, -48),
-            LevelBadge(hud.m_SkillLevel).At(Alignment.TopLeft, 18, -12),
+            LevelBadge(hud.m_SkillLevel).At(Alignment.TopLeft, 12, -6),
             hud.m_PauseButton.At(Alignment.TopRight, -30, -24),
             Pill(skull, hud.m_KillCount).At(Alignment.TopLeft, 36, -144),
             hud.m_TimeText.At(Alignment.Top, y: -114),
@@ -62,7 +62,8 @@ public static class BattleHud
             hud.m_GaugeContainer,
             hud.m_DamageContainer,
             Picture(s_HurtRim).Fill().Tinted(Color.White.WithAlpha(0)).As(out hurtFlash),
-            Picture(Ornaments.Fade, Screen.Width, 360).Turned(180).Tinted(Palette.Ink.WithAlpha(0.5f)).CentredOn(Alignment.Top, y: -180),
+            Picture(Ornaments.Fade, Screen.Width, 360).Turned(180).Tinted(Palette.Ink.WithAlpha(0.5f))
+                .CentredOn(Alignment.Top, y: -180),
             hud.m_Stick,
             hud.m_SafeArea);
         hud.m_ParentCanvasScaler = hud.m_ParentCanvas.Require<CanvasScaler>();
@@ -72,8 +73,8 @@ public static class BattleHud
     private static HUDIcon Pulsing(Image icon) =>
         icon.Add(new HUDIcon { m_Duration = 0.2f, m_GainCurve = Curve.Eased((0, 1.1f), (0.3f, 1.25f), (1, 1)) });
 
-    private static Image LevelBadge(Label level) => Icon("Ui/Experience", 132).With(
-        Picture(Plates.Outlined(Palette.Panel), 84, 84).At(Alignment.Center),
+    private static Image LevelBadge(Label level) => Icon("Ui/Experience", 144).With(
+        Picture(Plates.Disc(Palette.Panel), 78, 78).At(Alignment.Center),
         level.At(Alignment.Center, y: 2));
 
     private static StageProgressGaugeUI Progress(Label stageName)
@@ -95,13 +96,14 @@ public static class BattleHud
 
     private static StickUI Stick()
     {
-        var knob = Picture(Plates.Outlined(Palette.Paper), 120, 120).With(Icon("Ui/Cog", 78).At(Alignment.Center)).At(Alignment.Center);
+        var knob = Picture(Plates.Disc(Palette.Paper), 120, 120).With(Icon("Ui/Cog", 78).At(Alignment.Center)).At(Alignment.Center);
         var stick = Picture(s_StickBase, 264, 264).Named("Stick").At(Alignment.Center).With(knob);
         return stick.Add(new StickUI
         {
             m_CanvasGroup = stick.Add(new CanvasGroup { Alpha = 0 }),
             m_StickEnd = knob.Rect,
             m_Radius = 84,
+            m_Alpha = 0.75f,
         });
     }
 }

@@ -29,7 +29,7 @@ public static class CharacterMarks
 
     private static CharaGaugeUI HeroGauge()
     {
-        var gauge = LifeGauge(Palette.Confirm, 132, 27, above: 108);
+        var gauge = LifeGauge(Palette.Confirm, 132, 27, above: 78);
         gauge.m_SpeedGauge = LazyGauge(Palette.Main, 108, 21).CentredOn(Alignment.Top, y: 8);
         return gauge.With(gauge.m_SpeedGauge);
     }
@@ -47,13 +47,14 @@ public static class CharacterMarks
     {
         var digits = Box(0, 0).Named("Digits");
         var number = Box(0, 0, digits).Named("DamageNumber");
-        AnimationClip pop = Animate.Once("Pop", seconds).On("Digits")
+        AnimationClip Pop(int drift) => Animate.Once($"Pop{drift}", seconds).On("Digits")
             .Scale((0, 0.6), (0.07, 1.3, Ease.Out), (0.18, 1), (seconds - 0.12, 1), (seconds, 0.3, Ease.In))
-            .MoveY(Animate.Ramp(0, 66, Ease.Out));
+            .MoveX(Animate.Ramp(drift / 2.0, drift, Ease.Out))
+            .MoveY(Animate.Ramp(0, 96 - Math.Abs(drift) / 2.0, Ease.Out));
         return number.Add(new DamageNumberUI
         {
-            m_Offset2D = new Vector2(0, 48),
-            m_Animation = number.Add(new ClipPlayer { Clip = pop }),
+            m_Offset2D = new Vector2(0, 12),
+            m_Animation = number.Add(new ClipPlayer { Clips = [.. new[] { -72, 24, -24, 72, -48, 0, 48 }.Select(Pop)] }),
             m_DamageNumberUI = digits.Add(new TextureNumberUI
             {
                 _fonts = ToyLetters.Digits(color),

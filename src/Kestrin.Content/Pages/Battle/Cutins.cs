@@ -15,12 +15,13 @@ public static class Cutins
     private static ClipPlayer Banner(CutinType type, string icon, Color color, SoundProfile alarm, double seconds)
     {
         var cutin = new Cutin { m_カットインタイプ = type, m_CutinText = Lettering(84, 696), m_Alarm = alarm };
+        var medal = Picture(Plates.Disc(Palette.Paper), 252, 252).Named("Icon").With(Icon(icon, 204).At(Alignment.Center));
         var band = Box(Screen.Width + 120, 216,
-            Picture(null).Fill().Tinted(color.Shade(0.4f).WithAlpha(0.86f)),
+            Picture(null).Fill().Tinted(color.Shade(0.7f).WithAlpha(0.86f)),
             Picture(Ornaments.Glow).Named("Lamp").Fill().Tinted(color),
             Tape(color).Named("Upper").CentredOn(Alignment.Top),
             Tape(color).Named("Lower").CentredOn(Alignment.Bottom),
-            Row(Icon(icon, 228), cutin.m_CutinText.Snug()).Named("Warning").At(Alignment.Center));
+            Row(medal, cutin.m_CutinText.Snug()).Named("Warning").At(Alignment.Center));
 
         var leaves = seconds - 0.25;
         AnimationClip sweep = Animate.Once("Sweep", seconds)

@@ -46,7 +46,10 @@ public static class PausePages
             m_RetireText = retire.Caption,
             m_CancelText = cancel.Caption,
         };
-        return Dialog(dialog, dialog.m_Title, Icon("Ui/Flag", 216).Playing(Motions.Sway), Note(dialog.m_Description), Row(cancel, retire));
+        return Dialog(dialog, dialog.m_Title,
+            Icon("Ui/Flag", 216).Playing(Motions.Sway),
+            Note(dialog.m_Description),
+            Row(cancel, retire));
     }
 
     public static ReviveDialog Revive()
@@ -57,7 +60,7 @@ public static class PausePages
             m_DescriptionText = Body(),
             m_Count = Lettering(108, 180),
             m_RoundGauge = Picture(s_DialRing).Fill(),
-            m_Close = CornerClose(),
+            m_Close = BattlePieces.CornerClose(),
             m_Ad = Button(Palette.Main, Art.Load("Ui/Advert"), width: 336).As(out var advert),
             m_ADText = advert.Caption,
             m_CostLabel = Lettering(48, 120).Snug().As(out var cost),
@@ -71,25 +74,19 @@ public static class PausePages
             Glow(660, Palette.Plain.WithAlpha(0.6f)),
             Icon("Ui/Key", 168).CentredOn(Alignment.Center, 204, 162).Turned(-50)
                 .Playing(Animate.Loop("Wind", 2).ScaleX(Animate.Wave(0.35, centre: 0.65))),
-            Picture(s_Dial, 444, 444).At(Alignment.Center).With(dialog.m_RoundGauge, heart, dialog.m_Count.At(Alignment.Center, y: 6)));
-        return Dialog(dialog, dialog.m_TitleText, clockwork, Note(dialog.m_DescriptionText), Row(dialog.m_Paid, advert), dialog.m_Close);
-    }
-
-    /// <summary>For a dialog that has to hear of being closed, where a back button would close it unasked.</summary>
-    public static ButtonUI CornerClose() => CloseButton().CentredOn(Alignment.TopRight, -30, -24);
-
-    /// <summary>Empty hollows, and over them a grid for what comes to fill them.</summary>
-    public static UiTransform Slots(int columns, int rows, float width, float height, out UiTransform grid)
-    {
-        var hollows = Enumerable.Range(0, columns * rows).Select(_ => Picture(Plates.Rounded).Tinted(Palette.Ink.WithAlpha(0.45f)));
-        grid = Grid(columns, width, height).At(Alignment.TopLeft);
-        return Grid(columns, width, height, [.. hollows, grid]);
+            Picture(s_Dial, 444, 444).At(Alignment.Center)
+                .With(dialog.m_RoundGauge, heart, dialog.m_Count.At(Alignment.Center, y: 6)));
+        return Dialog(dialog, dialog.m_TitleText,
+            clockwork,
+            Note(dialog.m_DescriptionText),
+            Row(dialog.m_Paid, advert),
+            dialog.m_Close);
     }
 
     private static CurrentSkillUI Inventory()
     {
-        var skillSlots = Slots(4, 2, 168, 168, out var skills);
-        var upgradeSlots = Slots(6, 2, 122, 150, out var upgrades);
+        var skillSlots = BattlePieces.Slots(4, 2, 168, 168, out var skills);
+        var upgradeSlots = BattlePieces.Slots(6, 2, 122, 150, out var upgrades);
         var list = new CurrentSkillUI
         {
             m_SkillLabelText = Heading(width: 720),
@@ -104,7 +101,7 @@ public static class PausePages
 
     private static SkillUpgradeItemUI Upgrade()
     {
-        var level = UpgradeChoicePage.Stars(27, out var stars);
+        var level = BattlePieces.Stars(27, out var stars);
         var upgrade = new SkillUpgradeItemUI
         {
             m_Icon = Icon(sprite: null, 96),

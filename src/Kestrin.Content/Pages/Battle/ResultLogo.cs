@@ -6,23 +6,28 @@ public static class ResultLogo
     private const string Won = "VICTORY";
     private const string Lost = "DEFEAT";
     private const float LetterScale = 1.75f;
+    private const int Flakes = 30;
 
+    private static readonly Color[] s_Festive = [Palette.Danger, Palette.Experience, Palette.Paper, Palette.Confirm, Palette.Gems];
     private static readonly Color s_Cold = Color.Hex("#A9B8F0");
 
     public static Rig Create() => new(
     [
         new RigPart("Won"),
         new RigPart("Rays", Ornaments.Rays, new(0, 36), "Won") { Size = new(1200), Color = Palette.Main },
-        new RigPart("Laurels", null, new(0, 0), "Won"),
-        new RigPart("LeftLaurel", Art.Load("Battle/Laurel"), new(-198, 108), "Laurels") { Size = new(258, 302), Pivot = new(-72, 0) },
-        new RigPart("RightLaurel", Art.Load("Battle/Laurel"), new(198, 108), "Laurels") { Size = new(-258, 302), Pivot = new(72, 0) },
+        .. Enumerable.Range(0, Flakes).Select(Flake),
+        new RigPart("Laurels", Parent: "Won"),
+        new RigPart("LeftLaurel", Art.Load("Battle/Laurel"), new(-198, 108), "Laurels")
+            { Size = new(258, 302), Pivot = new(-72, 0) },
+        new RigPart("RightLaurel", Art.Load("Battle/Laurel"), new(198, 108), "Laurels")
+            { Size = new(-258, 302), Pivot = new(72, 0) },
         new RigPart("Trophy", Art.Load("Ui/Trophy"), new(0, 126), "Won") { Size = new(324), Pivot = new(0, 0) },
         .. Word(Won, "Won", Palette.Danger, Palette.Main),
         new RigPart("Lost"),
         new RigPart("Gloom", Ornaments.Glow, new(0, 60), "Lost") { Size = new(1000, 700), Color = Palette.Card },
-        new RigPart("Spring", Art.Load("Battle/Spring"), new(-252, 42), "Lost") { Size = new(168), Angle = 35 },
-        new RigPart("Cog", Art.Load("Ui/Cog"), new(258, 12), "Lost") { Size = new(144) },
-        new RigPart("Key", Art.Load("Battle/BrokenKey"), new(0, 132), "Lost") { Size = new(358, 325), Pivot = new(0, 0) },
+        new RigPart("Spring", Art.Load("Battle/Spring"), new(-264, 60), "Lost") { Size = new(168), Angle = 35 },
+        new RigPart("Cog", Art.Load("Ui/Cog"), new(270, 30), "Lost") { Size = new(144) },
+        new RigPart("Key", Art.Load("Battle/BrokenKey"), new(0, 114), "Lost") { Size = new(384, 264), Pivot = new(0, 0) },
         .. Word(Lost, "Lost", Palette.Card, s_Cold),
     ])
     {
@@ -33,13 +38,16 @@ public static class ResultLogo
                 .On("Rays").Scale((0.1, 0), (0.6, 1, Ease.Out)).TurnZ(Animate.Ramp(30, 0))
                 .On("Trophy").Scale((0.1, 0), (0.5, 1, Ease.OutBack))
                 .On("Laurels").Scale((0.3, 0), (0.7, 1, Ease.OutBack))
-                .With(clip => Letters(clip, Won, "Won", (letter, i) => letter.Scale((0.2 + 0.07 * i, 0), (0.5 + 0.07 * i, 1, Ease.OutBack)))),
-            Animate.Loop("Victory_loop", 2)
-                .On("Rays").TurnZ(Animate.Ramp(0, -30))
-                .On("Trophy").TurnZ(Animate.Wave(3))
-                .On("LeftLaurel").TurnZ(Animate.Wave(3))
-                .On("RightLaurel").TurnZ(Animate.Wave(-3))
-                .With(clip => Letters(clip, Won, "Won", (letter, i) => letter.MoveY((0.1 * i, 0), (0.1 * i + 0.2, 18), (0.1 * i + 0.4, 0)))),
+                .With(clip => Letters(clip, Won, "Won", (letter, i) => letter
+                    .Scale((0.2 + 0.07 * i, 0), (0.5 + 0.07 * i, 1, Ease.OutBack)))),
+            Animate.Loop("Victory_loop", 4)
+                .On("Rays").TurnZ(Animate.Ramp(0, -60))
+                .With(clip => Enumerable.Range(0, Flakes).Aggregate(clip, Flutter))
+                .On("Trophy").TurnZ(Animate.Wave(3, cycles: 2))
+                .On("LeftLaurel").TurnZ(Animate.Wave(3, cycles: 2))
+                .On("RightLaurel").TurnZ(Animate.Wave(-3, cycles: 2))
+                .With(clip => Letters(clip, Won, "Won", (letter, i) => letter
+                    .MoveY((0.1 * i, 0), (0.1 * i + 0.2, 18), (0.1 * i + 0.4, 0)))),
             Animate.Once("Failed_appear", 1)
                 .On("Key").MoveY((0, 240), (0.6, 0, Ease.Bounce)).Alpha((0, 0), (0.1, 1))
                 .On("Spring").Scale((0.25, 0), (0.9, 1, Ease.Spring))
@@ -62,6 +70,26 @@ public static class ResultLogo
             var position = new Vector2(place * ToyLetters.Advance * LetterScale, -66 - 2.6f * place * place);
             yield return new RigPart(parent + i, letter, position, parent) { Size = letter.Size * LetterScale, Angle = -2.6f * place };
         }
+    }
+
+    private static RigPart Flake(int i) =>
+        new($"Flake{i}", Sprite.White, new((i + 0.5f - Flakes / 2f) * Screen.Width / Flakes, 540), "Won")
+        {
+            Size = new(18, 30),
+            Color = s_Festive[i % s_Festive.Length],
+            IsHidden = true,
+        };
+
+    /// <summary>Lets a flake of confetti tumble down, out of step with its neighbours.</summary>
+    private static ClipBuilder Flutter(ClipBuilder clip, int i)
+    {
+        var phase = i * i * 0.382f;
+        return clip.On($"Flake{i}").Show()
+            .MoveY(new ClipCurve(t => -900 * ((t + phase) % 1)))
+            .Alpha(new ClipCurve(t => 4 * MathF.Sin(MathF.PI * ((t + phase) % 1))))
+            .MoveX(Animate.Wave(24, cycles: 2, phase))
+            .TurnZ(Animate.Ramp(50 * i, 50 * i + 720))
+            .ScaleX(Animate.Wave(0.4, cycles: 5, phase, centre: 0.7));
     }
 
     private static ClipBuilder Letters(ClipBuilder clip, string word, string parent, Func<ClipBuilder, int, ClipBuilder> move) =>

@@ -7,7 +7,7 @@ public static class ResultPages
 {
     public static ResultDialog Result()
     {
-        var finds = PausePages.Slots(6, 1, 122, 122, out var items);
+        var finds = BattlePieces.Slots(6, 1, 122, 122, out var items);
         var dialog = new ResultDialog
         {
             m_VictoryOrFailed = Box(Screen.Width, 0).Add(new UiRig { Rig = ResultLogo.Create() }),
@@ -24,8 +24,8 @@ public static class ResultPages
             m_Coin = Lettering(52, 216),
             m_Exp = Lettering(52, 216),
             m_Kill = Lettering(52, 216),
-            m_Back = Button(Palette.Plain, width: 336).As(out var back),
-            m_RewqardDouble = Button(Palette.Main, Art.Load("Shop/CoinsSmall"), width: 480).As(out var boost),
+            m_Back = Button(Palette.Plain, width: 300).As(out var back),
+            m_RewqardDouble = Button(Palette.Main, Art.Load("Ui/ArrowUp"), width: 516).As(out var boost),
             m_BackText = back.Caption,
             m_RewardUpText = boost.Caption,
         };
@@ -45,7 +45,7 @@ public static class ResultPages
             Row(back, boost)).Wide(DialogWidth + 120).On(Plates.Riveted(Palette.Panel));
         sheet.Require<LayoutGroup>().Padding = new Padding(60, 84, 60, 60);
         var crest = Box(Screen.Width, 492, dialog.m_VictoryOrFailed.At(Alignment.Center, y: -36));
-        return Overlay(dialog, Column(crest, sheet).Spaced(0).At(Alignment.Center, y: 36));
+        return Overlay(dialog, BattlePieces.Night(), Column(crest, sheet).Spaced(0).At(Alignment.Center, y: 24));
     }
 
     public static RewardUpDialog RewardUp()
@@ -55,7 +55,7 @@ public static class ResultPages
             m_Title = Title(),
             m_ContentText = Body(),
             m_GemCount = Lettering(44, 192),
-            m_Close = PausePages.CornerClose(),
+            m_Close = BattlePieces.CornerClose(),
             m_Ad = Button(Palette.Main, Art.Load("Ui/Advert"), TextId.AD),
             m_Gem = Button(Palette.Gems, Art.Load("Currency/Gem")).As(out var gem),
             m_CostLabel = gem.Caption,
@@ -64,7 +64,8 @@ public static class ResultPages
             Rays(600),
             Icon("Shop/CoinsLarge", 324).At(Alignment.Center).Playing(Motions.Bob),
             Sparkles(228),
-            Lettering(132, 240).Saying("×2").Tinted(Palette.Main).CentredOn(Alignment.Center, 204, -96).Turned(10).Playing(Motions.Pulse));
+            Lettering(132, 240).Saying("×2").Tinted(Palette.Main).CentredOn(Alignment.Center, 204, -96).Turned(10)
+                .Playing(Motions.Pulse));
         return Dialog(dialog, dialog.m_Title,
             lure,
             Note(dialog.m_ContentText),
@@ -86,12 +87,13 @@ public static class ResultPages
             m_ConfirmButton = Button(Palette.Main, TextId.OK).As(out var confirm),
             m_ConfirmButtonText = confirm.Caption,
         };
+        var before = Column(dialog.m_BeforeItemImage, dialog.m_BeforeItemAmount).Spaced(0);
         var after = Box(336, 372,
-            Rays(520).At(Alignment.Center, y: 48),
+            Rays(420).At(Alignment.Center, y: 48),
             Sparkles(180),
             Column(dialog.m_AfterItemImage.Playing(Motions.Pulse), dialog.m_AfterItemAmount).Spaced(0));
         return Dialog(dialog, dialog.m_Title,
-            Well(Row(Column(dialog.m_BeforeItemImage, dialog.m_BeforeItemAmount).Spaced(0), Icon("Ui/ArrowUp", 108).Turned(-90), after)),
+            Well(Row(before, Icon("Ui/ArrowUp", 108).Turned(-90), after)),
             dialog.m_Description,
             confirm);
     }

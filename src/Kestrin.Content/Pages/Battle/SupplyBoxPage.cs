@@ -35,16 +35,16 @@ public static class SupplyBoxPage
             Group(dialog.m_ItemEffects).Named("Items"),
             Icon("Ui/Hand", 192).Named("Hand").At(Alignment.Center, 216, -264).Turned(24)
                 .Playing(Animate.Loop("Tap", 0.8).Scale(Animate.Hop(0.14, floor: 0.9))));
-        return Overlay(dialog, show.At(Alignment.Center, y: ChestLine).Add(dialog.m_TimelinePlayer));
+        return Overlay(dialog, BattlePieces.Night(), show.At(Alignment.Center, y: ChestLine).Add(dialog.m_TimelinePlayer));
     }
 
     private static SceneObject[] Lights(float size) => [.. s_Glows.Select(color => Rays(size, color).Hidden().SceneObject)];
 
     private static SupplyBoxItemEffect Item(string name)
     {
-        var item = new SupplyBoxItemEffect { m_ItemRays = Lights(520), m_ItemUI = ItemCell(288) };
-        return Box(0, 0, [.. item.m_ItemRays, Picture(Plates.Raised(Palette.Paper), 264, 276).At(Alignment.Center, y: -4), item.m_ItemUI])
-            .Named(name).Add(item);
+        var item = new SupplyBoxItemEffect { m_ItemRays = Lights(460), m_ItemUI = ItemCell(288) };
+        var plate = Picture(Plates.Raised(Palette.Paper), 264, 276).At(Alignment.Center, y: -4);
+        return Box(0, 0, [.. item.m_ItemRays, plate, item.m_ItemUI]).Named(name).Add(item);
     }
 
     /// <param name="places">Where each item comes to rest, from the chest.</param>
@@ -74,7 +74,8 @@ public static class SupplyBoxPage
         },
         new RigPart("Body", Art.Load("Battle/ChestBody"), new(0, -78), "Chest") { Size = new(512, 288) },
         new RigPart("Lid", Art.Load("Battle/ChestLid"), new(0, 144), "Chest") { Size = new(512, 232), Pivot = new(0, 48) },
-        new RigPart("Flash", Ornaments.Glow, new(0, 72), "Chest") { Size = new(900, 640), Blend = BlendMode.Additive, IsHidden = true })
+        new RigPart("Flash", Ornaments.Glow, new(0, 72), "Chest")
+        { Size = new(900, 640), Blend = BlendMode.Additive, IsHidden = true })
     {
         Clips =
         [

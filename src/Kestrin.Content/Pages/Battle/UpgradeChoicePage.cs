@@ -6,10 +6,9 @@ namespace Kestrin.Content;
 public static class UpgradeChoicePage
 {
     private const float CardWidth = 972;
-    private const float CardHeight = 324;
+    private const float CardHeight = 348;
     private const float TextLeft = 300;
     private const float TextWidth = CardWidth - TextLeft - 42;
-    private const int MostStars = 5;
 
     public static UpgradeChoiceDialog Create()
     {
@@ -28,14 +27,9 @@ public static class UpgradeChoicePage
             Icon("Ui/Experience", 240).CentredOn(Alignment.Center, y: 66).Playing(Motions.Spin(9)),
             Sparkles(330),
             Ribbon(dialog.m_Title, 864).At(Alignment.Bottom));
-        return Overlay(dialog, Column(crest, dialog.m_Sentence, dialog.m_ChoiceContainer).At(Alignment.Center, y: 60));
-    }
-
-    /// <summary>A row of stars for an upgrade's level.</summary>
-    public static UiTransform Stars(float size, out Image[] stars)
-    {
-        stars = [.. Enumerable.Range(0, MostStars).Select(_ => Icon("Ui/Star", size))];
-        return Row(stars).Spaced(-size / 8);
+        return Overlay(dialog,
+            BattlePieces.Night(depth: 0.36f),
+            Column(crest, dialog.m_Sentence, dialog.m_ChoiceContainer).At(Alignment.Center, y: 12));
     }
 
     private static UpgradeChoiceUI Card()
@@ -44,17 +38,17 @@ public static class UpgradeChoicePage
         var card = new UpgradeChoiceUI
         {
             m_ButtonUI = root.Tappable(ButtonFeels.Gentle).Sounding(Sounds.Confirm),
-            m_Title = Caption(width: TextWidth).Font(54).High(78).Tinted(Palette.Ink).Aligned(Alignment.Left),
-            m_Sentence = Caption(width: TextWidth).Font(38).High(114).Tinted(Palette.Panel).Aligned(Alignment.TopLeft),
-            m_ReinforceText = Caption(width: 192).Font(34).Tinted(Palette.Card).Snug(),
-            m_Icon = Icon(sprite: null, 180),
+            m_Title = Caption(width: TextWidth).Font(56).High(72).Tinted(Palette.Ink).Aligned(Alignment.Left),
+            m_Sentence = Body(width: TextWidth).Tinted(Palette.Panel).Aligned(Alignment.Left),
+            m_ReinforceText = Caption(width: TextWidth).Font(34).High(48).Tinted(Palette.Sky).Aligned(Alignment.Left),
+            m_Icon = Icon(sprite: null, 186),
             m_Bottom_New = Tag(Palette.Confirm, Lettering(36, 180, TextId.新規獲得)),
-            m_Bottom_Level = Stars(54, out var stars),
+            m_Bottom_Level = BattlePieces.Stars(48, out var stars),
             m_Bottom_Level_Stars = stars,
             m_StarOn = Art.Load("Ui/Star"),
             m_StarOff = Art.Load("Ui/StarEmpty"),
-            m_ReinforcesArea = Row().Spaced(Gap / 2),
-            m_ReinforcesListContainer = Row().Spaced(0).Wide(TextWidth - 204).High(78).Aligned(Alignment.Left),
+            m_ReinforcesArea = Column().Spaced(0),
+            m_ReinforcesListContainer = Grid(8, 78, 78).Spaced(0).Wide(TextWidth),
             m_Background = Picture(null).Fill(),
             m_BackgroundNormal = Plates.Raised(Palette.Paper),
             m_BackgroundSelected = Plates.Raised(Palette.Main.Lighten(0.55f)),
@@ -68,13 +62,12 @@ public static class UpgradeChoicePage
         return root.With(Group(
             card.m_BackgroundHighlighted,
             card.m_Background,
-            Picture(Plates.Raised(Palette.Sky), 240, 264).At(Alignment.Left, 30, 4).With(
-                Rays(228, Palette.Mist).At(Alignment.Center, y: 18),
-                card.m_Icon.At(Alignment.Center, y: 18),
-                card.m_Bottom_Level.At(Alignment.Bottom, y: 9),
-                card.m_Bottom_New.At(Alignment.Bottom)),
-            card.m_Title.At(Alignment.TopLeft, TextLeft, -27),
-            card.m_Sentence.At(Alignment.TopLeft, TextLeft, -102),
-            card.m_ReinforcesArea.At(Alignment.BottomLeft, TextLeft, 30)).Named("Face")).Add(card);
+            Picture(Plates.Raised(Palette.Sky), 240, 288).At(Alignment.Left, 30, 4).With(
+                Rays(228, Palette.Mist).At(Alignment.Center, y: 24),
+                card.m_Icon.At(Alignment.Center, y: 24),
+                card.m_Bottom_Level.At(Alignment.Bottom, y: 21),
+                card.m_Bottom_New.At(Alignment.Bottom, y: 12)),
+            Column(card.m_Title, card.m_Sentence, card.m_ReinforcesArea).Spaced(0).At(Alignment.Left, TextLeft, 6))
+            .Named("Face")).Add(card);
     }
 }

@@ -18,7 +18,7 @@ public abstract class Renderer : Component
     /// <summary>Multiplies the colours.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>Covers a mesh by as much as its alpha, as when it is hit.</summary>
+    /// <summary>Washes over a mesh, the more strongly the higher its alpha, as when it is hit.</summary>
     public Color Flash { get; set; }
 
     /// <summary>Among see-through things, and among ground meshes, the higher order is drawn on top.</summary>

@@ -4,6 +4,8 @@ namespace Kestrin.Battle;
 public sealed class DamageNumberUI : Component
 {
     public required TextureNumberUI m_DamageNumberUI;
+
+    /// <summary>Its clips take turns, so that a run of hits on one spot fans out. They must be equally long.</summary>
     public required ClipPlayer m_Animation;
 
     /// <summary>From the spot of the hit, in canvas units.</summary>
@@ -16,7 +18,8 @@ public sealed class DamageNumberUI : Component
         SceneObject.SetActive(true);
         m_Position = position;
         m_DamageNumberUI.Number = damage;
-        m_Animation.Play();
+        var clips = m_Animation.KnownClips;
+        m_Animation.Play(clips[(Time.FrameCount + damage).Mod(clips.Count)]);
         Place();
     }
 
