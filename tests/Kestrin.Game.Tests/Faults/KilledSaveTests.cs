@@ -45,7 +45,12 @@ public sealed class KilledSaveTests
     private static int[] SaveUntilKilled(string folder, TimeSpan afterFirstSave)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Kestrin.SaveLoop.dll");
-        using var saver = Process.Start(new ProcessStartInfo("dotnet", [program, folder]) { RedirectStandardOutput = true })!;
+        using var saver = Process.Start(new ProcessStartInfo("dotnet", [program, folder])
+        {
+            RedirectStandardOutput = true,
+            // The first spares the temporary folder a killed runtime's debugger pipes; the second makes it start sooner.
+            Environment = { ["DOTNET_EnableDiagnostics"] = "0", ["DOTNET_EnableWriteXorExecute"] = "0" },
+        })!;
         var first = saver.StandardOutput.ReadLine();
         Thread.Sleep(afterFirstSave);
         Assert.False(first is null || saver.HasExited, "The process ended by itself.");
