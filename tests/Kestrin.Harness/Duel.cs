@@ -15,6 +15,7 @@ public sealed class Duel : IDisposable
         Game = HeadlessGame.InBattle(home.m_ステージID, _ =>
         {
             var stage = Template.Copy(home);
+            stage.m_BaseFoV = isBoss ? home.m_イベント.Max(it => it.m_画角変更_カメラ画角) : home.m_BaseFoV;
             stage.m_イベント = isBoss ? [new() { m_イベントタイプ = StageEvent.EventType.ボス発生, m_ボス発生_敵 = toy }] : [];
             GeneralSettings.Shared.m_AllStages[home.m_ステージID - 1] = stage;
         });

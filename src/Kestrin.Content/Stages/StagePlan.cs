@@ -6,6 +6,10 @@ namespace Kestrin.Content;
 internal sealed class StagePlan
 {
     private const float OpeningView = 12;
+
+    /// <summary>Shows nearly the whole width of the arena, so that a boss seldom strikes from out of sight.</summary>
+    private const float ArenaView = 16;
+
     private const float Instant = 0.05f;
 
     /// <summary>A bigger flock would reach so far out of sight that its tail would vanish at once.</summary>
@@ -100,7 +104,7 @@ internal sealed class StagePlan
             m_敵発生_召喚敵の設定 = Summoned(),
         };
         AddTreasure(fight.m_敵_ドロップ設定, gear, chance: 1);
-        return Add(new() { m_イベントタイプ = StageEvent.EventType.全エネミー削除, m_発生時刻 = at }).Add(fight);
+        return Add(new() { m_イベントタイプ = StageEvent.EventType.全エネミー削除, m_発生時刻 = at }).Widen(at, ArenaView).Add(fight);
     }
 
     /// <summary>Pulls the camera back to a half-height.</summary>

@@ -11,6 +11,9 @@ namespace Kestrin.Content;
 /// <summary>Dances on her music box: spirals of stars, a lullaby that puts the hero to sleep, and a pirouette that cuts.</summary>
 internal sealed class Ballerina : Boss
 {
+    /// <summary>The dancer is drawn up standing near the ground, and then set on her box.</summary>
+    private const float Lift = 0.7f;
+
     private readonly Move m_Stars = new Move("Stars", 4.3).Plays(1, Sounds.Twirl)
         .Shoots(Ring(Missiles.Star, 4, speed: 5.5f).Repeating(10, every: 0.26f, turning: -62), 1)
         .Posed(clip => clip.Bone("Dancer").TurnY(Twirl(3, 1, 3.6)).Flap("Arm", Hold(10, -55, 1, 3.5)).Bone("Leg").TurnX(Hold(0, 85, 1, 3.5)));
@@ -37,25 +40,26 @@ internal sealed class Ballerina : Boss
 
     protected override Bone[] Bones =>
     [
-        new("Dancer", new(0, 0.9f, 0), Body), new("Tutu", new(0, 2.35f, 0), "Dancer"), new("Leg", new(0.18f, 2.2f, 0), "Dancer"),
-        .. Pair("Arm", new(0.42f, 3.2f, 0), "Dancer"),
+        new("Dancer", new(0, 0.9f, 0), Body), new("Tutu", new(0, 2.35f + Lift, 0), "Dancer"), new("Leg", new(0.18f, 2.2f + Lift, 0), "Dancer"),
+        .. Pair("Arm", new(0.42f, 3.2f + Lift, 0), "Dancer"),
     ];
 
     protected override Solid[] Parts =>
     [
-        Ringed(18, (1.5f, 0), (1.6f, 0.18f, Brass), (1.48f, 0.22f, Brass), (1.48f, 0.7f, Violet), (1.58f, 0.74f, Brass), (1.5f, 0.9f, Brass), (1.3f, 0.9f, Brass), (0, 0.92f, Navy)).Gloss(1),
+        Ringed(18, (1.5f, 0), (1.6f, 0.18f, Brass), (1.48f, 0.22f, Brass), (1.48f, 0.7f, Violet), (1.58f, 0.74f, Brass), (1.5f, 0.9f, Brass), (1.3f, 0.9f, Brass), (0, 0.92f, Wine)).Gloss(1),
         Stud(0.16f, Mint, 6).Gloss(1).Out(1.48f).At(0, 0.46f, 0).Around(10),
         Solid.Group(
                 Leg.Scaled(-1, 1, 1),
                 Leg.On("Leg"),
-                Solid.Group(Frill(1.4f, Wine, 2.25f), Frill(1.15f, Rose, 2.38f), Frill(0.8f, Cream, 2.5f)).On("Tutu"),
+                Solid.Group(Frill(1.3f, Rose, 0), Frill(1.05f, Blush, 0.12f), Frill(0.7f, Snow, 0.22f))
+                    .Turned(-20, 0, 0).At(0, 2.35f, 0).On("Tutu"),
                 Lathe([(0.42f, 2.4f), (0.3f, 2.7f), (0.46f, 3.1f), (0.2f, 3.4f)], 12).Paint(Rose).Gloss(0.8f),
                 Solid.Group(
                         Tube([new(0.4f, 3.2f, 0), new(0.95f, 3.4f, 0.1f), new(1.35f, 3.95f, 0.15f), new(1.3f, 4.6f, 0.1f)], 0.12f, 6),
                         Sphere(0.18f).At(1.24f, 4.72f, 0.1f))
                     .Paint(Skin).On("ArmR").Mirrored(),
                 Head.Turned(-22, 0, 0).At(0, 4.1f, 0.05f))
-            .On("Dancer"),
+            .At(0, Lift, 0).On("Dancer"),
     ];
 
     protected override ClipBuilder Gait => Run(1.6).Bone("Dancer").TurnY(Ramp(0, 360, Ease.Smooth)).Bone("Leg").TurnX(Hop(60))
@@ -66,12 +70,12 @@ internal sealed class Ballerina : Boss
         (1, InTurn(m_Stars, Chase(5, seconds: 2), OneOf(m_Pirouette, m_Lullaby), m_Petals, Rest(1))));
 
     private static Solid Leg => Solid.Group(
-        Lathe([(0.1f, 1.2f), (0.15f, 1.6f), (0.22f, 2.3f)]).Paint(Snow), Lathe([(0, 0.9f), (0.16f, 1.1f), (0.11f, 1.3f)]).Paint(Rose)).At(0.18f, 0, 0);
+        Lathe([(0.12f, 0.6f), (0.18f, 1.3f), (0.24f, 2.3f)]).Paint(Snow), Lathe([(0, 0.2f), (0.2f, 0.45f), (0.13f, 0.75f)]).Paint(Rose)).At(0.18f, 0, 0);
 
     private static Solid Head => Solid.Group(
         Ball(0.78f, Cream, 16).Gloss(0.8f),
-        Ball(0.84f, Navy, 16).Gloss(0.8f).At(0, 0.14f, -0.17f),
-        Ball(0.45f, Navy, 12).Gloss(0.8f).At(0, 1.12f, -0.25f),
+        Ball(0.84f, Violet, 16).Gloss(0.8f).At(0, 0.14f, -0.17f),
+        Ball(0.45f, Violet, 12).Gloss(0.8f).At(0, 1.12f, -0.25f),
         GrandEye(0.23f, Violet, scowl: 16, brow: Navy).Out(0.72f, right: 25).Mirrored(),
         Stud(0.13f, Blush).Out(0.75f, right: 42, up: -22).Mirrored(),
         Stud(0.11f, Wine).Scaled(1.3f, 0.7f, 1).Out(0.76f, up: -28),

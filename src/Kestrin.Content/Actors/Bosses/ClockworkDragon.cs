@@ -59,7 +59,7 @@ internal sealed class ClockworkDragon : Boss
         Solid.Group(Enumerable.Range(0, 3).Select(i => Solid.Group(Ball(0.68f - 0.06f * i, Teal, 12), Torus(0.6f - 0.05f * i, 0.1f, 12).Paint(Brass).At(0, 0.24f, 0))
             .Gloss(1).At(0, 2.7f + 0.45f * i, 0.35f + 0.08f * i))).On("Throat"),
         Head.Turned(-12, 0, 0).At(0, 4.2f, 0.75f).On("Head"),
-        Wing.Turned(-38, 0, 0).Turned(0, 0, 14).At(0.8f, 2.6f, -0.5f).On("WingR").Mirrored(),
+        Wing.Turned(-62, 0, 0).Turned(0, 0, 24).At(0.8f, 2.6f, -0.5f).On("WingR").Mirrored(),
         Solid.Group(Enumerable.Range(0, 5).Select(i => Solid.Group(Ball(0.7f, Teal, 10).Gloss(1), Spike(0.3f, 0.6f, Lemon).Out(0.6f, up: 110))
             .Scaled(1 - 0.15f * i).At(0.07f * i * i, 0.85f - 0.06f * i, -1.6f - 0.55f * i))).On("Tail"),
         Solid.Group(

@@ -24,7 +24,7 @@ internal sealed class FrogKing : Boss
         .Shoots(Fan(Missiles.Bubble, 5, 130, speed: 4, muzzle: 2).Seeking(38), 1, 1.7)
         .Posed(clip => clip.Bone("Throat").Scale(Pump(1.5, 0.9, 1, 1.7)).Bone("Head").TurnX(Strike(0, -24, 1, 1.7)));
 
-    private readonly Move m_Croak = new Move("Croak", 2).Plays(0.9, Sounds.Croak).Fires(Summon(Enemies.HopFrog, 5, within: 6), 1)
+    private readonly Move m_Croak = new Move("Croak", 2).Plays(0.9, Sounds.Croak).Fires(Summon(Enemies.HopFrog, 4, within: 6), 1)
         .Posed(clip => clip.Bone("Throat").Scale(Pump(1.7, 0.9, 1)).Bone(Body).TurnX(Strike(-18, 4, 1)).Bone("Crown").MoveY(Strike(0, 0.8, 1)));
 
     protected override ToyStats Stats => Heavy(life: 2600, attack: 20, speed: 2.8f, radius: 1.9f);
@@ -59,8 +59,8 @@ internal sealed class FrogKing : Boss
     protected override ClipBuilder Gait => Run(0.8).Bone(Body).MoveY(Hop(0.6)).Squash(Wave(0.1, phase: 0.75, centre: 1)).Swing("Leg", Hop(35));
 
     protected override Mind Mind => ByLife(
-        (0.5f, InTurn(m_Croak, Repeat(3, m_Pounce), m_Bubbles, m_Lash, m_Lash, Rest(1))),
-        (1, InTurn(m_Bubbles, m_Pounce, Rest(0.7f), Chase(6, seconds: 2), m_Lash, Rest(0.7f))));
+        (0.5f, InTurn(m_Lash, m_Lash, m_Bubbles, m_Croak, Repeat(3, m_Pounce), Rest(1))),
+        (1, InTurn(m_Bubbles, Chase(6, seconds: 2), m_Lash, Rest(0.7f), m_Pounce, Rest(0.7f))));
 
     private static Solid Paw => Solid.Group(Enumerable.Range(-1, 3).Select(toe =>
         Solid.Group(Limb(Vector3.Zero, new(0, 0, 0.7f), 0.14f), Sphere(0.21f, 6).At(0, 0, 0.8f)).Turned(0, 32 * toe, 0))).Paint(Orange);

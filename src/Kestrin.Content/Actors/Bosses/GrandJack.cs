@@ -57,7 +57,7 @@ internal sealed class GrandJack : Boss
             .At(0, 0, 1.35f).Turned(-120, 0, 0).At(0, 2, -1.35f).On("Lid"),
         Spring(0.45f, 1.4f, turns: 4, wire: 0.11f, sides: 10).Paint(Tin).Gloss(1).At(0, 2.45f, 0).On("Spring"),
         Solid.Group(
-                Ball(0.36f, Snow).Scaled(1, 0.55f, 1).Gloss(0).At(0, 3.15f, 0.72f).Around(9),
+                Ball(0.36f, Violet).Scaled(1, 0.55f, 1).Gloss(0).At(0, 3.15f, 0.72f).Around(9),
                 Head.Turned(-22, 0, 0).At(0, 4.05f, 0.15f),
                 Solid.Group(
                         Spring(0.16f, 1.3f, turns: 4, wire: 0.06f).Paint(Tin).Sideways().At(1.3f, 0, 0),
@@ -70,7 +70,7 @@ internal sealed class GrandJack : Boss
     protected override ClipBuilder Gait => Run(0.9).Waddle(0.35, 7).Bone("Jack").TurnZ(Wave(-16, phase: -0.15)).Flap("Arm", Wave(18, cycles: 2));
 
     protected override Mind Mind => ByLife(
-        (0.5f, InTurn(m_Presents, Repeat(2, m_Drop), m_Surprise, m_Juggle, Repeat(2, Chase(6, seconds: 1), m_Punch))),
+        (0.5f, InTurn(m_Surprise, m_Juggle, m_Presents, Repeat(2, m_Drop), Chase(6, seconds: 1), m_Punch)),
         (1, InTurn(m_Juggle, Chase(6, seconds: 2), m_Punch, OneOf(m_Presents, m_Drop), Rest(1))));
 
     private static Solid Head => Solid.Group(

@@ -61,7 +61,7 @@ internal sealed class ScrapEngine : Boss
     protected override ClipBuilder Gait => Rolling(Run(1), turns: 1).With(Always);
 
     protected override Mind Mind => ByLife(
-        (0.5f, InTurn(m_AllAboard, Repeat(3, m_Ram), m_BlowOff, m_Coals, Rest(1.2f))),
+        (0.5f, InTurn(Repeat(3, m_Ram), m_BlowOff, m_AllAboard, m_Coals, Rest(1.2f))),
         (1, InTurn(m_Ram, Rest(0.8f), ByGap((3, m_BlowOff), (Beyond, m_Coals)), Chase(5, seconds: 2))));
 
     private static Solid Face => Solid.Group(

@@ -3,7 +3,7 @@ namespace Kestrin.Content;
 /// <summary>Makes a giant of any common toy: crowned, outlined and many times as tough, with the same habits.</summary>
 internal static class Champions
 {
-    private const float Size = 1.75f;
+    private const float Size = 1.6f;
 
     private static readonly Mesh s_Crown = new(ToyParts.Crown(ToyPaint.Wine).Scaled(0.26f));
     private static readonly Material s_Gilded = new() { Name = "Champion", Outline = 0.045f, RimColor = Paints.Gold.WithAlpha(0.7f) };
@@ -12,7 +12,7 @@ internal static class Champions
     {
         var champion = Template.Copy(toy);
         champion.SceneObject.Name = $"{toy.Name}Champion";
-        champion.Transform.LocalScale = new Vector3(Size);
+        champion.Transform.LocalScale *= Size;
         champion.m_キャラ半径 *= Size;
         champion.m_MaxLife = 150 + 6 * toy.m_MaxLife;
         champion.m_AttackPoint *= 1.5f;

@@ -19,10 +19,10 @@ internal sealed class ChatterTeeth : Toy
                 Ringed(8, (0.35f, 0.2f), (0.6f, 0.42f, Rose), (0, 0.46f, Wine)),
                 Teeth.Turned(0, 0, 180).At(0, 0.5f, 0)),
         Solid.Group(
-                Ringed(8, (0, 0.72f), (0.62f, 0.74f, Wine), (0.5f, 0.95f, Rose), (0, 1.04f, Rose)).Gloss(0.8f),
+                Ringed(8, (0, 0.72f), (0.62f, 0.74f, Wine), (0.56f, 0.9f, Rose), (0, 0.96f, Rose)).Gloss(0.8f),
                 Teeth.At(0, 0.66f, 0),
-                Eye(0.22f).Turned(-35, 10, 0).At(0.23f, 1.12f, 0.2f).Mirrored(),
-                Spike(0.22f, 0.25f, Snow, 6).Turned(0, 180, 0).Turned(-35, 10, 0).At(0.23f, 1.12f, 0.2f).Mirrored())
+                Eye(0.22f).Turned(-35, 10, 0).At(0.25f, 1.08f, 0.14f).Mirrored(),
+                Spike(0.22f, 0.25f, Snow, 6).Turned(0, 180, 0).Turned(-35, 10, 0).At(0.25f, 1.08f, 0.14f).Mirrored())
             .On("Jaw"),
         Foot(0.21f, Royal, 4).At(0.3f, 0, 0.18f).On("LegR").Mirrored(),
     ];
@@ -34,6 +34,6 @@ internal sealed class ChatterTeeth : Toy
     private static Solid Teeth => Solid.Group(
         Enumerable.Range(-2, 5).Select(i => Patch(0.27f, 0.22f, Snow).Glowing(0.7f).Out(0.58f, right: 30 * i)));
 
-    private static Move Lunge => Move.Attack(1.5).Aims(until: 0.1).Charges(0.75, 1.05, distance: 4, width: 1.25f).Plays(1, Sounds.Bite)
+    private static Move Lunge => Move.Attack(1.5).Aims(until: 0.1).Charges(0.75, 1.05, distance: 4, width: 1.4f).Plays(1, Sounds.Bite)
         .Posed(clip => clip.Bone("Jaw").TurnX(Strike(-65, 4, 1.05)).Bone(Body).TurnX(Hold(-18, 10, 0.75, 1.05)).MoveY(Hold(0, 0.3, 0.8, 0.9)));
 }

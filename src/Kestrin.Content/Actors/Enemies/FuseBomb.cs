@@ -17,12 +17,12 @@ internal sealed class FuseBomb : Toy
 
     protected override Solid[] Parts =>
     [
-        Ringed(8, (0.2f, 0.18f), (0.5f, 0.4f, Orange), (0.58f, 0.62f, Cream), (0.53f, 0.95f, Orange), (0.2f, 1.22f, Orange), (0.2f, 1.36f, Tin), (0, 1.36f, Tin))
+        Ringed(8, (0.2f, 0.18f), (0.5f, 0.4f, Steel), (0.58f, 0.66f, Lemon), (0.52f, 0.95f, Steel), (0.2f, 1.22f, Steel), (0.2f, 1.36f, Ink), (0, 1.36f, Ink))
             .Gloss(1),
         Eye(0.2f, scowl: 30).Out(0.53f, right: 26, up: 26).At(0, 0.7f, 0).Mirrored(),
         Rod(new(0, 1.34f, 0), new(0.18f, 1.66f, -0.1f), 0.05f, Cream, 3),
-        Extrude(Outlines.Star(4, 0.3f, 0.11f), 0.12f).Paint(Lemon).Glowing().Turned(-50, 0, 0).At(0.18f, 1.66f, -0.1f).On("Spark"),
-        Foot(0.19f, Tin, 4).At(0.25f, 0, 0.1f).On("LegR").Mirrored(),
+        Extrude(Outlines.Star(4, 0.3f, 0.11f), 0.12f).Paint(Orange).Glowing().Turned(-50, 0, 0).At(0.18f, 1.66f, -0.1f).On("Spark"),
+        Foot(0.19f, Orange, 4).At(0.25f, 0, 0.1f).On("LegR").Mirrored(),
     ];
 
     protected override ClipBuilder Gait => Run(0.32).Waddle(0.1, 7).TurnX(8).Stride("Leg", 55).With(Always);

@@ -19,9 +19,9 @@ internal sealed class HopFrog : Toy
         Solid.Group(Ball(0.23f, Teal, 5), Eye(0.2f, scowl: 14).Out(0.13f, right: 12, up: 32)).At(0.27f, 0.95f, 0.2f).Mirrored(),
         Solid.Group(
                 Foot(0.27f, Teal).Scaled(0.9f, 2, 1).At(0.55f, 0.08f, -0.22f),
-                Spike(0.2f, 0.5f, Orange, 3).Scaled(1.3f, 0.5f, 1).Turned(0, 205, 0).At(0.8f, 0.05f, 0.38f))
+                Foot(0.22f, Orange).Scaled(1, 0.6f, 1).Turned(0, 25, 0).At(0.64f, 0, 0.12f))
             .On("LegR").Mirrored(),
-        Spike(0.15f, 0.35f, Orange, 3).Scaled(1.2f, 0.5f, 1).Turned(0, 180, 0).At(0.26f, 0.05f, 0.72f).Mirrored(),
+        Foot(0.15f, Orange, 4).At(0.26f, 0.02f, 0.46f).Mirrored(),
     ];
 
     protected override ClipBuilder Gait => Run(0.7)
@@ -30,6 +30,6 @@ internal sealed class HopFrog : Toy
         .Swing("Leg", [(0.15, 0), (0.25, 70), (0.55, 0)]);
 
     protected override Mind Mind => Mind.Every(3, 6, Move.Attack(1.7).Aims(until: 0.4)
-        .Leaps(0.45, Jump(4.5f, seconds: 0.85f, radius: 1.3f), height: 2.2)
+        .Leaps(0.45, Jump(4.5f, seconds: 0.85f, radius: 1.45f), height: 2.2)
         .Posed(clip => clip.Swing("Leg", Hold(-10, 75, 0.5, 1))));
 }

@@ -10,7 +10,7 @@ namespace Kestrin.Content;
 /// <summary>A painted doll who shuffles at the hero. Two smaller ones are inside her, and two more in each of those.</summary>
 internal sealed class NestingDoll(int depth = 0) : Toy
 {
-    private static readonly (string Shawl, string Dress)[] s_Clothes = [(Orange, Wine), (Lemon, Pine), (Rose, Royal)];
+    private static readonly (string Shawl, string Dress)[] s_Clothes = [(Wine, Pine), (Pine, Rose), (Rose, Royal)];
 
     private readonly float m_Size = 1 - 0.23f * depth;
 
@@ -23,11 +23,14 @@ internal sealed class NestingDoll(int depth = 0) : Toy
     protected override Solid[] Parts =>
     [
         Solid.Group(
-                Ringed(8, (0.48f, 0), (0.7f, 0.4f, s_Clothes[depth].Dress), (0.68f, 0.66f, s_Clothes[depth].Dress), (0, 0.66f, Cream)).Gloss(1),
-                Spot(0.24f, Cream).Out(0.71f).At(0, 0.42f, 0), Spot(0.12f, s_Clothes[depth].Shawl, 5).Out(0.72f).At(0, 0.42f, 0),
+                Ringed(8, (0.48f, 0), (0.7f, 0.4f, s_Clothes[depth].Dress), (0.69f, 0.52f, s_Clothes[depth].Dress), (0.7f, 0.66f, Lemon), (0, 0.66f, Cream)).Gloss(1),
+                Spot(0.24f, Cream).Out(0.71f).At(0, 0.3f, 0), Spot(0.12f, s_Clothes[depth].Shawl, 5).Out(0.72f).At(0, 0.3f, 0),
                 Solid.Group(
                         Lathe([(0.69f, 0.66f), (0.47f, 1.08f), (0.52f, 1.42f), (0.36f, 1.76f), (0, 1.88f)], 8).Paint(s_Clothes[depth].Shawl).Gloss(1),
-                        Face.Out(0.51f, up: 25).At(0, 1.26f, 0))
+                        Solid.Group(
+                            Face.Scaled(1.15f).Out(0.51f, up: 25),
+                            Spot(0.12f, Cream, 5).Out(0.575f, right: 180, up: 62),
+                            Spot(0.12f, Cream, 5).Out(0.535f, right: 110, up: 28).Mirrored()).At(0, 1.26f, 0))
                     .On("Lid"))
             .Scaled(m_Size),
     ];
@@ -38,7 +41,7 @@ internal sealed class NestingDoll(int depth = 0) : Toy
     protected override AttackSettingsBase? PartingShot => depth + 1 < s_Clothes.Length ? Split(new NestingDoll(depth + 1).Build(), 2) : null;
 
     private static Solid Face => Solid.Group(
-        Spot(0.38f, Wood, 8), Spot(0.33f, Cream, 8).At(0, -0.05f, 0.01f),
+        Spot(0.38f, Lemon, 8), Spot(0.33f, Cream, 8).At(0, -0.05f, 0.01f),
         Solid.Group(
             Spot(0.075f, Ink, 5).At(0.13f, 0.02f, 0.02f), Patch(0.2f, 0.05f, Ink).Turned(0, 0, 22).At(0.13f, 0.12f, 0.02f),
             Spot(0.075f, Rose, 5).At(0.19f, -0.14f, 0.02f)).Mirrored(),

@@ -29,6 +29,6 @@ internal sealed class SnowRoly : Toy
 
     protected override ClipBuilder Gait => Run(1.1).Bone(Body).TurnZ(Wave(17)).TurnX(Wave(6, cycles: 2)).Flap("Arm", Wave(18, cycles: 2));
 
-    protected override Mind Mind => Mind.Every(3.5f, 6, Move.Attack(1.3).Aims(until: 0.6).Fires(Lob(Missiles.Snowball, speed: 6.5f), 0.6)
+    protected override Mind Mind => Mind.Every(2.5f, 5, Move.Attack(1.3).Aims(until: 0.6).Fires(Lob(Missiles.Snowball, speed: 6.5f), 0.6)
         .Posed(clip => clip.Bone(Body).TurnX(Strike(-28, 24, 0.6)).Bone("ArmR").TurnY(Strike(70, -75, 0.6))));
 }

@@ -16,8 +16,8 @@ internal sealed class TinBeetle : Toy
     protected override Solid[] Parts =>
     [
         Solid.Group(
-                Dome(0.6f, 9).Paint(Orange).Gloss(1),
-                Spot(0.14f, Ink).Out(0.59f, right: 55, up: 52).Mirrored(),
+                Dome(0.6f, 10).Paint(Orange).Gloss(1),
+                Spot(0.14f, Ink, 7).Out(0.59f, right: 55, up: 52).Mirrored(),
                 Spot(0.13f, Ink).Out(0.59f, right: 115, up: 30).Mirrored())
             .Scaled(1, 0.95f, 1.08f).At(0, 0.2f, -0.14f),
         Solid.Group(
@@ -25,7 +25,7 @@ internal sealed class TinBeetle : Toy
                 Eye(0.19f).Out(0.3f, right: 36, up: 32).Mirrored(),
                 Spike(0.05f, 0.4f, Ink, 3).Out(0.28f, right: 50, up: 70).Mirrored())
             .At(0, 0.42f, 0.44f),
-        Spike(0.1f, 0.5f, Ink, 3).Turned(25, 90, 0).At(0.42f, 0.26f, -0.44f).Repeated(3, new(0, 0, 0.3f)).On("LegsR").Mirrored(),
+        Spike(0.14f, 0.42f, Navy, 3).Turned(30, 90, 0).At(0.42f, 0.26f, -0.44f).Repeated(3, new(0, 0, 0.3f)).On("LegsR").Mirrored(),
     ];
 
     protected override ClipBuilder Gait => Run(0.36).Waddle(0.05, 4).TurnY(Wave(6, phase: 0.25))

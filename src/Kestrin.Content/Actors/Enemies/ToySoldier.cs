@@ -22,7 +22,7 @@ internal class ToySoldier : Toy
         Ringed(7, (0.4f, 0.42f), (0.34f, 0.58f, Snow), (0.38f, 0.95f, Coat), (0, 1.1f, Coat)),
         Spike(0.13f, 0.24f, Lemon).Out(0.3f, right: 90).At(0, 0.95f, 0).Mirrored(),
         Solid.Group(
-                Ringed(7, (0.18f, -0.33f), (0.37f, -0.1f, Skin), (0.35f, 0.2f, Skin), (0.36f, 0.3f, Lemon), (0.38f, 0.66f, Navy), (0, 0.76f, Navy)),
+                Ringed(7, (0.18f, -0.33f), (0.37f, -0.1f, Skin), (0.35f, 0.2f, Skin), (0.36f, 0.3f, Lemon), (0.39f, 0.6f, Navy), (0.27f, 0.66f, Lemon), (0, 0.7f, Coat)),
                 Eye(0.15f).Out(0.33f, right: 27, up: 3).Mirrored(),
                 Lathe([(0, 0.4f), (0.11f, 0.75f), (0, 0.98f)], 4).Paint(Snow).At(0, 0, 0.33f))
             .Turned(-20, 0, 0).At(0, 1.32f, 0.04f),
@@ -37,7 +37,7 @@ internal class ToySoldier : Toy
 
     protected static Rule Skirmish => InTurn(Chase(within: 2.5f), Jab);
 
-    private static Move Jab => new Move("Jab", 1.3).Aims(until: 0.1).Slams(0.75, Swipe(2.7f, 45)).Plays(0.72, Spray(2, 20, null))
+    private static Move Jab => new Move("Jab", 1.3).Aims(until: 0.1).Slams(0.75, Swipe(2.9f, 45)).Plays(0.72, Spray(2, 20, null))
         .Posed(clip => clip
             .Bone(Body).TurnX(Strike(-14, 20, 0.75)).MoveZ(Strike(-0.15, 0.4, 0.75))
             .Bone("Rifle").TurnX(Strike(100, 70, 0.75)).MoveZ(Strike(-0.4, 0.5, 0.75)));

@@ -29,6 +29,9 @@ internal abstract class Toy
 {
     private const string KeyBone = "Key";
 
+    /// <summary>Common toys are shown larger than they are drawn up, so that their faces read in a crowd.</summary>
+    private const float CommonScale = 1.2f;
+
     private static readonly Material s_Outlined = new() { Name = "Boss", Outline = 0.05f };
 
     protected abstract ToyStats Stats { get; }
@@ -54,15 +57,17 @@ internal abstract class Toy
     {
         var (stats, mind, model) = (Stats, Mind, BuildModel());
         var toy = Template.Create(GetType().Name);
+        var scale = IsBoss ? 1 : CommonScale;
+        toy.Transform.LocalScale = new Vector3(scale);
         toy.Add(new Animator { Controller = BuildMotions(mind), Skeleton = model.Skeleton });
-        toy.Add(new ModelRenderer { Model = model, ShadowRadius = stats.Radius * 1.15f, SharedMaterial = IsBoss ? s_Outlined : null });
+        toy.Add(new ModelRenderer { Model = model, ShadowRadius = stats.Radius * 1.1f, SharedMaterial = IsBoss ? s_Outlined : null });
         return toy.Add(new EnemyBehaviour
         {
             m_MaxLife = stats.Life,
             m_AttackPoint = stats.Attack,
             m_基本移動速度 = stats.Speed,
             m_キャラ振向速度 = stats.Turning,
-            m_キャラ半径 = stats.Radius,
+            m_キャラ半径 = stats.Radius * MathF.Sqrt(scale),
             m_重量 = 10 * stats.Weight,
             m_ヒットバック抵抗 = stats.Weight,
             m_正面からの攻撃はバリアで防ぐ = stats.HasShield,

@@ -66,10 +66,11 @@ internal static class ToyParts
     public static Solid Eye(float radius, float? scowl = 24)
     {
         var eye = Solid.Group(
-            Lathe([(1, 0), (0.72f, 0.42f), (0, 0.55f)], 6).Forwards().Paint(Snow).Glowing(0.75f),
-            Spot(0.5f, Ink).Glowing().At(-0.12f, -0.04f, 0.58f));
+            Lathe([(1, 0), (0.72f, 0.42f), (0, 0.55f)], 7).Forwards().Paint(Snow).Glowing(0.75f),
+            Spot(0.5f, Ink, 7).Glowing().At(-0.12f, -0.08f, 0.58f),
+            Spot(0.18f, Snow, 4).Glowing().At(0.04f, 0.08f, 0.6f));
         if (scowl is { } slant)
-            eye = Solid.Group(eye, Patch(2.1f, 0.5f, Ink).Glowing().At(0, 0.72f, 0.6f).Turned(0, 0, slant));
+            eye = Solid.Group(eye, Patch(1.8f, 0.36f, Ink).Glowing().At(0.05f, 0.8f, 0.56f).Turned(0, 0, slant));
         return eye.Scaled(radius);
     }
 
@@ -85,7 +86,7 @@ internal static class ToyParts
     public static Solid WindingKey() => Solid.Group(
         Rod(Vector3.Zero, new(0, 0, -0.75f), 0.11f, Brass, sides: 3),
         Solid.Group(
-                Lathe([(0, -0.07f), (0.4f, 0), (0, 0.07f)], 6).Paint(Lemon).Glowing(0.35f),
+                Lathe([(0, -0.07f), (0.4f, 0), (0, 0.07f)], 7).Paint(Lemon).Glowing(0.35f),
                 Disc(0.17f, 4).Paint(Wood).At(0, 0.075f, 0),
                 Disc(0.17f, 4).Paint(Wood).Scaled(1, -1, 1).At(0, -0.075f, 0))
             .At(0.35f, 0, -0.85f).Mirrored());

@@ -18,7 +18,7 @@ internal static class Warnings
     public static SceneObject Area(float radius, float seconds, float angle = WholeCircle, float ahead = 0)
     {
         var mark = Mark(seconds) with { Size = 2 * radius, Offset = new(0, 0, ahead) };
-        var edge = $"""fill-opacity=".22" stroke-width="{Number(8 / radius)}" stroke-linejoin="round" """;
+        var edge = $"""fill-opacity=".22" stroke-width="{Number(10 / radius)}" stroke-linejoin="round" """;
         return Lay("AreaWarning",
             mark with { Sprite = Slice(angle, """fill-opacity=".42" stroke="none" """), SizeOverLife = s_Fill },
             mark with { Sprite = Slice(angle, edge), SizeOverLife = s_PopIn });
@@ -45,8 +45,8 @@ internal static class Warnings
         var angles = ShootMethod.等間隔.GetDirections(count, volley.m_同時発射時の角度, volley.m_等間隔_両端が重複しないように発射);
         return Lay("ShotWarning", [.. angles.Select(angle => Mark(seconds) with
         {
-            Sprite = s_Arrow, Size = 0.95f, Rotation = angle + volley.m_射出角度オフセット, ColorOverLife = s_Blink, SizeOverLife = s_PopIn,
-            Offset = (angle + volley.m_射出角度オフセット).ToUnitVector().ToVector3() * (volley.m_射出位置オフセット.Max + 1.6f),
+            Sprite = s_Arrow, Size = 1.45f, Rotation = angle + volley.m_射出角度オフセット, ColorOverLife = s_Blink, SizeOverLife = s_PopIn,
+            Offset = (angle + volley.m_射出角度オフセット).ToUnitVector().ToVector3() * (volley.m_射出位置オフセット.Max + 2),
         })]);
     }
 
