@@ -11,6 +11,7 @@ internal sealed class StagePlan
     private const float ArenaView = 16;
 
     private const float Instant = 0.05f;
+    private const float StretchSeconds = 25;
 
     /// <summary>A bigger flock would reach so far out of sight that its tail would vanish at once.</summary>
     private const int LargestFlock = 14;
@@ -43,24 +44,24 @@ internal sealed class StagePlan
     {
         // A spawn event waits before each wave, and nobody likes to start on an empty field.
         if (from == 0)
-            Add(Once(toy, Formation.まばらに円形, 0, count));
-        return Add(Spawn(toy, Formation.まばらに円形, from, to, every, count));
+            Add(Once(toy, Formation.まばらに円形, 0, Math.Min(count, 5)));
+        return Stream(toy, Formation.まばらに円形, from, to, every, count);
     }
 
     /// <summary>Loners who drift in from the bottom and the left.</summary>
     public StagePlan Strays(EnemyBehaviour toy, float from, float to, float every, int count) =>
-        Add(Spawn(toy, Formation.画面外にランダム分布, from, to, every, count));
+        Stream(toy, Formation.画面外にランダム分布, from, to, every, count);
 
     /// <summary>Flocks that cross the field and are gone.</summary>
     public StagePlan Crossings(EnemyBehaviour toy, float from, float to, float every, int count) =>
-        Add(Spawn(toy, Formation.まばらに一列並び, from, to, every, count, ScreenOutMode.消失する));
+        Stream(toy, Formation.まばらに一列並び, from, to, every, count, ScreenOutMode.消失する);
 
     /// <summary>Flock upon flock from all sides, under a banner.</summary>
     public StagePlan Swarm(EnemyBehaviour toy, float at, int count)
     {
         const float Every = 0.6f;
         var crosses = toy.m_特殊敵AI is RuleEnemyControl { m_AI設定.m_CurrentNode: RuleNodeAcross };
-        var swarm = Spawn(toy, Formation.まばらに円形, at, at + Every * count / LargestFlock, Every, LargestFlock,
+        var swarm = Spawn(toy, Formation.まばらに円形, at, at + Every * count * m_Balance.Crowd / LargestFlock, Every, LargestFlock / m_Balance.Crowd,
             crosses ? ScreenOutMode.消失する : ScreenOutMode.ループする);
         swarm.m_カットインUI演出 = Cutins.Swarm;
         return Add(swarm);
@@ -101,7 +102,7 @@ internal sealed class StagePlan
             m_敵_強さ倍率 = new(m_Balance.BossLife, m_Balance.Attack),
             m_敵_画面から出た時の挙動 = ScreenOutMode.そのまま残る,
             m_敵_体力ゲージタイプ = StageEvent.GaugeType.ボス,
-            m_敵発生_召喚敵の設定 = Summoned(),
+            m_敵発生_召喚敵の設定 = Summoned(at),
         };
         AddTreasure(fight.m_敵_ドロップ設定, gear, chance: 1);
         return Add(new() { m_イベントタイプ = StageEvent.EventType.全エネミー削除, m_発生時刻 = at }).Widen(at, ArenaView).Add(fight);
@@ -123,11 +124,28 @@ internal sealed class StagePlan
 
     private static float WorthOf(EnemyBehaviour toy) => toy.m_ドロップ設定!.経験値;
 
+    /// <summary>An event's numbers are fixed, so a long run of waves is cut into stretches, each fiercer than the last.</summary>
+    private StagePlan Stream(
+        EnemyBehaviour toy, Formation formation, float from, float to, float every, int count, ScreenOutMode outOfSight = default)
+    {
+        var stretch = every * MathF.Ceiling(StretchSeconds / every);
+        for (var start = from; start + every <= to; start += stretch)
+        {
+            var end = MathF.Min(start + stretch, to) - every / 2;
+            Add(Spawn(toy, formation, start, end, every, count * StageBalance.CrowdSwell.Evaluate(Progress(start)), outOfSight));
+        }
+        return this;
+    }
+
+    private float Progress(float seconds) => seconds / m_Config.m_クリア時間;
+
+    private BattleStats Strength(float at) => new(m_Balance.Life * StageBalance.LifeSwell.Evaluate(Progress(at)), m_Balance.Attack);
+
     private StageEvent Once(EnemyBehaviour toy, Formation formation, float at, int count, ScreenOutMode outOfSight = default) =>
         Spawn(toy, formation, at, at + Instant / 2, Instant, count, outOfSight);
 
     private StageEvent Spawn(
-        EnemyBehaviour toy, Formation formation, float from, float to, float every, int count, ScreenOutMode outOfSight = default) => new()
+        EnemyBehaviour toy, Formation formation, float from, float to, float every, float count, ScreenOutMode outOfSight = default) => new()
         {
             m_イベント名 = toy.Name,
             m_発生時刻 = from,
@@ -137,19 +155,15 @@ internal sealed class StagePlan
             m_敵発生_発生間隔 = new(every),
 
             // The count is rounded up, which would add half a toy to every wave.
-            m_敵発生_群あたり発生数レンジ = new(count * m_Balance.Crowd - 0.5f),
+            m_敵発生_群あたり発生数レンジ = new(MathF.Max(count * m_Balance.Crowd - 0.5f, 0.5f)),
             m_敵_ドロップ設定 = Drops(WorthOf(toy)),
-            m_敵_強さ倍率 = new(m_Balance.Life, m_Balance.Attack),
+            m_敵_強さ倍率 = Strength(from),
             m_敵_画面から出た時の挙動 = outOfSight,
-            m_敵発生_召喚敵の設定 = Summoned(),
+            m_敵発生_召喚敵の設定 = Summoned(from),
         };
 
     /// <summary>Summoned toys pay no coins, or keeping their summoner alive would be a living.</summary>
-    private SummonAttackArgs Summoned() => new()
-    {
-        m_敵_ドロップ設定 = new() { コイン量 = new(0, 0) },
-        m_敵_強さ倍率 = new(m_Balance.Life, m_Balance.Attack),
-    };
+    private SummonAttackArgs Summoned(float at) => new() { m_敵_ドロップ設定 = new() { コイン量 = new(0, 0) }, m_敵_強さ倍率 = Strength(at) };
 
     private DropSettings Drops(float worth) => new() { 経験値 = worth * m_Balance.Experience, コイン量 = new(worth * m_Balance.Coins, 0) };
 

@@ -8,7 +8,7 @@ using static Kestrin.Engine.Solids;
 
 namespace Kestrin.Content;
 
-/// <summary>Dances on her music box: spirals of stars, a lullaby that puts the hero to sleep, and a pirouette that cuts.</summary>
+/// <summary>Dances on her music box: spirals of stars, a lullaby that puts the hero to sleep, and at last a pirouette that cuts.</summary>
 internal sealed class Ballerina : Boss
 {
     /// <summary>The dancer is drawn up standing near the ground, and then set on her box.</summary>
@@ -67,7 +67,7 @@ internal sealed class Ballerina : Boss
 
     protected override Mind Mind => ByLife(
         (0.5f, InTurn(m_Pirouette, m_Lullaby, m_Glide, m_Stars, m_Petals, m_Glide, m_Petals)),
-        (1, InTurn(m_Stars, Chase(5, seconds: 2), OneOf(m_Pirouette, m_Lullaby), m_Petals, Rest(1))));
+        (1, InTurn(m_Stars, Chase(5, seconds: 2), m_Lullaby, m_Petals, Rest(1))));
 
     private static Solid Leg => Solid.Group(
         Lathe([(0.12f, 0.6f), (0.18f, 1.3f), (0.24f, 2.3f)]).Paint(Snow), Lathe([(0, 0.2f), (0.2f, 0.45f), (0.13f, 0.75f)]).Paint(Rose)).At(0.18f, 0, 0);

@@ -53,10 +53,11 @@ internal abstract class Toy
 
     protected virtual bool IsBoss => false;
 
-    public EnemyBehaviour Build()
+    /// <param name="variant">The name of a recolour.</param>
+    public EnemyBehaviour Build(string? variant = null)
     {
         var (stats, mind, model) = (Stats, Mind, BuildModel());
-        var toy = Template.Create(GetType().Name);
+        var toy = Template.Create(variant ?? GetType().Name);
         var scale = IsBoss ? 1 : CommonScale;
         toy.Transform.LocalScale = new Vector3(scale);
         toy.Add(new Animator { Controller = BuildMotions(mind), Skeleton = model.Skeleton });

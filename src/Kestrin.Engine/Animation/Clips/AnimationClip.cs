@@ -22,6 +22,10 @@ public sealed class AnimationClip : Asset
     /// <summary>In order of time.</summary>
     public IReadOnlyList<ClipEvent> Events => EventArray;
 
+    public IEnumerable<string> BoneNames => Bones.Select(track => track.Target);
+
+    public IEnumerable<string> ParameterNames => Parameters.Keys;
+
     internal ClipEvent[] EventArray { get; init; } = [];
 
     internal ClipTrack[] Bones { get; init; } = [];

@@ -1,0 +1,112 @@
+using Kestrin.Content;
+using Kestrin.Harness;
+
+namespace Kestrin.Game.Tests;
+
+public sealed class BattleContentTests : IDisposable
+{
+    private readonly HeadlessGame m_Game = HeadlessGame.Empty();
+
+    private static GeneralSettings Settings => GeneralSettings.Shared;
+    private static MasterData Tables => MasterData.Instance;
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Fact]
+    public void The_shipped_templates_have_no_faults()
+    {
+        var faults = BattleContentCheck.FindFaults(Settings);
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void The_check_names_the_template_and_its_fault()
+    {
+        var toy = Template.Copy(Enemies.ToySoldier);
+        toy.m_ヒットバック抵抗 = 0;
+        toy.Require<Animator>().Controller = new(
+            Animate.Loop("Run", 1).Bone("Tail").TurnX(10),
+            Animate.Once("Attack", 1).Event(0.95, "Attack", "Kick"));
+        var stage = Template.Copy(Settings.m_AllStages[0]);
+        stage.m_イベント = [new() { m_イベントタイプ = StageEvent.EventType.ボス発生, m_ボス発生_敵 = toy, m_発生時刻 = 999 }, new()];
+        string[] expected =
+        [
+            "ToySoldier: runs without a forward speed", "ToySoldier: Run moves the missing bone Tail", "ToySoldier: lacks the state Jab",
+            "ToySoldier: Attack needs exactly one attack named 'Kick'", "ToySoldier: Attack attacks after it has been cut off",
+            "ToySoldier: EnemyBehaviour needs positive numbers", "Stage1: event 0 comes after the clear time", "Stage1: event 1 lacks",
+        ];
+
+        var faults = string.Join('\n', BattleContentCheck.FindFaults(stage));
+
+        Assert.All(expected, fault => Assert.Contains(fault, faults));
+    }
+
+    [Fact]
+    public void Every_row_has_exactly_one_configuration()
+    {
+        Match(Tables.m_CharaMasterDict.Keys, Settings.m_AllCharacters);
+        Match(Tables.m_StageMasterDict.Keys, Settings.m_AllStages);
+        Match(Tables.m_SkillMasterDict.Keys, Settings.m_AllSkills);
+        Match(Tables.m_GachaMasterDict.Keys, Settings.m_AllGachas);
+        Match(Tables.m_ShopItemMasterDict.Keys, Settings.m_ShopItemConfig);
+
+        static void Match<TId>(IEnumerable<TId> rows, IEnumerable<ISharedConfig<TId>> configs) =>
+            Assert.Equal(rows.Order(), configs.Select(config => config.Id).Order());
+    }
+
+    [Fact]
+    public void Every_upgrades_formula_gives_a_number_at_every_level()
+    {
+        foreach (var (id, upgrade) in Tables.m_SkillUpgradeMasterDict)
+        {
+            for (var level = 1; level <= upgrade.m_MaxLevel; level++)
+                Assert.True(float.IsFinite(SkillUpgradeChoice.GetShownValue(new(id), level)), $"{id} at level {level}");
+        }
+    }
+
+    [Fact]
+    public void The_campaign_uses_everything_that_the_battle_can_do()
+    {
+        var content = new ContentGraph(Settings);
+        var events = content.All<StageEvent>().ToArray();
+        var bullets = content.All<BulletAttackSettings>().ToArray();
+        var homing = bullets.Where(it => it.m_HomingPower > 0).ToArray();
+        List<string> unused =
+        [
+            .. UnusedKinds<AttackSettingsBase>(), .. UnusedKinds<SkillBehaviour>(), .. UnusedKinds<EnemyControlBehaviour>(),
+            .. UnusedKinds<RuleNodeBase>(), .. UnusedKinds<DragonMeteorSpawner>(), .. UnusedKinds<SleepyDance>(),
+            .. UnusedKinds<AnimatedGate>(), .. UnusedKinds<ChangeColor>(),
+            .. Unused(content.All<CommonAttackSkill>().Select(it => it.m_攻撃方向), content.All<AdditionalAttack>().Select(it => it.m_攻撃方向)),
+            .. Unused(homing.Select(it => it.m_Homingタイプ)),
+            .. Unused(content.All<RuleNodeBranch>().Select(it => it.m_分岐条件)),
+            .. Unused(events.Select(it => it.m_イベントタイプ)),
+            .. Unused(events.Select(it => it.m_敵発生_発生群タイプ)),
+            .. Unused(events.Select(it => it.m_敵_画面から出た時の挙動)),
+
+            // A jump and a revive give their own ailments.
+            .. Unused(
+                content.All<DirectAttackSettings>().Select(it => it.m_追加状態異常), content.All<DamageSourceBase>().Select(it => it.m_追加状態異常),
+                [AilmentType.JumpAttack, AilmentType.Invincible]),
+
+            // The sturdier vehicle has no effect, so no skill offers it.
+            .. Unused(Tables.m_SkillMasterDict.Values.SelectMany(it => it.m_AvailableSkillUpgrades), [default(SkillUpgradeMasterId), SkillUpgradeMasterId.車両の頑丈化]),
+        ];
+
+        Assert.True(unused.Count == 0, $"Unused: {string.Join(", ", unused)}");
+        Assert.Empty(Duel.Commons.Concat(Duel.Bosses).Except(content.All<EnemyBehaviour>()));
+        Assert.Contains(content.All<EnemyBehaviour>(), it => it.m_特殊敵AI is null);
+        Assert.Contains(content.All<SummonAttackSettings>(), it => it.m_ユニオンタイプ == UnionFormationType.ボスエリア外周);
+        Assert.Contains(bullets, it => it.m_BounceEnemy > 0);
+        Assert.Contains(bullets, it => it.m_BounceWall > 0);
+        Assert.Contains(events, it => it.m_敵_ドロップ設定 is { アイテムドロップ率: > 0, 宝箱ドロップ率: > 0 });
+
+        IEnumerable<string> UnusedKinds<T>() =>
+            from kind in typeof(T).Assembly.GetTypes()
+            where !kind.IsAbstract && kind.IsAssignableTo(typeof(T)) && !content.All<T>().Any(it => kind.IsInstanceOfType(it))
+            select kind.Name;
+
+        static IEnumerable<string> Unused<T>(params IEnumerable<T>[] used) where T : struct, Enum =>
+            Enum.GetValues<T>().Except(used.SelectMany(values => values)).Select(value => $"{typeof(T).Name}.{value}");
+    }
+}
