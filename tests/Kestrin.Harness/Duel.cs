@@ -27,7 +27,9 @@ public sealed class Duel : IDisposable
         var args = new EnemyBehaviour.InstantiateArgs(
             SpecialCharacterTag.None, false, new(), BattleStats.One, ScreenOutMode.ループする, towardsHero, default, new());
         var place = (Game.Hero.position2d - towardsHero * Distance).ToVector3();
-        Toy = isBoss ? EnemyPool.All.First() : EnemyBehaviour.Instantiate(toy, place, CharacterMotionManipulator.Facing(towardsHero), args);
+        Toy = isBoss
+            ? EnemyPool.All.First()
+            : EnemyBehaviour.Instantiate(toy, place, CharacterMotionManipulator.Facing(towardsHero), args);
         Game.Step();
     }
 

@@ -5,12 +5,13 @@ namespace Kestrin.Content;
 /// <param name="Experience">Per point of a toy's worth; each toy's is rounded up.</param>
 /// <param name="Coins">Per point of a toy's worth.</param>
 /// <param name="Find">The rarity of the gear that champions and bosses may leave.</param>
-internal sealed record StageBalance(float Life, float BossLife, float Attack, float Crowd, float Experience, float Coins, RarityMasterId Find)
+internal sealed record StageBalance(float Life, float BossLife, float Attack, float Crowd, float Experience, float Coins,
+    RarityMasterId Find)
 {
     private static readonly StageBalance[] s_ByStage =
     [
         //  Life   Boss   Attack Crowd  Exp    Coins  Find
-        new(0.80f, 1.00f, 0.60f, 1.10f, 2.00f, 6.00f, RarityMasterId.N),
+        new(0.80f, 1.00f, 0.60f, 1.10f, 2.00f, 5.50f, RarityMasterId.N),
         new(1.10f, 1.00f, 1.00f, 1.10f, 1.50f, 2.10f, RarityMasterId.N),
         new(1.30f, 2.20f, 1.20f, 1.20f, 1.00f, 1.40f, RarityMasterId.N),
         new(1.50f, 2.40f, 1.40f, 1.20f, 1.00f, 1.30f, RarityMasterId.NN),

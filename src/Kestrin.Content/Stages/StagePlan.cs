@@ -7,8 +7,8 @@ internal sealed class StagePlan
 {
     private const float OpeningView = 12;
 
-    /// <summary>Shows nearly the whole width of the arena, so that a boss seldom strikes from out of sight.</summary>
-    private const float ArenaView = 16;
+    /// <summary>Shows the whole width of the arena, so that a boss seldom strikes from out of sight.</summary>
+    private const float ArenaView = 15;
 
     private const float Instant = 0.05f;
     private const float StretchSeconds = 25;
@@ -61,14 +61,18 @@ internal sealed class StagePlan
     {
         const float Every = 0.6f;
         var crosses = toy.m_特殊敵AI is RuleEnemyControl { m_AI設定.m_CurrentNode: RuleNodeAcross };
-        var swarm = Spawn(toy, Formation.まばらに円形, at, at + Every * count * m_Balance.Crowd / LargestFlock, Every, LargestFlock / m_Balance.Crowd,
+
+        // A bigger crowd comes as more flocks, not as bigger ones.
+        var flock = LargestFlock / m_Balance.Crowd;
+        var swarm = Spawn(toy, Formation.まばらに円形, at, at + Every * count / flock, Every, flock,
             crosses ? ScreenOutMode.消失する : ScreenOutMode.ループする);
         swarm.m_カットインUI演出 = Cutins.Swarm;
         return Add(swarm);
     }
 
     /// <summary>A circle that closes in from beyond the view's corners.</summary>
-    public StagePlan Ring(EnemyBehaviour toy, float at, int count) => Add(Once(toy, Formation.画面を取り囲む, at, count, ScreenOutMode.そのまま残る));
+    public StagePlan Ring(EnemyBehaviour toy, float at, int count) =>
+        Add(Once(toy, Formation.画面を取り囲む, at, count, ScreenOutMode.そのまま残る));
 
     /// <summary>Toys that pop out of the ground anywhere in view.</summary>
     public StagePlan Ambush(EnemyBehaviour toy, float from, float to, float every, int count)
@@ -145,7 +149,8 @@ internal sealed class StagePlan
         Spawn(toy, formation, at, at + Instant / 2, Instant, count, outOfSight);
 
     private StageEvent Spawn(
-        EnemyBehaviour toy, Formation formation, float from, float to, float every, float count, ScreenOutMode outOfSight = default) => new()
+        EnemyBehaviour toy, Formation formation, float from, float to, float every, float count,
+        ScreenOutMode outOfSight = default) => new()
         {
             m_イベント名 = toy.Name,
             m_発生時刻 = from,

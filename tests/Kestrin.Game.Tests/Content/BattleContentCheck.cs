@@ -32,14 +32,17 @@ internal sealed class BattleContentCheck(ContentGraph content)
     {
         var animator = character.Require<Animator>();
         RequireStates(character, s_CommonStates);
-        Require(character, animator.Controller.Parameters.Any(it => it is { Name: MotionSpeed_Str, Default: > 0 }), "has no motion speed");
+        Require(character, animator.Controller.Parameters.Any(it => it is { Name: MotionSpeed_Str, Default: > 0 }),
+            "has no motion speed");
         foreach (var (state, clip) in animator.Controller.States)
         {
-            Require(character, state != STATE_RUN_STR || clip.ParameterNames.Contains(ForwardSpeed_Str), "runs without a forward speed");
+            Require(character, state != STATE_RUN_STR || clip.ParameterNames.Contains(ForwardSpeed_Str),
+                "runs without a forward speed");
             foreach (var bone in clip.BoneNames)
                 Require(character, animator.Skeleton!.IndexOf(bone) >= 0, $"{state} moves the missing bone {bone}");
             foreach (var effect in clip.Events.Where(it => it.Name == nameof(character.PlayEffect)).Select(it => it.Argument))
-                Require(character, character.m_呼出しエフェクト設定.Any(it => it.m_Name == effect), $"{state} plays the missing effect {effect}");
+                Require(character, character.m_呼出しエフェクト設定.Any(it => it.m_Name == effect),
+                    $"{state} plays the missing effect {effect}");
         }
     }
 
@@ -93,7 +96,8 @@ internal sealed class BattleContentCheck(ContentGraph content)
             }, $"event {i} lacks its enemy, or a positive time, count or size");
 
             var drops = it.m_敵_ドロップ設定;
-            var isRealItem = MasterData.Instance.m_ItemMasterDict.ContainsKey(drops.アイテム) && drops.アイテムのレア度 != RarityMasterId.Undefined;
+            var isRealItem = MasterData.Instance.m_ItemMasterDict.ContainsKey(drops.アイテム)
+                && drops.アイテムのレア度 != RarityMasterId.Undefined;
             Require(stage, drops.アイテムドロップ率 == 0 || isRealItem, $"event {i} drops an unknown item");
         }
     }
@@ -115,7 +119,8 @@ internal sealed class BattleContentCheck(ContentGraph content)
             AttackSkillBehaviour it => [it.m_クールダウン時間],
             _ => [],
         };
-        Require(part, numbers.All(number => number > 0), $"{part.GetType().Name} needs positive numbers, not {string.Join(", ", numbers)}");
+        Require(part, numbers.All(number => number > 0),
+            $"{part.GetType().Name} needs positive numbers, not {string.Join(", ", numbers)}");
     }
 
     private void RequireStates(CharacterBehaviour character, params string[] states)

@@ -32,9 +32,11 @@ public sealed class BattleContentTests : IDisposable
         stage.m_イベント = [new() { m_イベントタイプ = StageEvent.EventType.ボス発生, m_ボス発生_敵 = toy, m_発生時刻 = 999 }, new()];
         string[] expected =
         [
-            "ToySoldier: runs without a forward speed", "ToySoldier: Run moves the missing bone Tail", "ToySoldier: lacks the state Jab",
+            "ToySoldier: runs without a forward speed", "ToySoldier: Run moves the missing bone Tail",
+            "ToySoldier: lacks the state Jab",
             "ToySoldier: Attack needs exactly one attack named 'Kick'", "ToySoldier: Attack attacks after it has been cut off",
-            "ToySoldier: EnemyBehaviour needs positive numbers", "Stage1: event 0 comes after the clear time", "Stage1: event 1 lacks",
+            "ToySoldier: EnemyBehaviour needs positive numbers", "Stage1: event 0 comes after the clear time",
+            "Stage1: event 1 lacks",
         ];
 
         var faults = string.Join('\n', BattleContentCheck.FindFaults(stage));
@@ -77,7 +79,8 @@ public sealed class BattleContentTests : IDisposable
             .. UnusedKinds<AttackSettingsBase>(), .. UnusedKinds<SkillBehaviour>(), .. UnusedKinds<EnemyControlBehaviour>(),
             .. UnusedKinds<RuleNodeBase>(), .. UnusedKinds<DragonMeteorSpawner>(), .. UnusedKinds<SleepyDance>(),
             .. UnusedKinds<AnimatedGate>(), .. UnusedKinds<ChangeColor>(),
-            .. Unused(content.All<CommonAttackSkill>().Select(it => it.m_攻撃方向), content.All<AdditionalAttack>().Select(it => it.m_攻撃方向)),
+            .. Unused(content.All<CommonAttackSkill>().Select(it => it.m_攻撃方向),
+                content.All<AdditionalAttack>().Select(it => it.m_攻撃方向)),
             .. Unused(homing.Select(it => it.m_Homingタイプ)),
             .. Unused(content.All<RuleNodeBranch>().Select(it => it.m_分岐条件)),
             .. Unused(events.Select(it => it.m_イベントタイプ)),
@@ -86,11 +89,13 @@ public sealed class BattleContentTests : IDisposable
 
             // A jump and a revive give their own ailments.
             .. Unused(
-                content.All<DirectAttackSettings>().Select(it => it.m_追加状態異常), content.All<DamageSourceBase>().Select(it => it.m_追加状態異常),
+                content.All<DirectAttackSettings>().Select(it => it.m_追加状態異常),
+                content.All<DamageSourceBase>().Select(it => it.m_追加状態異常),
                 [AilmentType.JumpAttack, AilmentType.Invincible]),
 
             // The sturdier vehicle has no effect, so no skill offers it.
-            .. Unused(Tables.m_SkillMasterDict.Values.SelectMany(it => it.m_AvailableSkillUpgrades), [default(SkillUpgradeMasterId), SkillUpgradeMasterId.車両の頑丈化]),
+            .. Unused(Tables.m_SkillMasterDict.Values.SelectMany(it => it.m_AvailableSkillUpgrades),
+                [default(SkillUpgradeMasterId), SkillUpgradeMasterId.車両の頑丈化]),
         ];
 
         Assert.True(unused.Count == 0, $"Unused: {string.Join(", ", unused)}");

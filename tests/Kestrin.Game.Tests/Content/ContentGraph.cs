@@ -6,7 +6,8 @@ namespace Kestrin.Game.Tests;
 /// <summary>Every template, component and asset that can be reached from some roots, each with the template it was found on.</summary>
 internal sealed class ContentGraph
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly Dictionary<object, string> m_Owners = new(ReferenceEqualityComparer.Instance);
 

@@ -42,7 +42,8 @@ public sealed class DuelTests
         // Its touch must not count, and a landing switches a merely disabled touch back on.
         duel.Toy.Require<DamageSourceSimple>().m_Radius = -duel.Game.Hero.Radius;
 
-        Assert.All(AttackMotions(duel.Toy), motion => Assert.True(Stances().Any(stance => Lands(duel, motion, stance)), motion.Name));
+        Assert.All(AttackMotions(duel.Toy),
+            motion => Assert.True(Stances().Any(stance => Lands(duel, motion, stance)), motion.Name));
     }
 
     [Fact]

@@ -15,13 +15,15 @@ internal sealed class CymbalMonkey : Boss
 
     private readonly Move m_Clash = new Move("Clash", 2.1).Plays(0, Sounds.WindUp)
         .Slams(1.15, Quake(4.6f, Sounds.Cymbal, AilmentType.Confusion))
-        .Posed(clip => clip.Spread("Arm", Strike(55, -40, 1.15)).Bone("Head").Scale(Pump(0.95, 1.2, 1.15)).Bone(Body).TurnX(Strike(-12, 10, 1.15)));
+        .Posed(clip => clip.Spread("Arm", Strike(55, -40, 1.15)).Bone("Head").Scale(Pump(0.95, 1.2, 1.15))
+            .Bone(Body).TurnX(Strike(-12, 10, 1.15)));
 
     private readonly Move m_Skim = new Move("Skim", 2).Aims(until: 0.4).Plays(1.1, Sounds.Cymbal)
         .Shoots(Fan(Missiles.Cymbal, 3, 60, speed: 7).Bouncing(2), 1.1)
         .Posed(clip => clip.Bone("ArmR").TurnY(Strike(80, -35, 1.1)).Bone(Body).TurnY(Strike(35, -25, 1.1)));
 
-    private readonly Move m_Bananas = new Move("Bananas", 2.2).Aims(until: 1.3).Fires(Lob(Missiles.Banana, speed: 7, count: 3, angle: 70), 0.6, 1.3)
+    private readonly Move m_Bananas = new Move("Bananas", 2.2).Aims(until: 1.3)
+        .Fires(Lob(Missiles.Banana, speed: 7, count: 3, angle: 70), 0.6, 1.3)
         .Posed(clip => clip.Swing("Arm", Strike(30, -95, 0.6, 1.3)).Bone(Body).MoveY(Strike(-0.1, 0.4, 0.6, 1.3)));
 
     private readonly Move m_Frenzy = new Move("Frenzy", 4.4).Plays(1, Sounds.Cymbal).Plays(2, Sounds.Cymbal).Plays(3, Sounds.Cymbal)
@@ -46,9 +48,11 @@ internal sealed class CymbalMonkey : Boss
     protected override Solid[] Parts =>
     [
         Solid.Group(
-                Ringed(14, (0.5f, 0.45f), (0.98f, 0.7f, Teal), (1.1f, 0.95f, Snow), (1.12f, 1.2f, Teal), (1.02f, 1.9f, Lemon), (0.55f, 2.55f, Lemon)),
+                Ringed(14, (0.5f, 0.45f), (0.98f, 0.7f, Teal), (1.1f, 0.95f, Snow), (1.12f, 1.2f, Teal), (1.02f, 1.9f, Lemon),
+                    (0.55f, 2.55f, Lemon)),
                 Stud(0.12f, Violet).At(0, 1.4f, 1.08f).Repeated(2, new(0, 0.38f, -0.05f)),
-                Tube([new(0, 0.7f, -0.9f), new(0.6f, 0.5f, -1.6f), new(1.3f, 0.9f, -1.8f), new(1.6f, 1.6f, -1.6f), new(1.3f, 2.1f, -1.4f), new(0.95f, 1.8f, -1.4f)], 0.16f, 6)
+                Tube([new(0, 0.7f, -0.9f), new(0.6f, 0.5f, -1.6f), new(1.3f, 0.9f, -1.8f), new(1.6f, 1.6f, -1.6f),
+                    new(1.3f, 2.1f, -1.4f), new(0.95f, 1.8f, -1.4f)], 0.16f, 6)
                     .Paint(Fur))
             .On("Tumble"),
         Head.Turned(-22, 0, 0).At(0, 3.25f, 0.1f).On("Head"),
@@ -56,10 +60,12 @@ internal sealed class CymbalMonkey : Boss
                 Limb(new(0.9f, 2.1f, 0), new(1.55f, 1.85f, 0.6f), 0.27f, 8).Paint(Fur),
                 Limb(new(1.55f, 1.85f, 0.6f), new(1.55f, 1.8f, 1.3f), 0.25f, 8).Paint(Fur),
                 Ball(0.32f, Skin).At(1.58f, 1.8f, 1.45f),
-                Ringed(16, (0, 0.1f), (0.35f, 0.02f, Copper), (0.95f, -0.06f, Brass), (0.97f, 0, Lemon), (0.35f, 0.12f, Brass), (0, 0.3f, Brass))
+                Ringed(16, (0, 0.1f), (0.35f, 0.02f, Copper), (0.95f, -0.06f, Brass), (0.97f, 0, Lemon), (0.35f, 0.12f, Brass),
+                    (0, 0.3f, Brass))
                     .Gloss(1).Glowing(0.3f).Sideways().Turned(0, 25, 18).At(1.25f, 1.75f, 1.55f))
             .On("ArmR").Mirrored(),
-        Solid.Group(Limb(new(0.55f, 0.75f, 0.1f), new(0.75f, 0.35f, 0.4f), 0.3f, 8).Paint(Fur), Foot(0.42f, Skin, 10).At(0.8f, 0, 0.7f)).On("LegR").Mirrored(),
+        Solid.Group(Limb(new(0.55f, 0.75f, 0.1f), new(0.75f, 0.35f, 0.4f), 0.3f, 8).Paint(Fur),
+            Foot(0.42f, Skin, 10).At(0.8f, 0, 0.7f)).On("LegR").Mirrored(),
     ];
 
     protected override ClipBuilder Gait => Run(0.55).Waddle(0.25, 8).Stride("Leg", 35).Spread("Arm", Wave(24, centre: -6));

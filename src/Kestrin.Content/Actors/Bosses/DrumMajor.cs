@@ -38,7 +38,8 @@ internal sealed class DrumMajor : Boss
 
     protected override Solid[] Parts =>
     [
-        Ringed(16, (0.7f, 0.9f), (1.08f, 1.15f, Royal), (1.14f, 1.4f, Snow), (1.12f, 2.1f, Royal), (0.85f, 2.7f, Royal), (0.6f, 2.9f, Lemon)).Gloss(0.7f),
+        Ringed(16, (0.7f, 0.9f), (1.08f, 1.15f, Royal), (1.14f, 1.4f, Snow), (1.12f, 2.1f, Royal), (0.85f, 2.7f, Royal),
+            (0.6f, 2.9f, Lemon)).Gloss(0.7f),
         Solid.Group(Dome(0.5f, 10).Scaled(1, 0.5f, 1), Capsule(0.07f, 0.4f, 4).At(0, -0.14f, 0.44f).Around(10))
             .Paint(Brass).Gloss(1).Turned(0, 0, -18).At(1.1f, 2.72f, 0).Mirrored(),
         Head.Turned(-20, 0, 0).At(0, 3.4f, 0.1f),
@@ -65,8 +66,10 @@ internal sealed class DrumMajor : Boss
         GrandEye(0.25f, Royal, brow: Wood).Out(0.79f, right: 24, up: 10).Mirrored(),
         Ball(0.19f, Blush).Out(0.86f, up: -8),
         Stud(0.17f, Blush).Out(0.8f, right: 48, up: -12).Mirrored(),
-        Tube([new(0, -0.32f, 0.85f), new(0.3f, -0.42f, 0.82f), new(0.62f, -0.36f, 0.72f), new(0.85f, -0.1f, 0.62f)], 0.12f, 6).Paint(Wood).Mirrored(),
-        Ringed(16, (0.74f, 0.42f), (0.84f, 0.46f, Brass), (0.84f, 0.62f, Brass), (0.98f, 1.2f, Navy), (0.9f, 1.7f, Navy), (0.55f, 2, Navy), (0, 2.1f, Navy)).Gloss(0),
+        Tube([new(0, -0.32f, 0.85f), new(0.3f, -0.42f, 0.82f), new(0.62f, -0.36f, 0.72f), new(0.85f, -0.1f, 0.62f)], 0.12f, 6)
+            .Paint(Wood).Mirrored(),
+        Ringed(16, (0.74f, 0.42f), (0.84f, 0.46f, Brass), (0.84f, 0.62f, Brass), (0.98f, 1.2f, Navy), (0.9f, 1.7f, Navy),
+            (0.55f, 2, Navy), (0, 2.1f, Navy)).Gloss(0),
         Extrude(Outlines.Star(5, 0.42f, 0.2f), 0.12f).Paint(Lemon).Gloss(1).At(0, 1.15f, 0.98f),
         Lathe([(0.06f, 0), (0.27f, 0.7f), (0.22f, 1.1f), (0, 1.4f)]).Paint(Snow).Turned(0, 0, -14).At(0.8f, 1.1f, 0.3f));
 

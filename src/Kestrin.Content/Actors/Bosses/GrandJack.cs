@@ -11,10 +11,13 @@ namespace Kestrin.Content;
 /// <summary>The biggest jack-in-the-box ever made. He juggles, he punches, and his presents are best left unopened.</summary>
 internal sealed class GrandJack : Boss
 {
-    private readonly Move m_Juggle = new Move("Juggle", 2.7).Aims(until: 0.3).Shoots(Ring(Missiles.Ball, 7, speed: 5.5f).Bouncing(1), 1, 1.8)
-        .Posed(clip => clip.Bone("ArmR").TurnZ(Wave(40, cycles: 5)).Bone("ArmL").TurnZ(Wave(40, cycles: 5)).Bone("Jack").TurnZ(Wave(10, cycles: 5)));
+    private readonly Move m_Juggle = new Move("Juggle", 2.7).Aims(until: 0.3)
+        .Shoots(Ring(Missiles.Ball, 7, speed: 5.5f).Bouncing(1), 1, 1.8)
+        .Posed(clip => clip.Bone("ArmR").TurnZ(Wave(40, cycles: 5)).Bone("ArmL").TurnZ(Wave(40, cycles: 5))
+            .Bone("Jack").TurnZ(Wave(10, cycles: 5)));
 
-    private readonly Move m_Punch = new Move("Punch", 2).Aims(until: 0.35).Plays(0.35, Sounds.WindUp).Plays(1.1, Spray(7, 30, Sounds.Leap))
+    private readonly Move m_Punch = new Move("Punch", 2).Aims(until: 0.35).Plays(0.35, Sounds.WindUp)
+        .Plays(1.1, Spray(7, 30, Sounds.Leap))
         .Slams(1.15, Swipe(7.5f, 40, AilmentType.BlownHeadUp))
         .Posed(clip => clip.Bone("Jack").TurnX(Strike(-35, 75, 1.15)).Bone("Spring").ScaleY(Pump(0.7, 3.6, 1.15))
             .Bone("Chest").MoveY(Strike(-0.4, 3.6, 1.15)).Flap("Arm", Strike(-20, 70, 1.15)));
@@ -67,7 +70,8 @@ internal sealed class GrandJack : Boss
             .On("Chest"),
     ];
 
-    protected override ClipBuilder Gait => Run(0.9).Waddle(0.35, 7).Bone("Jack").TurnZ(Wave(-16, phase: -0.15)).Flap("Arm", Wave(18, cycles: 2));
+    protected override ClipBuilder Gait =>
+        Run(0.9).Waddle(0.35, 7).Bone("Jack").TurnZ(Wave(-16, phase: -0.15)).Flap("Arm", Wave(18, cycles: 2));
 
     protected override Mind Mind => ByLife(
         (0.5f, InTurn(m_Surprise, m_Juggle, m_Presents, Repeat(2, m_Drop), Chase(6, seconds: 1), m_Punch)),

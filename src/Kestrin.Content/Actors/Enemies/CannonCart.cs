@@ -19,7 +19,8 @@ internal sealed class CannonCart : Toy
     [
         Box(1, 0.35f, 1.2f).Paint(Pine).At(0, 0.42f, -0.05f),
         Solid.Group(
-                Ringed(7, (0, -0.45f), (0.45f, -0.2f, Iron), (0.43f, 0.25f, Iron), (0.32f, 0.7f, Iron), (0.42f, 0.76f, Brass), (0.3f, 0.92f, Brass), (0, 0.8f, Ink))
+                Ringed(7, (0, -0.45f), (0.45f, -0.2f, Iron), (0.43f, 0.25f, Iron), (0.32f, 0.7f, Iron), (0.42f, 0.76f, Brass),
+                    (0.3f, 0.92f, Brass), (0, 0.8f, Ink))
                     .Gloss(1).Forwards(),
                 Eye(0.2f).Out(0.43f, right: 50, up: 52).At(0, 0.03f, 0.1f).Mirrored())
             .Turned(-18, 0, 0).At(0, 0.82f, -0.1f).On("Barrel"),
@@ -34,6 +35,8 @@ internal sealed class CannonCart : Toy
     private static Move BackOff => new Move("BackOff", 1.2).Aims(until: 1.2).Drifts(-1.3)
         .Posed(clip => clip.Bone("Wheels").TurnX(Ramp(0, -720)));
 
-    private static Move Fire => Move.Attack(1.2).Aims(until: 0.6).Fires(Lob(Missiles.Shell, speed: 6), 0.6).Plays(0.6, Sounds.Cannon)
-        .Posed(clip => clip.Bone("Barrel").TurnX(Strike(-22, -34, 0.6)).ScaleZ(Pump(0.7, 1.2, 0.6)).Bone(Root).MoveZ(Strike(0, -0.3, 0.6)));
+    private static Move Fire =>
+        Move.Attack(1.2).Aims(until: 0.6).Fires(Lob(Missiles.Shell, speed: 6), 0.6).Plays(0.6, Sounds.Cannon)
+        .Posed(clip => clip.Bone("Barrel").TurnX(Strike(-22, -34, 0.6)).ScaleZ(Pump(0.7, 1.2, 0.6))
+            .Bone(Root).MoveZ(Strike(0, -0.3, 0.6)));
 }

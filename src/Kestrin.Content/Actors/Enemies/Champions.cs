@@ -6,7 +6,8 @@ internal static class Champions
     private const float Size = 1.6f;
 
     private static readonly Mesh s_Crown = new(ToyParts.Crown(ToyPaint.Wine).Scaled(0.26f));
-    private static readonly Material s_Gilded = new() { Name = "Champion", Outline = 0.045f, RimColor = Paints.Gold.WithAlpha(0.7f) };
+    private static readonly Material s_Gilded =
+        new() { Name = "Champion", Outline = 0.045f, RimColor = Paints.Gold.WithAlpha(0.7f) };
 
     public static EnemyBehaviour Of(EnemyBehaviour toy)
     {

@@ -34,6 +34,8 @@ internal sealed class ChatterTeeth : Toy
     private static Solid Teeth => Solid.Group(
         Enumerable.Range(-2, 5).Select(i => Patch(0.27f, 0.22f, Snow).Glowing(0.7f).Out(0.58f, right: 30 * i)));
 
-    private static Move Lunge => Move.Attack(1.5).Aims(until: 0.1).Charges(0.75, 1.05, distance: 4, width: 1.4f).Plays(1, Sounds.Bite)
-        .Posed(clip => clip.Bone("Jaw").TurnX(Strike(-65, 4, 1.05)).Bone(Body).TurnX(Hold(-18, 10, 0.75, 1.05)).MoveY(Hold(0, 0.3, 0.8, 0.9)));
+    private static Move Lunge =>
+        Move.Attack(1.5).Aims(until: 0.1).Charges(0.75, 1.05, distance: 4, width: 1.4f).Plays(1, Sounds.Bite)
+        .Posed(clip => clip.Bone("Jaw").TurnX(Strike(-65, 4, 1.05)).Bone(Body).TurnX(Hold(-18, 10, 0.75, 1.05))
+            .MoveY(Hold(0, 0.3, 0.8, 0.9)));
 }

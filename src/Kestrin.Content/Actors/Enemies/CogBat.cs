@@ -23,7 +23,8 @@ internal sealed class CogBat : Toy
                 Spike(0.06f, 0.2f, Snow, 3).Turned(60, 0, 0).At(0.1f, 0, 0.37f).Mirrored())
             .At(0, 1.15f, 0),
         Solid.Group(
-                Cutout(Lime, 0.04f, (0.25f, 0.15f), (0.7f, 0.42f), (1.2f, -0.15f), (0.86f, -0.08f), (0.72f, -0.42f), (0.52f, -0.16f), (0.25f, -0.28f))
+                Cutout(Lime, 0.04f, (0.25f, 0.15f), (0.7f, 0.42f), (1.2f, -0.15f), (0.86f, -0.08f), (0.72f, -0.42f),
+                    (0.52f, -0.16f), (0.25f, -0.28f))
                     .Glowing(0.35f).Forwards(),
                 Disc(0.15f, 6).Paint(Brass).At(0.66f, 0.03f, 0.18f), Disc(0.06f, 4).Paint(Ink).At(0.66f, 0.04f, 0.18f))
             .At(0, 1.15f, 0).On("WingR").Mirrored(),

@@ -17,7 +17,8 @@ internal sealed class FuseBomb : Toy
 
     protected override Solid[] Parts =>
     [
-        Ringed(8, (0.2f, 0.18f), (0.5f, 0.4f, Steel), (0.58f, 0.66f, Lemon), (0.52f, 0.95f, Steel), (0.2f, 1.22f, Steel), (0.2f, 1.36f, Ink), (0, 1.36f, Ink))
+        Ringed(8, (0.2f, 0.18f), (0.5f, 0.4f, Steel), (0.58f, 0.66f, Lemon), (0.52f, 0.95f, Steel), (0.2f, 1.22f, Steel),
+            (0.2f, 1.36f, Ink), (0, 1.36f, Ink))
             .Gloss(1),
         Eye(0.2f, scowl: 30).Out(0.53f, right: 26, up: 26).At(0, 0.7f, 0).Mirrored(),
         Rod(new(0, 1.34f, 0), new(0.18f, 1.66f, -0.1f), 0.05f, Cream, 3),
@@ -32,5 +33,6 @@ internal sealed class FuseBomb : Toy
     private static Move Fizz => Move.Attack(1.15).Slams(1, Blast(2.4f)).Plays(0, Sounds.Fuse)
         .Posed(clip => clip.Bone(Body).Scale(Ramp(1, 1.5, Ease.In)).TurnZ(Wave(8, cycles: 9)));
 
-    protected override ClipBuilder Always(ClipBuilder clip) => clip.Bone("Spark").Scale(Wave(0.3, cycles: 2, centre: 1)).TurnY(Ramp(0, 360));
+    protected override ClipBuilder Always(ClipBuilder clip) =>
+        clip.Bone("Spark").Scale(Wave(0.3, cycles: 2, centre: 1)).TurnY(Ramp(0, 360));
 }

@@ -26,7 +26,8 @@ internal sealed class HopFrog : Toy
 
     protected override ClipBuilder Gait => Run(0.7)
         .Parameter(Defines.AnimationCurveKey.ForwardSpeed_Str, (0, 0), (0.15, 1.75, Ease.Step), (0.55, 0, Ease.Step))
-        .Bone(Body).MoveY((0.15, 0), (0.35, 0.55, Ease.Out), (0.55, 0, Ease.In)).Squash((0, 0.9), (0.13, 0.75), (0.22, 1.2), (0.55, 1), (0.62, 0.75), (0.7, 0.9))
+        .Bone(Body).MoveY((0.15, 0), (0.35, 0.55, Ease.Out), (0.55, 0, Ease.In))
+        .Squash((0, 0.9), (0.13, 0.75), (0.22, 1.2), (0.55, 1), (0.62, 0.75), (0.7, 0.9))
         .Swing("Leg", [(0.15, 0), (0.25, 70), (0.55, 0)]);
 
     protected override Mind Mind => Mind.Every(3, 6, Move.Attack(1.7).Aims(until: 0.4)

@@ -27,7 +27,8 @@ internal sealed class JackBox : Toy
                         Ball(0.4f, Cream, 6),
                         Eye(0.15f).Out(0.35f, right: 28, up: 24).Mirrored(),
                         Ball(0.11f, Orange, 4).Out(0.4f),
-                        Solid.Group(Spike(0.26f, 0.6f, Violet), Ball(0.11f, Lemon, 4).At(0, 0, 0.62f)).Out(0.2f, right: 100, up: 50).Mirrored())
+                        Solid.Group(Spike(0.26f, 0.6f, Violet), Ball(0.11f, Lemon, 4).At(0, 0, 0.62f))
+                            .Out(0.2f, right: 100, up: 50).Mirrored())
                     .At(0, 1.8f, 0.05f))
             .On("Jack"),
     ];

@@ -16,11 +16,13 @@ internal sealed class PullDuck : Toy
 
     protected override Solid[] Parts =>
     [
-        Lathe([(0, -0.8f), (0.4f, -0.3f), (0.45f, 0.15f), (0, 0.52f)], 7).Forwards().Turned(16, 0, 0).Paint(Lemon).Gloss(0.8f).At(0, 0.52f, 0),
+        Lathe([(0, -0.8f), (0.4f, -0.3f), (0.45f, 0.15f), (0, 0.52f)], 7).Forwards().Turned(16, 0, 0).Paint(Lemon).Gloss(0.8f)
+            .At(0, 0.52f, 0),
         Solid.Group(
                 Ball(0.35f, Lemon, 6),
                 Eye(0.14f).Out(0.3f, right: 40, up: 28).Mirrored(),
-                Lathe([(0.2f, 0), (0.22f, 0.25f), (0, 0.36f)], 4).Forwards().Scaled(1.1f, 0.45f, 1).Paint(Orange).At(0, -0.06f, 0.25f))
+                Lathe([(0.2f, 0), (0.22f, 0.25f), (0, 0.36f)], 4).Forwards().Scaled(1.1f, 0.45f, 1).Paint(Orange)
+                    .At(0, -0.06f, 0.25f))
             .At(0, 1.05f, 0.32f).On("Head"),
         Wheel(0.28f, Royal, Snow).At(0.47f, 0.27f, 0).Mirrored().On("Wheels"),
     ];

@@ -23,11 +23,13 @@ internal sealed class RayRobot : Toy
         Solid.Group(
                 RoundedBox(1, 0.68f, 0.72f, 0.12f).Paint(Mint).Gloss(1),
                 Patch(0.8f, 0.42f, Ink).At(0, 0.02f, 0.37f),
-                Cutout(Lemon, 0.02f, (0.07f, -0.1f), (0.33f, -0.1f), (0.33f, 0.16f), (0.07f, 0.05f)).Glowing().At(0, 0, 0.38f).Mirrored(),
+                Cutout(Lemon, 0.02f, (0.07f, -0.1f), (0.33f, -0.1f), (0.33f, 0.16f), (0.07f, 0.05f)).Glowing().At(0, 0, 0.38f)
+                    .Mirrored(),
                 Spike(0.15f, 0.22f, Orange).Out(0.5f, right: 90).Mirrored(),
                 Rod(new(0, 0.3f, 0), new(0, 0.65f, 0), 0.04f, Tin, 3), Ball(0.13f, Orange, 4).Glowing().At(0, 0.7f, 0))
             .Turned(-16, 0, 0).At(0, 1.42f, 0).On("Head"),
-        Solid.Group(Rod(new(0.52f, 0.98f, 0), new(0.62f, 0.55f, 0), 0.11f, Tin), Ball(0.18f, Orange, 4).At(0.63f, 0.48f, 0)).On("ArmR").Mirrored(),
+        Solid.Group(Rod(new(0.52f, 0.98f, 0), new(0.62f, 0.55f, 0), 0.11f, Tin), Ball(0.18f, Orange, 4).At(0.63f, 0.48f, 0))
+            .On("ArmR").Mirrored(),
         Box(0.34f, 0.36f, 0.55f).Paint(Tin).At(0.25f, 0.18f, 0.06f).On("LegR").Mirrored(),
     ];
 
@@ -38,5 +40,6 @@ internal sealed class RayRobot : Toy
 
     private static Move Zap => Move.Attack(1.6).WithAimingLine().Fires(Fan(Missiles.Ray, 1, 0, speed: 9, muzzle: 0.8f), 1)
         .Plays(1, Sounds.EnemyLaser)
-        .Posed(clip => clip.Swing("Arm", Strike(-90, -130, 1)).Bone(Body).TurnX(Strike(6, -16, 1)).Bone("Head").Scale(Pump(1.2, 0.95, 1)));
+        .Posed(clip => clip.Swing("Arm", Strike(-90, -130, 1)).Bone(Body).TurnX(Strike(6, -16, 1))
+            .Bone("Head").Scale(Pump(1.2, 0.95, 1)));
 }

@@ -36,5 +36,6 @@ internal sealed class ShieldKnight : Toy
     protected override Mind Mind => InTurn(Chase(within: 3.6f), Bash, Rest(1.5f));
 
     private static Move Bash => Move.Attack(1.7).Aims(until: 0.1).Charges(0.85, 1.35, distance: 5, width: 1.6f)
-        .Posed(clip => clip.Bone(Body).TurnX(Hold(-14, 22, 0.85, 1.35)).Bone("Shield").MoveZ(Hold(-0.1, 0.25, 0.85, 1.35)).Stride("Leg", 35, 5));
+        .Posed(clip => clip.Bone(Body).TurnX(Hold(-14, 22, 0.85, 1.35)).Bone("Shield").MoveZ(Hold(-0.1, 0.25, 0.85, 1.35))
+            .Stride("Leg", 35, 5));
 }

@@ -17,7 +17,8 @@ internal sealed class SlidePenguin : Toy
     protected override Solid[] Parts =>
     [
         Lathe([(0.35f, 0.05f), (0.56f, 0.42f), (0.47f, 0.95f), (0.33f, 1.36f), (0, 1.5f)], 8).Paint(Navy).Gloss(0.9f),
-        Lathe([(0.42f, 0), (0.3f, 0.16f), (0, 0.24f)], 7).Forwards().Scaled(1, 1.1f, 1).Turned(-10, 0, 0).Paint(Snow).Glowing(0.4f).At(0, 0.54f, 0.38f),
+        Lathe([(0.42f, 0), (0.3f, 0.16f), (0, 0.24f)], 7).Forwards().Scaled(1, 1.1f, 1).Turned(-10, 0, 0).Paint(Snow)
+            .Glowing(0.4f).At(0, 0.54f, 0.38f),
         Eye(0.17f).Out(0.39f, right: 30, up: 28).At(0, 1.04f, 0.04f).Mirrored(),
         Spike(0.15f, 0.4f, Orange).Scaled(1.3f, 0.8f, 1).At(0, 1.02f, 0.4f),
         Spike(0.08f, 0.42f, Lemon, 3).Turned(-35, 100, 0).At(0.2f, 1.36f, 0.12f).Mirrored(),

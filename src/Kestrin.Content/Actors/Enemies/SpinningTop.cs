@@ -17,10 +17,12 @@ internal sealed class SpinningTop : Toy
     protected override Solid[] Parts =>
     [
         Solid.Group(
-                Ringed(10, (0, 0), (0.1f, 0.2f, Tin), (0.66f, 0.55f, Violet), (0.66f, 0.66f, Lemon), (0.3f, 0.84f, Violet)).Gloss(1),
+                Ringed(10, (0, 0), (0.1f, 0.2f, Tin), (0.66f, 0.55f, Violet), (0.66f, 0.66f, Lemon), (0.3f, 0.84f, Violet))
+                    .Gloss(1),
                 Spot(0.11f, Snow, 4).Out(0, up: 63).At(0, 0.76f, 0.49f).Around(4))
             .On("Skirt"),
-        Solid.Group(Dome(0.36f, 7).Paint(Rose).Scaled(1, 1.3f, 1), Eye(0.17f).Out(0.34f, right: 32, up: 32).Mirrored()).At(0, 0.8f, 0),
+        Solid.Group(Dome(0.36f, 7).Paint(Rose).Scaled(1, 1.3f, 1), Eye(0.17f).Out(0.34f, right: 32, up: 32).Mirrored())
+            .At(0, 0.8f, 0),
     ];
 
     protected override ClipBuilder Gait => Run(0.8).With(Always);

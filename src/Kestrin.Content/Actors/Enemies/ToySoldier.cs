@@ -22,11 +22,13 @@ internal class ToySoldier : Toy
         Ringed(7, (0.4f, 0.42f), (0.34f, 0.58f, Snow), (0.38f, 0.95f, Coat), (0, 1.1f, Coat)),
         Spike(0.13f, 0.24f, Lemon).Out(0.3f, right: 90).At(0, 0.95f, 0).Mirrored(),
         Solid.Group(
-                Ringed(7, (0.18f, -0.33f), (0.37f, -0.1f, Skin), (0.35f, 0.2f, Skin), (0.36f, 0.3f, Lemon), (0.39f, 0.6f, Navy), (0.27f, 0.66f, Lemon), (0, 0.7f, Coat)),
+                Ringed(7, (0.18f, -0.33f), (0.37f, -0.1f, Skin), (0.35f, 0.2f, Skin), (0.36f, 0.3f, Lemon), (0.39f, 0.6f, Navy),
+                    (0.27f, 0.66f, Lemon), (0, 0.7f, Coat)),
                 Eye(0.15f).Out(0.33f, right: 27, up: 3).Mirrored(),
                 Lathe([(0, 0.4f), (0.11f, 0.75f), (0, 0.98f)], 4).Paint(Snow).At(0, 0, 0.33f))
             .Turned(-20, 0, 0).At(0, 1.32f, 0.04f),
-        Solid.Group(Rod(new(0, 0.5f, 0), new(0, 0.08f, 0), 0.13f, Snow), Foot(0.16f, Ink, 4).At(0, 0, 0.06f)).At(0.17f, 0, 0).On("LegR").Mirrored(),
+        Solid.Group(Rod(new(0, 0.5f, 0), new(0, 0.08f, 0), 0.13f, Snow), Foot(0.16f, Ink, 4).At(0, 0, 0.06f)).At(0.17f, 0, 0)
+            .On("LegR").Mirrored(),
         Solid.Group(Rod(new(0, 0.45f, 0), new(0, 1.4f, 0), 0.08f, Wood), Spike(0.09f, 0.5f, Tin).Out(0, up: 90).At(0, 1.4f, 0))
             .At(0.48f, 0, 0.12f).On("Rifle"),
     ];

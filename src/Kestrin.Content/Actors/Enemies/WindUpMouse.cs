@@ -15,10 +15,12 @@ internal sealed class WindUpMouse : Toy
 
     protected override Solid[] Parts =>
     [
-        Ringed(7, (0, -0.58f), (0.33f, -0.42f, Mouse), (0.39f, -0.08f, Mouse), (0.25f, 0.3f, Mouse), (0.08f, 0.6f, Cream), (0, 0.74f, Rose))
+        Ringed(7, (0, -0.58f), (0.33f, -0.42f, Mouse), (0.39f, -0.08f, Mouse), (0.25f, 0.3f, Mouse), (0.08f, 0.6f, Cream),
+            (0, 0.74f, Rose))
             .Gloss(0.8f).Forwards().At(0, 0.33f, 0),
         Eye(0.13f).Out(0.27f, right: 42, up: 50).At(0, 0.33f, 0.24f).Mirrored(),
-        Solid.Group(Lathe([(0, -0.08f), (0.27f, 0), (0, 0.02f)], 7).Paint(Mouse).Forwards(), Spot(0.18f, Blush).Glowing(0.5f).At(0, 0, 0.03f))
+        Solid.Group(Lathe([(0, -0.08f), (0.27f, 0), (0, 0.02f)], 7).Paint(Mouse).Forwards(),
+            Spot(0.18f, Blush).Glowing(0.5f).At(0, 0, 0.03f))
             .Turned(-35, 15, 0).At(0.34f, 0.75f, 0.05f).On("EarR").Mirrored(),
         Tube([new(0, 0.2f, -0.5f), new(0.12f, 0.2f, -0.85f), new(-0.08f, 0.45f, -1.1f)], 0.05f, 3).Paint(Rose).On("Tail"),
     ];

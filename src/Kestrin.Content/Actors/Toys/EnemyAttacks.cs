@@ -59,15 +59,16 @@ internal static class EnemyAttacks
     public static BulletAttackSettings Ring(DamageSourceBullet shot, int count, float speed) => Fan(shot, count, 360, speed);
 
     /// <summary>Throws in an arc on to marked ground about as far off as the hero.</summary>
-    public static ThrowAttackSettings Lob(DamageSourceThrow missile, float speed, int count = 1, float angle = 0, float scatter = 0) => new()
-    {
-        Name = $"{count} of {missile.Name} lobbed",
-        m_Template = missile, m_Speed = speed, m_同時発射数 = count, m_同時発射時の角度 = angle, m_到達距離ランダム = new(-scatter, scatter),
+    public static ThrowAttackSettings Lob(
+        DamageSourceThrow missile, float speed, int count = 1, float angle = 0, float scatter = 0) => new()
+        {
+            Name = $"{count} of {missile.Name} lobbed",
+            m_Template = missile, m_Speed = speed, m_同時発射数 = count, m_同時発射時の角度 = angle, m_到達距離ランダム = new(-scatter, scatter),
 
-        // Even the shortest throw leaves time to step off its mark.
-        m_MinAttackDistance = 0.7f * speed + scatter, m_AttackRange = 14,
-        m_攻撃予測テンプレート = Effects.LandingMarker, m_着弾時のエフェクト = Effects.HostileExplosion(missile.m_Radius),
-    };
+            // Even the shortest throw leaves time to step off its mark.
+            m_MinAttackDistance = 0.7f * speed + scatter, m_AttackRange = 14,
+            m_攻撃予測テンプレート = Effects.LandingMarker, m_着弾時のエフェクト = Effects.HostileExplosion(missile.m_Radius),
+        };
 
     public static JumpAttackSettings Jump(float distance, float seconds, float radius, AilmentType ailment = AilmentType.None) => new()
     {
@@ -92,7 +93,8 @@ internal static class EnemyAttacks
                 new ParticleLayer
                 {
                     Sprite = Shapes.Slash, Facing = Facing.Flat, Rate = 9, Lifetime = 0.35f, Size = (1.6f * radius, 2 * radius + 1),
-                    Rotation = (0, 360), Spin = -900, Colors = [Paints.Magenta, Paints.Danger], ColorOverLife = Particles.FadeInAndOut,
+                    Rotation = (0, 360), Spin = -900, Colors = [Paints.Magenta, Paints.Danger],
+                    ColorOverLife = Particles.FadeInAndOut,
                     Offset = Vector3.Up * 0.6f,
                 }),
         },
@@ -128,7 +130,9 @@ internal static class EnemyAttacks
         m_Sound = sound, m_キャラの向きに合わせる = true,
         m_Effect = Effects.Once("Spray", Particles.Sparks(Paints.Danger, (int)(3 * reach), 5.5f * reach).Raised(0.7f) with
         {
-            Shape = EmitShape.Jet, Spread = MathF.Min(angle / 2, 80), Size = (0.25f, 0.45f),
+            Shape = EmitShape.Jet,
+            Spread = MathF.Min(angle / 2, 80),
+            Size = (0.25f, 0.45f),
         }),
     };
 
@@ -145,7 +149,8 @@ internal static class EnemyAttacks
 
         /// <summary>Bends after the hero, less and less as it tires.</summary>
         public BulletAttackSettings Seeking(float degreesPerSecond) => volley.Tuned(it =>
-            (it.m_HomingPower, it.m_HomingMaxAngle, it.m_カーブ_HomingPower) = (degreesPerSecond, 150, Curve.Linear((0, 1), (0.7f, 0))));
+            (it.m_HomingPower, it.m_HomingMaxAngle, it.m_カーブ_HomingPower) =
+                (degreesPerSecond, 150, Curve.Linear((0, 1), (0.7f, 0))));
     }
 
     /// <summary>What comes out where the missile lands.</summary>
@@ -158,9 +163,11 @@ internal static class EnemyAttacks
         return attack;
     }
 
-    private static EffectAndSound Shock(float radius, SoundProfile sound) => Effects.Shockwave(Paints.Danger, radius).With(sound, shake: 0.6f);
+    private static EffectAndSound Shock(float radius, SoundProfile sound) =>
+        Effects.Shockwave(Paints.Danger, radius).With(sound, shake: 0.6f);
 
-    private static CircleAttackSettings Falling(string name, DamageSourceBullet look, float radius, Action<CircleAttackSettings> aim)
+    private static CircleAttackSettings Falling(string name, DamageSourceBullet look, float radius,
+        Action<CircleAttackSettings> aim)
     {
         const float Warned = 1.3f, Fall = 0.45f, Height = 12;
         var warning = Warnings.Area(radius, Warned);

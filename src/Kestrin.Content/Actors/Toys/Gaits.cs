@@ -25,7 +25,8 @@ internal static class Gaits
             clip.Bone(pair + "R").TurnX(Wave(degrees, cycles)).Bone(pair + "L").TurnX(Wave(-degrees, cycles));
 
         /// <summary>Pitches both limbs of a pair alike; below 0 they come up in front.</summary>
-        public ClipBuilder Swing(string pair, ClipCurve degrees) => clip.Bone(pair + "R").TurnX(degrees).Bone(pair + "L").TurnX(degrees);
+        public ClipBuilder Swing(string pair, ClipCurve degrees) =>
+            clip.Bone(pair + "R").TurnX(degrees).Bone(pair + "L").TurnX(degrees);
 
         /// <summary>Lifts a pair out to the sides, as wings do.</summary>
         public ClipBuilder Flap(string pair, ClipCurve degrees) =>

@@ -3,7 +3,8 @@ namespace Kestrin.Content;
 /// <summary>What toys shoot and throw. Each looks a little bigger than it is, so that a near miss is a miss.</summary>
 internal static class Missiles
 {
-    private static readonly EffectAndSound s_Fizzle = Effects.Once("Fizzle", Particles.Flash(Paints.Magenta, 0.9f)).With(sound: null);
+    private static readonly EffectAndSound s_Fizzle = Effects.Once("Fizzle", Particles.Flash(Paints.Magenta, 0.9f))
+        .With(sound: null);
 
     public static DamageSourceBullet Pellet { get; } = Shot(nameof(Pellet), 0.95f);
     public static DamageSourceBullet Note { get; } = Shot(nameof(Note), 1.25f);

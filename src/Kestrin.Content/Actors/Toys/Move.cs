@@ -78,14 +78,16 @@ internal sealed class Move(string name, double seconds)
         return Fires(jump, at).Posed(clip => clip
             .Parameter(PositionY_Str, (at, 0), ((at + landing) / 2, height, Ease.Out), (landing, 0, Ease.In))
             .Bone(Root).Squash(
-                (0, 1), (at - 0.05, 0.68), (at + 0.08, 1.25), (landing - 0.04, 1), (landing + 0.05, 0.65), (landing + 0.35, 1, Ease.OutBack)));
+                (0, 1), (at - 0.05, 0.68), (at + 0.08, 1.25), (landing - 0.04, 1), (landing + 0.05, 0.65),
+                (landing + 0.35, 1, Ease.OutBack)));
     }
 
     /// <summary>For attacks that bring their own warning.</summary>
     public Move Fires(AttackSettingsBase attack, params double[] beats)
     {
         Attacks.Add(attack);
-        return Posed(clip => beats.Aggregate(clip, (timed, beat) => timed.Event(beat, nameof(RuleEnemyControl.Attack), attack.Name)));
+        return Posed(clip => beats.Aggregate(clip,
+            (timed, beat) => timed.Event(beat, nameof(RuleEnemyControl.Attack), attack.Name)));
     }
 
     /// <summary>Lays a warning before the toy as soon as its aim is fixed.</summary>

@@ -61,7 +61,8 @@ internal abstract class Toy
         var scale = IsBoss ? 1 : CommonScale;
         toy.Transform.LocalScale = new Vector3(scale);
         toy.Add(new Animator { Controller = BuildMotions(mind), Skeleton = model.Skeleton });
-        toy.Add(new ModelRenderer { Model = model, ShadowRadius = stats.Radius * 1.1f, SharedMaterial = IsBoss ? s_Outlined : null });
+        var material = IsBoss ? s_Outlined : null;
+        toy.Add(new ModelRenderer { Model = model, ShadowRadius = stats.Radius * 1.1f, SharedMaterial = material });
         return toy.Add(new EnemyBehaviour
         {
             m_MaxLife = stats.Life,

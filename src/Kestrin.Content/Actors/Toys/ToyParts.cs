@@ -25,7 +25,8 @@ internal static class ToyParts
     public static Solid Spot(float radius, string paint, int sides = 6) => Disc(radius, sides).Forwards().Paint(paint).Gloss(0);
 
     /// <summary>A painted rectangle.</summary>
-    public static Solid Patch(float width, float height, string paint) => Quad(width, height).Turned(0, 180, 0).Paint(paint).Gloss(0);
+    public static Solid Patch(float width, float height, string paint) =>
+        Quad(width, height).Turned(0, 180, 0).Paint(paint).Gloss(0);
 
     /// <summary>A low dome: a button, a cheek, a rivet.</summary>
     public static Solid Stud(float radius, string paint, int sides = 10) =>
@@ -37,7 +38,8 @@ internal static class ToyParts
 
     /// <summary>A plain limb or stick, open at both ends.</summary>
     public static Solid Rod(Vector3 from, Vector3 to, float radius, string paint, int sides = 4) =>
-        Lathe([(radius, 0), (radius, Vector3.Distance(from, to))], sides).Turned(Quaternion.FromTo(Vector3.Up, to - from)).At(from).Paint(paint);
+        Lathe([(radius, 0), (radius, Vector3.Distance(from, to))], sides).Turned(Quaternion.FromTo(Vector3.Up, to - from))
+            .At(from).Paint(paint);
 
     public static Solid Ball(float radius, string paint, int sides = 8) => Sphere(radius, sides).Paint(paint);
 

@@ -29,13 +29,15 @@ internal static class Warnings
     {
         var height = Scalar.RoundToInt(100 * length / width);
         var chevrons = string.Concat(Enumerable.Range(0, (height - 40) / 55).Select(i => $"M28 {55 + 55 * i}l22-22 22 22"));
+        var edge = Number(9 / width);
         var sprite = Sprite.FromSvg("Lane", $"""
             <svg viewBox="0 0 100 {height}" stroke="{Red}" stroke-linejoin="round" stroke-linecap="round">
-              <rect x="4" y="4" width="92" height="{height - 8}" rx="30" fill="{Red}" fill-opacity=".3" stroke-width="{Number(9 / width)}"/>
+              <rect x="4" y="4" width="92" height="{height - 8}" rx="30" fill="{Red}" fill-opacity=".3" stroke-width="{edge}"/>
               <path d="{chevrons}" fill="none" stroke-width="11" opacity=".85"/>
             </svg>
             """);
-        return Lay("LaneWarning", Mark(seconds) with { Sprite = sprite, Size = width, Offset = new(0, 0, length / 2), ColorOverLife = s_Blink });
+        return Lay("LaneWarning",
+            Mark(seconds) with { Sprite = sprite, Size = width, Offset = new(0, 0, length / 2), ColorOverLife = s_Blink });
     }
 
     /// <summary>An arrow for each shot of an even volley, or across the spread of a random one.</summary>
@@ -63,7 +65,9 @@ internal static class Warnings
     {
         var (sin, cos) = float.SinCosPi(angle / WholeCircle);
         var (x, y) = (Number(96 * sin), Number(-96 * cos));
-        var shape = angle >= WholeCircle ? """circle r="96" """ : $"""path d="M0 0L-{x} {y}A96 96 0 {(angle > 180 ? 1 : 0)} 1 {x} {y}z" """;
+        var shape = angle >= WholeCircle
+            ? """circle r="96" """
+            : $"""path d="M0 0L-{x} {y}A96 96 0 {(angle > 180 ? 1 : 0)} 1 {x} {y}z" """;
         return Sprite.FromSvg("Slice", $"""
             <svg viewBox="0 0 200 200"><g transform="translate(100 100)" fill="{Red}" stroke="{Red}"><{shape}{style}/></g></svg>
             """);

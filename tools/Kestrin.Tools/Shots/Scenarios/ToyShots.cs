@@ -1,3 +1,4 @@
+using Kestrin.Content;
 using Kestrin.Harness;
 
 namespace Kestrin.Tools;
@@ -38,13 +39,10 @@ internal static class ToyShots
             SnapAttacks(photographer, boss, lifeShares: [1, 0.45f, 0.2f]);
     }
 
-    private static void Pose(EnemyBehaviour toy, Vector3 place, float heading)
-    {
-        var (body, figure) = (toy.Require<ModelRenderer>(), new SceneObject(toy.Name));
-        figure.Add(new ModelRenderer { Model = body.Model, SharedMaterial = body.SharedMaterial, ShadowRadius = body.ShadowRadius });
-        figure.Add(new Animator { Controller = toy.Require<Animator>().Controller, Skeleton = body.Model!.Skeleton });
-        (figure.Transform.Position, figure.Transform.EulerAngles) = (place, new Vector3(0, heading, 0));
-    }
+    /// <summary>With the toy's own material: extras elsewhere are given an outline that a crowd can't afford.</summary>
+    private static void Pose(EnemyBehaviour toy, Vector3 place, float heading) =>
+        Template.Place(toy.Figure().Standing(place, heading)).Require<ModelRenderer>().SharedMaterial =
+            toy.Require<ModelRenderer>().SharedMaterial;
 
     /// <summary>Two pictures of each move: just before its first blow, and a moment after.</summary>
     private static void SnapAttacks(Photographer photographer, EnemyBehaviour toy, float[] lifeShares)
@@ -57,15 +55,17 @@ internal static class ToyShots
             for (var frame = 0; frame < FramesPerPhase && duel.Toy.IsAlive; frame++)
             {
                 // She strolls in a circle, so that the toy has to aim and to catch up.
-                duel.Game.Steer(frame % 150 < 45 ? (frame * 0.5f).ToUnitVector() : Vector2.Zero);
+                duel.Game.Steer(frame % 150 < 25 ? (120 + frame * 0.5f).ToUnitVector() : Vector2.Zero);
                 duel.Step();
                 var (name, clip) = duel.Motion;
                 if (clip.Events.Count == 0)
                     continue;
 
-                var blow = clip.Events.Where(it => it.Name == nameof(RuleEnemyControl.Attack)).Select(it => it.Time).FirstOrDefault(0.9f);
+                var blow = clip.Events.Where(it => it.Name == nameof(RuleEnemyControl.Attack)).Select(it => it.Time)
+                    .FirstOrDefault(0.9f);
                 var sinceBlow = duel.Toy.m_Animator.NormalizedTime * clip.Length - blow;
-                var moment = sinceBlow > MathF.Min(0.65f, (clip.Length - blow) / 2) ? "2-blow" : sinceBlow > -0.2f ? "1-warning" : null;
+                var moment = sinceBlow > MathF.Min(0.65f, (clip.Length - blow) / 2) ? "2-blow" : sinceBlow > -0.2f
+                    ? "1-warning" : null;
                 if (moment is not null && taken.Add(name + moment))
                     photographer.Snap($"{toy.Name}-{name}-{moment}");
             }
