@@ -19,7 +19,7 @@ internal static class MeadowStages
 
         // Picnic Panic: moths after the sandwiches, from every side.
         Stage(2, Biomes.Meadow, clearTime: 150)
-            .Waves(Enemies.TinBeetle, from: 0, to: 60, every: 2.4f, count: 3)
+            .Waves(Enemies.TinBeetle, from: 0, to: 60, every: 2, count: 5)
             .Crossings(Enemies.PaperMoth, from: 15, to: 140, every: 9, count: 8)
             .Strays(Enemies.SpinningTop, from: 35, to: 145, every: 4, count: 3)
             .Champion(Enemies.SpinningTop, at: 50, ItemKey.LuckyButton)

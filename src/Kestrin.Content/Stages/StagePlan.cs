@@ -7,8 +7,8 @@ internal sealed class StagePlan
 {
     private const float OpeningView = 12;
 
-    /// <summary>Shows the whole width of the arena, so that a boss seldom strikes from out of sight.</summary>
-    private const float ArenaView = 15;
+    /// <summary>Shows nearly the whole width of the arena, so that a boss seldom strikes from out of sight.</summary>
+    private const float ArenaView = 16;
 
     private const float Instant = 0.05f;
     private const float StretchSeconds = 25;

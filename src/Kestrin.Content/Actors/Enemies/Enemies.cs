@@ -30,7 +30,7 @@ public static class Enemies
 
     // The beetle is in every crowd, so each later chapter has it in a colour that stands out there.
     public static EnemyBehaviour ScrapBeetle { get; } = new TinBeetle(ToyPaint.Teal).Build(nameof(ScrapBeetle));
-    public static EnemyBehaviour FrostBeetle { get; } = new TinBeetle(ToyPaint.Violet).Build(nameof(FrostBeetle));
+    public static EnemyBehaviour FrostBeetle { get; } = new TinBeetle(ToyPaint.Pine).Build(nameof(FrostBeetle));
     public static EnemyBehaviour NightBeetle { get; } = new TinBeetle(ToyPaint.Sky).Build(nameof(NightBeetle));
 
     // Only ever summoned
