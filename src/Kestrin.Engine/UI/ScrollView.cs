@@ -45,6 +45,9 @@ public sealed class ScrollView : UiComponent
 
     public bool IsDragging { get; private set; }
 
+    /// <summary>Whether a turn of the wheel still has a noticeable way to move the content.</summary>
+    public bool IsFollowingWheel => m_WheelTravel.Length() > WheelStep / 20;
+
     /// <summary>How far the view is from the content's left and top (0) towards its right and bottom (1).</summary>
     public Vector2 Progress
     {

@@ -145,7 +145,7 @@ public static class GachaPlayPage
     private static GachaErrorToastUI Toast()
     {
         var toast = Row(Icon("Ui/Exclamation", 84), Lettering(48, 720).Snug().As(out var text))
-            .Named("Toast").Padded(48, 30).On(Plates.Raised(Palette.Danger)).CentredOn(Alignment.Top, y: -1332);
+            .Named("Toast").Padded(48, 30).On(Plates.Raised(Palette.Danger)).CentredOn(Alignment.Top, y: -1068);
         return Group(toast).Add(new GachaErrorToastUI
         {
             m_NotEnoughText = text,

@@ -95,7 +95,7 @@ public sealed class ScrollPage : Component
     /// <returns>Whether the view now stands on its page.</returns>
     private bool Snap()
     {
-        if (Math.Abs(scrollRect.Velocity.X) >= velocityThreshold)
+        if (Math.Abs(scrollRect.Velocity.X) >= velocityThreshold || scrollRect.IsFollowingWheel)
             return false;
 
         scrollRect.Velocity = Vector2.Zero;

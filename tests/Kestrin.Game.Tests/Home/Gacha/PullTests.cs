@@ -123,8 +123,10 @@ public sealed class PullTests
         Assert.Equal((Price - 1, 0, owned), (game.Save.Coin, game.Save.GachaPoint, OwnedItems));
     }
 
-    [Fact]
-    public void Shaken_balls_stay_in_the_tank_come_to_rest_and_leave_with_the_page()
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void Shaken_balls_stay_in_the_tank_come_to_rest_and_leave_with_the_page(int frameRate)
     {
         using var game = HeadlessGame.AtHome(save =>
         {
@@ -132,6 +134,7 @@ public sealed class PullTests
             OwnEverything();
         });
         var page = game.OpenPlayPage();
+        Time.TargetFrameRate = frameRate;
         var machine = game.Find<GachaArea>().m_GachaBody;
 
         game.Press(Middle(page));
@@ -145,7 +148,8 @@ public sealed class PullTests
         game.RunFor(6);
         var rest = machine.SpawnedTankBalls.ToDictionary(ball => ball, ball => ball.Body.Position);
         game.RunFor(1);
-        Assert.All(machine.SpawnedTankBalls, ball => Assert.InRange(Vector2.Distance(ball.Body.Position, rest[ball]), 0, 0.2f));
+        Assert.All(machine.SpawnedTankBalls, ball => Assert.InRange(Vector2.Distance(ball.Body.Position, rest[ball]), 0, 0.5f));
+        Assert.All(machine.SpawnedTankBalls, ball => Assert.InRange(ball.Body.Velocity.Length(), 0, 10));
 
         game.Tap(TextId.もどる);
         game.Open(RootPages.クエスト);

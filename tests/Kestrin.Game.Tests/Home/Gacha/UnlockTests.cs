@@ -22,6 +22,11 @@ public sealed class UnlockTests
         Assert.Equal(0.5f, area.GachaListCamera.WorldToViewportPoint(area.GachaList[2].Transform.Position).X, tolerance: 0.001f);
         Assert.Equal(("Silver Machine", "Locked"), (panel.m_GachaBannerTitle.Text, panel.m_UnlockStateText.Text));
         Assert.NotEmpty(Services.Scripted.Vibrator.Vibrations);
+
+        game.Host.Input.TurnWheel(new Vector2(0, 1));
+        game.RunFor(1.5f);
+        Assert.Equal("Brass Machine", panel.m_GachaBannerTitle.Text);
+        Assert.Equal(0.5f, area.GachaListCamera.WorldToViewportPoint(area.GachaList[1].Transform.Position).X, tolerance: 0.001f);
     }
 
     [Fact]
