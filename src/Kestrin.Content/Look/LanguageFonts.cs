@@ -17,7 +17,7 @@ public static class LanguageFonts
         LabelFontExtensions.FollowLanguage();
     }
 
-    private static Font For(LanguageType language) => language switch
+    public static Font For(LanguageType language) => language switch
     {
         LanguageType.zh_Hans => Fonts.SimplifiedChinese,
         LanguageType.zh_Hant => Fonts.TraditionalChinese,

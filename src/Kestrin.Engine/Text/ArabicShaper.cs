@@ -59,7 +59,7 @@ public static partial class ArabicShaper
         (?<feed> \r?\n | <br> )
         | < (?<close>/)? (?<name>b|i|color|size) (?<value>=[^<>]+)? >
         | > (?<close>/)? (?<name>b|i|color|size) (?<value>=[^<>]+)? <
-        | (?<number> \{[^{}]*\} | [-+×$]? \d+ ([.,:/]\d+)* %? )
+        | (?<number> \{[^{}]*\} | [-+×$]? \d+ ([-.,:/]\d+)* %? )
         | [\uD800-\uDBFF]? . \p{Mn}*
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Tokens();

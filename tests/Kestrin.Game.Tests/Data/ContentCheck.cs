@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using static Kestrin.Data.RawRowExtensions;
 
 namespace Kestrin.Game.Tests;
@@ -25,20 +24,11 @@ internal sealed class ContentCheck
         return check.m_Faults;
     }
 
-    private static string Placeholders(string text) =>
-        string.Join(' ', Regex.Matches(text, @"\{[^{}]*\}|[{}]").Select(match => match.Value).Distinct().Order());
-
     private void CheckTexts()
     {
         RequireMembers<TextMaster, TextId>("text_id", m_Data.m_TextMasterDict.Keys);
-        foreach (var row in Rows<TextMaster>("text_id"))
-        {
-            foreach (var language in Enum.GetNames<LanguageType>())
-            {
-                row.Require(language, row[language].Trim() != "", "is empty");
-                row.Require(language, Placeholders(row[language]) == Placeholders(row["en"]), "has other placeholders than English");
-            }
-        }
+        Rows<TextMaster>("text_id").ForEach(TranslationCheck.Check);
+        TranslationCheck.CheckReleaseNotes(m_Faults);
     }
 
     private void CheckItems()

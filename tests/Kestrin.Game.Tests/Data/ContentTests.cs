@@ -21,12 +21,16 @@ public sealed class ContentTests : IDisposable
     {
         m_Game.EditTable<CharaExpTableMaster>(_ => "level,required\n1,10\n3,30\n")
             .AddRows<TextMaster>("text_id=900 en={0} ja={1}")
+            .AddRows<TextMaster>("text_id=902 en=Kettle de=Kettle ko=\u2603 ru=Kettles")
             .AddRows<ItemMaster>("item_id=900 category_name=ジェムやコイン is_initial=true item_name_text_id=901")
             .AddRows<ShopItemMaster>("id=900 cost_item_id=1 main_item_id=1 main_rarity=LR");
         string[] expected =
         [
             @"^CharaExpTableMaster_Prod.csv, row 3, column level \(""3""\): must be 2$",
             "^TextMaster.*column ja .*placeholders",
+            "^TextMaster.*column de .*repeats the English",
+            "^TextMaster.*column ko .*no glyph",
+            "^TextMaster.*column ru .*own script",
             "^ItemMaster.*column item_name_text_id .*901",
             "^ItemMaster.*column is_initial .*main weapon",
             "^ItemMaster.*1 to 4 rarities",

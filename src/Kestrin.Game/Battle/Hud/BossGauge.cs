@@ -12,7 +12,7 @@ public sealed class BossGauge : Component
     {
         Singleton.HUD.m_StageProgressGauge.SceneObject.SetActive(false);
         m_Target = target;
-        m_BossNameLabel.Text = "BOSS";
+        m_BossNameLabel.SetText(TextId.Boss);
         m_Gauge.JumpTo(1f);
         target.OnNormalizedLifeChanged.Subscribe(life => m_Gauge.Value = life).AddTo(SceneObject);
     }

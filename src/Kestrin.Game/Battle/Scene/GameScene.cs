@@ -128,7 +128,7 @@ public sealed class GameScene : SceneInitializer<GameSceneParameter>
     {
         Singleton.Stage = stage;
         var hud = Singleton.HUD;
-        hud.m_StageNameText.Text = $"{stage.ChapterName} {stage.Name}";
+        hud.m_StageNameText.Text = ReadingOrder.Join(stage.ChapterName, stage.Name);
         hud.m_PauseButton.SetTapListener(_ => Pause().Forget());
         hud.m_StageProgressGauge.SetStageEvents(stage.Config);
         AnalyticsController.SendCustomEvent(AnalyticsEventType.StageStart, stage);

@@ -266,6 +266,8 @@ public enum TextId
     DemoStore = 12004,
     DemoStoreExplanation = 12005,
     NoStorePage = 12006,
+    Boss = 12007,
+    VersionHeading = 12008,
     /// <summary>Chapter.</summary>
     チャプター = 19000,
     /// <summary>The game's title.</summary>

@@ -69,7 +69,7 @@ public sealed class StageSelectUI : UiComponent
     {
         var selected = Selected;
         foreach (var icon in m_StageIcons) icon.SetSelecting(icon.StageRuntime.Id == selected.Id);
-        m_StageTitle.Text = $"#{selected.Master.m_Chapter} {selected.Name}";
+        m_StageTitle.Text = ReadingOrder.Join($"#{selected.Master.m_Chapter}", selected.Name);
         m_Canvas.Background3D.Set(selected.Config.m_背景用テンプレート);
         UiLayout.Rebuild(UiTransform);
     }

@@ -23,7 +23,7 @@ public sealed class RootSettingsPageUI : RootPageUI
         m_TitleText.SetText(TextId.Tab_設定);
         var versionLine = VersionInfoRetriever.VersionUpgradeAvailable()
             ? SettingUIUtil.DescribeUpgrade(TextId.バージョンアップ可能)
-            : $"{TextId.最新バージョン.GetText()} ({AppVersion.Shared.version})";
+            : ReadingOrder.Join(TextId.最新バージョン.GetText(), $"({AppVersion.Shared.version})");
         SettingUIUtil.WriteCaptions(m_SettingText, versionLine);
         SettingUIUtil.SlideToggleButtonInit(m_BGMButton, m_SEButton, m_ViberationButton);
         SettingUIUtil.OptionButtonInit(PageGenerator, DestroyToken, m_GraphicButton, m_LanguageButton, m_VersionDetailButton);

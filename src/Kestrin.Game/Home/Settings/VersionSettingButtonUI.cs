@@ -30,6 +30,7 @@ public sealed class VersionSettingButtonUI : SettingOptionButtonUI
     {
         var language = LanguageConfig.LanguageType;
         var notes = version.m_Description.GetValueOrDefault(language.ToString()) ?? "";
-        return $"Version: {version.m_Version}\n{(language.IsRightToLeftText() ? ArabicShaper.Shape(notes) : notes)}\n\n";
+        var heading = TextId.VersionHeading.GetText().FormatBy(version.m_Version);
+        return $"{heading}\n{(language.IsRightToLeftText() ? ArabicShaper.Shape(notes) : notes)}\n\n";
     }
 }
