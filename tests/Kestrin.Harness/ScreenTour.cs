@@ -15,7 +15,7 @@ public sealed class ScreenTour(LanguageType language, Action<HeadlessGame, strin
     public void Run()
     {
         Play(HeadlessGame.AtHome(ComeFar), Quest, Gear, Shop, Machines, Settings, Notices, Battle, Ending);
-        Play(HeadlessGame.AtHome(ComeHomeFirstTime), FirstVisit, Tutorial, LockedMachines);
+        Play(HeadlessGame.AtHome(ComeHomeFirstTime), FirstVisit, Tutorial, LockedMachines, AfterAnUpdate);
     }
 
     private void Play(HeadlessGame game, params Action[] legs)
@@ -140,7 +140,7 @@ public sealed class ScreenTour(LanguageType language, Action<HeadlessGame, strin
             Peek("notice", Dialogs.ShowNotify(notice.GetText()));
 
         Peek("question", Dialogs.ShowYesNo(TextId.msg_広告視聴失敗.GetText(), TextId.リトライ.GetText(), TextId.とじる.GetText()));
-        Peek("question", Dialogs.ShowYesNo(TextId.msg_バージョンアップ可能.GetText(), TextId.ストアに移動.GetText()));
+        Peek("question", Dialogs.ShowYesNo(TextId.msg_リタイア.GetText()));
 
         HouseAdCard.Show().Forget();
         Look("advert");
@@ -161,7 +161,7 @@ public sealed class ScreenTour(LanguageType language, Action<HeadlessGame, strin
         m_Game.Tap(Singleton.HUD.m_PauseButton);
         Look("pause");
         Upgrades();
-        Warnings();
+        Hud();
         m_Game.Tap(TextId.リタイア);
         Look("retire");
         m_Game.Tap(TextId.キャンセル);
@@ -194,7 +194,7 @@ public sealed class ScreenTour(LanguageType language, Action<HeadlessGame, strin
         Peek("supply-box", Dialogs.ShowSupplyBoxUpgrade(choices[..3]));
     }
 
-    private void Warnings()
+    private void Hud()
     {
         foreach (var stage in m_Game.Save.Stages.Values)
         {
@@ -202,6 +202,7 @@ public sealed class ScreenTour(LanguageType language, Action<HeadlessGame, strin
             Glance("hud");
         }
 
+        GeneralSettings.Shared.m_BossGaugeUITemplate.Instantiate(Singleton.HUD.m_SafeArea.Transform).Set(m_Game.Hero);
         foreach (var template in new[] { Cutins.Boss, Cutins.Swarm })
         {
             var banner = template.Instantiate(Singleton.HUD.Transform);
@@ -270,6 +271,19 @@ public sealed class ScreenTour(LanguageType language, Action<HeadlessGame, strin
         Look("unlocking");
         m_Game.Tap(button);
         Look("speed-up");
+    }
+
+    private void AfterAnUpdate()
+    {
+        m_Game.Relaunch(
+            TimeSpan.FromHours(1),
+            () => Services.Scripted.Network.VersionList = ContentFiles.ReadText("versions.json").Replace("1.0.0", "99.0.0"));
+        m_Game.WaitFor<NormalDialog>();
+        Look("update");
+        m_Game.Tap(TextId.キャンセル);
+        Open(RootPages.設定, "update-available");
+        m_Game.OpenMachines();
+        Look("unlocked");
     }
 
     private void Open(RootPages tab, string name)

@@ -11,7 +11,23 @@ public static class ResultLogo
     private static readonly Color[] s_Festive = [Palette.Danger, Palette.Experience, Palette.Paper, Palette.Confirm, Palette.Gems];
     private static readonly Color s_Cold = Color.Hex("#A9B8F0");
 
-    public static Rig Create() => new(
+    public static UiRig Create()
+    {
+        Label[] words = [Translation(TextId.Victory, "Won", Palette.Main), Translation(TextId.Defeat, "Lost", s_Cold)];
+        var crest = Ui.Box(Screen.Width, 0, words).Add(new UiRig { Rig = Crest(Won, Lost) });
+        crest.Add(new TranslatedRig { m_Blank = Crest("", ""), m_Words = words });
+        return crest;
+    }
+
+    private static Label Translation(TextId text, string parent, Color color)
+    {
+        var label = Ui.Lettering(104, 630, text).Tinted(color).At(Alignment.Center, y: -63);
+        label.Add(new CanvasGroup());
+        label.Add(new RigFollower { Part = parent + "Word" });
+        return label;
+    }
+
+    private static Rig Crest(string won, string lost) => new(
     [
         new RigPart("Won"),
         new RigPart("Rays", Ornaments.Rays, new(0, 36), "Won") { Size = new(1200), Color = Palette.Main },
@@ -22,13 +38,13 @@ public static class ResultLogo
         new RigPart("RightLaurel", Art.Load("Battle/Laurel"), new(198, 108), "Laurels")
             { Size = new(-258, 302), Pivot = new(72, 0) },
         new RigPart("Trophy", Art.Load("Ui/Trophy"), new(0, 126), "Won") { Size = new(324), Pivot = new(0, 0) },
-        .. Word(Won, "Won", Palette.Danger, Palette.Main),
+        .. Word(won, "Won", Palette.Danger, Palette.Main),
         new RigPart("Lost"),
         new RigPart("Gloom", Ornaments.Glow, new(0, 60), "Lost") { Size = new(1000, 700), Color = Palette.Card },
         new RigPart("Spring", Art.Load("Battle/Spring"), new(-264, 60), "Lost") { Size = new(168), Angle = 35 },
         new RigPart("Cog", Art.Load("Ui/Cog"), new(270, 30), "Lost") { Size = new(144) },
         new RigPart("Key", Art.Load("Battle/BrokenKey"), new(0, 114), "Lost") { Size = new(384, 264), Pivot = new(0, 0) },
-        .. Word(Lost, "Lost", Palette.Card, s_Cold),
+        .. Word(lost, "Lost", Palette.Card, s_Cold),
     ])
     {
         Skins = [new("Victory", ("Lost", Color.Clear)), new("Failed", ("Won", Color.Clear))],
@@ -38,7 +54,8 @@ public static class ResultLogo
                 .On("Rays").Scale((0.1, 0), (0.6, 1, Ease.Out)).TurnZ(Animate.Ramp(30, 0))
                 .On("Trophy").Scale((0.1, 0), (0.5, 1, Ease.OutBack))
                 .On("Laurels").Scale((0.3, 0), (0.7, 1, Ease.OutBack))
-                .With(clip => Letters(clip, Won, "Won", (letter, i) => letter
+                .On("WonWord").Scale((0.2, 0), (0.6, 1, Ease.OutBack))
+                .With(clip => Letters(clip, won, "Won", (letter, i) => letter
                     .Scale((0.2 + 0.07 * i, 0), (0.5 + 0.07 * i, 1, Ease.OutBack)))),
             Animate.Loop("Victory_loop", 4)
                 .On("Rays").TurnZ(Animate.Ramp(0, -60))
@@ -46,13 +63,14 @@ public static class ResultLogo
                 .On("Trophy").TurnZ(Animate.Wave(3, cycles: 2))
                 .On("LeftLaurel").TurnZ(Animate.Wave(3, cycles: 2))
                 .On("RightLaurel").TurnZ(Animate.Wave(-3, cycles: 2))
-                .With(clip => Letters(clip, Won, "Won", (letter, i) => letter
+                .With(clip => Letters(clip, won, "Won", (letter, i) => letter
                     .MoveY((0.1 * i, 0), (0.1 * i + 0.2, 18), (0.1 * i + 0.4, 0)))),
             Animate.Once("Failed_appear", 1)
                 .On("Key").MoveY((0, 240), (0.6, 0, Ease.Bounce)).Alpha((0, 0), (0.1, 1))
                 .On("Spring").Scale((0.25, 0), (0.9, 1, Ease.Spring))
                 .On("Cog").Scale((0.25, 0), (0.6, 1, Ease.OutBack))
-                .With(clip => Letters(clip, Lost, "Lost", (letter, i) => letter
+                .On("LostWord").MoveY((0.2, 120), (0.7, 0, Ease.Bounce)).Alpha((0.2, 0), (0.3, 1))
+                .With(clip => Letters(clip, lost, "Lost", (letter, i) => letter
                     .MoveY((0.1 + 0.07 * i, 120), (0.6 + 0.07 * i, 0, Ease.Bounce)).Alpha((0.1 + 0.07 * i, 0), (0.2 + 0.07 * i, 1)))),
             Animate.Loop("Failed_loop", 3)
                 .On("Key").TurnZ(Animate.Wave(3))
@@ -64,6 +82,7 @@ public static class ResultLogo
     private static IEnumerable<RigPart> Word(string word, string parent, Color ribbon, Color color)
     {
         yield return new RigPart(parent + "Ribbon", Ribbon(ribbon), new(0, -96), parent);
+        yield return new RigPart(parent + "Word", Position: new(0, -63), Parent: parent);
         foreach (var (i, sign) in word.Index())
         {
             var (letter, place) = (ToyLetters.Of(sign, color), i - (word.Length - 1) / 2f);

@@ -10,7 +10,7 @@ public static class ResultPages
         var finds = BattlePieces.Slots(6, 1, 122, 122, out var items);
         var dialog = new ResultDialog
         {
-            m_VictoryOrFailed = Box(Screen.Width, 0).Add(new UiRig { Rig = ResultLogo.Create() }),
+            m_VictoryOrFailed = ResultLogo.Create(),
             m_StageNumberTitle = Lettering(44, 144),
             m_StageTitle = Lettering(54, 648).Snug(),
             m_NewRecordText = Lettering(36, 312).As(out var newRecord),

@@ -15,7 +15,7 @@ internal static class PackTiles
     public static ShopPackUI Small()
     {
         var size = SmallSize;
-        var (title, name, amount) = (Lettering(36, size.X - 42), Lettering(34, size.X - 180).Snug(), Heading(width: 144).Snug());
+        var (title, name, amount) = (Lettering(36, size.X - 42), Lettering(34, size.X - 162).Snug(), Heading(width: 126).Snug());
         var price = PriceTag(Palette.Confirm, size.X - 42, 102);
         var tile = Tile(size, title, name, price,
             title.At(Alignment.Top, y: -18),
@@ -55,7 +55,7 @@ internal static class PackTiles
         return tile;
     }
 
-    private static UiTransform Limit(out Label text) => Tag(Palette.Danger, text = Lettering(32, 132)).High(57);
+    private static UiTransform Limit(out Label text) => Tag(Palette.Danger, text = Lettering(32, 168)).High(57);
 
     /// <summary>It only looks like a button: the whole tile takes the tap.</summary>
     private static Image PriceTag(Color color, float width, float height) =>

@@ -268,6 +268,8 @@ public enum TextId
     NoStorePage = 12006,
     Boss = 12007,
     VersionHeading = 12008,
+    Victory = 12009,
+    Defeat = 12010,
     /// <summary>Chapter.</summary>
     チャプター = 19000,
     /// <summary>The game's title.</summary>

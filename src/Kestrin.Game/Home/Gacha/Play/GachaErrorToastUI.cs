@@ -12,7 +12,14 @@ public sealed class GachaErrorToastUI : Component
 
     private RoutineHandler? m_CurrentAnimation;
 
-    public void Set(ItemCostRuntime costRuntime) => m_NotEnoughText.Text = costRuntime.ErrorMsg;
+    public void Set(ItemCostRuntime costRuntime)
+    {
+        // A toast that is still up was about another currency, and must not go on to blame this one.
+        if (m_NotEnoughText.Text != costRuntime.ErrorMsg)
+            m_ToastAnimation.SceneObject.SetActive(false);
+
+        m_NotEnoughText.Text = costRuntime.ErrorMsg;
+    }
 
     public void ShowAsNotEnough() => Show().StartRoutineWithHandle(ref m_CurrentAnimation, this);
 
