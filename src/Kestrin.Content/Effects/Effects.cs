@@ -36,7 +36,8 @@ public static class Effects
     public static EffectAndSound Explosion(float radius) => Blast("Explosion", Paints.Gold, Paints.Paper, radius);
 
     /// <summary>An explosion that hurts the hero.</summary>
-    public static EffectAndSound HostileExplosion(float radius) => Blast("HostileExplosion", Paints.Danger, Color.Hex("#FFB0C4"), radius);
+    public static EffectAndSound HostileExplosion(float radius) =>
+        Blast("HostileExplosion", Paints.Danger, Color.Hex("#FFB0C4"), radius);
 
     /// <summary>A wave along the ground that stops at a radius, as from a stomp or a drum.</summary>
     public static SceneObject Shockwave(Color color, float radius) => Once("Shockwave",

@@ -1,6 +1,8 @@
 namespace Kestrin.Content;
 
-/// <summary>The colours that models and effects share. The hero's attacks are gold, cyan or white; threats are red or magenta.</summary>
+/// <summary>
+/// The colours that models and effects share. The hero's attacks are gold, cyan or white; threats are red or magenta.
+/// </summary>
 public static class Paints
 {
     public static readonly Color Ink = Palette.Ink;

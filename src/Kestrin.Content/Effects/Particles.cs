@@ -1,6 +1,8 @@
 namespace Kestrin.Content;
 
-/// <summary>The layers that effects are made of. Each is a record: adjust it with <c>with</c>. Sizes are widths in world units.</summary>
+/// <summary>
+/// The layers that effects are made of. Each is a record: adjust it with <c>with</c>. Sizes are widths in world units.
+/// </summary>
 public static class Particles
 {
     public static readonly Curve Shrink = Curve.Linear((0.45f, 1), (1, 0));

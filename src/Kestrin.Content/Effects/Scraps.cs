@@ -5,7 +5,8 @@ namespace Kestrin.Content;
 /// <summary>The bits that fly out of a broken toy. Dozens are in the air at once, so each has few triangles.</summary>
 public static class Scraps
 {
-    public static readonly Mesh Spring = new(Solids.Spring(0.13f, 0.46f, turns: 2.6f, wire: 0.045f, sides: 4).Paint("#F2F5FF").Glowing(0.4f));
+    public static readonly Mesh Spring =
+        new(Solids.Spring(0.13f, 0.46f, turns: 2.6f, wire: 0.045f, sides: 4).Paint("#F2F5FF").Glowing(0.4f));
 
     public static readonly Mesh Screw = new(
         Dome(0.16f, sides: 5).At(0, 0.12f, 0).Paint(Paints.Tin).Glowing(0.3f),

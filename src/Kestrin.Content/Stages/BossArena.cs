@@ -3,7 +3,9 @@ using static Kestrin.Engine.Solids;
 
 namespace Kestrin.Content;
 
-/// <summary>The playpen that springs up round a boss fight: painted pickets, block towers at the corners, a gate at the far end.</summary>
+/// <summary>
+/// The playpen that springs up round a boss fight: painted pickets, block towers at the corners, a gate at the far end.
+/// </summary>
 public static class BossArena
 {
     private const float PanelWidth = 2;
@@ -48,10 +50,10 @@ public static class BossArena
     private static AnimatedGate Gate()
     {
         var gate = Template.Create("Gate");
+        var arch = Enumerable.Range(0, 9).Select(i => new Vector3(2.3f * float.CosPi(i / 8f), 2 + 1.4f * float.SinPi(i / 8f), 0));
         gate.Part("Arch", Inked(new Mesh(
             Tower(Paints.Violet).Scaled(0.7f, 1.25f, 0.7f).At(PanelWidth + 0.3f, 0, 0).Mirrored(),
-            Tube([.. Enumerable.Range(0, 9).Select(i => new Vector3(2.3f * float.CosPi(i / 8f), 2 + 1.4f * float.SinPi(i / 8f), 0))], 0.16f, 6)
-                .Paint(Paints.Paper),
+            Tube([.. arch], 0.16f, sides: 6).Paint(Paints.Paper),
             Extrude(Outlines.Star(5, 0.7f, 0.36f), 0.3f).Turned(25, 0, 0).At(0, 3.5f, -0.15f).Paint(Paints.Gold).Glowing(0.5f))));
 
         var leaf = Pickets(Paints.Violet).Scaled(1, 1.3f, 1).At(1, 0, 0);
@@ -74,7 +76,8 @@ public static class BossArena
 
     private static Solid Pickets(Color paint) => Solid.Group(
         Box(PanelWidth, 0.16f, 0.3f).At(0, 0.62f, 0).Paint(paint),
-        Lathe([(0.15f, 0), (0.15f, 0.95f), (0, 1.2f)], sides: 5).Repeated(3, Vector3.Right * 0.5f).At(-0.5f, 0, 0).Paint(Paints.Paper));
+        Lathe([(0.15f, 0), (0.15f, 0.95f), (0, 1.2f)], sides: 5).Repeated(3, Vector3.Right * 0.5f).At(-0.5f, 0, 0)
+            .Paint(Paints.Paper));
 
     private static Solid Post(Color paint) =>
         Solid.Group(Cylinder(0.2f, 1.2f, sides: 6).At(0, 0.6f, 0), Sphere(0.29f, sides: 7).At(0, 1.35f, 0).Gloss(1)).Paint(paint);
@@ -92,7 +95,8 @@ public static class BossArena
 
         static Solid Sides(float length, float apart) => Solid.Group(
                 Floor(length, 1).Paint(Paints.Ink.WithAlpha(0.22f)),
-                Floor(0.55f, 0.14f).Repeated((int)length - 1, Vector3.Right).At(1 - length / 2, 0, -0.75f).Paint(Paints.Paper.WithAlpha(0.7f)))
+                Floor(0.55f, 0.14f).Repeated((int)length - 1, Vector3.Right).At(1 - length / 2, 0, -0.75f)
+                    .Paint(Paints.Paper.WithAlpha(0.7f)))
             .At(0, 0, apart / 2).Around(2);
     }
 }

@@ -2,7 +2,9 @@ using Kestrin.Desktop;
 
 namespace Kestrin.Tools;
 
-/// <summary><c>film FILE</c>: plays the opening's takes through the game's renderer and writes them, with the music, as a film.</summary>
+/// <summary>
+/// <c>film FILE</c>: plays the opening's takes through the game's renderer and writes them, with the music, as a film.
+/// </summary>
 internal static class FilmCommand
 {
     // These keep twelve seconds under 10 MB.

@@ -3,7 +3,9 @@ using static Kestrin.Content.Ui;
 
 namespace Kestrin.Tools;
 
-/// <summary>The opening, cut to its music: four seconds of peace, four of toys running wild, and four of Kestrin setting out.</summary>
+/// <summary>
+/// The opening, cut to its music: four seconds of peace, four of toys running wild, and four of Kestrin setting out.
+/// </summary>
 internal static class OpeningFilm
 {
     /// <summary>When the music turns, in seconds.</summary>
@@ -42,7 +44,8 @@ internal static class OpeningFilm
             RunWild(director, s_Toys[i], place, delay: place == patient ? 0.25f : 0.35f + 0.11f * i);
 
         // She taps in time with the music box.
-        director.Always(now => wrench.LocalEulerAngles = new Vector3(2 - 26 * Math.Abs(float.SinPi(2 * Math.Min(now, Outbreak))), -32, 0));
+        director.Always(now =>
+            wrench.LocalEulerAngles = new Vector3(2 - 26 * Math.Abs(float.SinPi(2 * Math.Min(now, Outbreak))), -32, 0));
         var tap = Effects.Once("Tap", Particles.Stars(Paints.Gold, 3, 3) with { Size = 0.14f });
         for (var beat = 0.5f; beat < Outbreak; beat += 0.5f)
             director.At(beat, () => tap.Instantiate(patient + new Vector3(-0.3f, 0.55f, 0), Quaternion.Identity));
@@ -76,7 +79,8 @@ internal static class OpeningFilm
         director.At(Outbreak, () =>
         {
             animator.Enabled = true;
-            Effects.Once("Jolt", Particles.Flash(Paints.Magenta, 1.8f), Particles.Sparks(Paints.Magenta, 8, 9) with { Sprite = Shapes.Bolt })
+            var bolts = Particles.Sparks(Paints.Magenta, 8, 9) with { Sprite = Shapes.Bolt };
+            Effects.Once("Jolt", Particles.Flash(Paints.Magenta, 1.8f), bolts)
                 .Instantiate(place + Vector3.Up * 0.5f, Quaternion.Identity);
         });
         director.Always(now =>
@@ -154,8 +158,8 @@ internal static class OpeningFilm
 
         // The painted distance stands upright on the horizon, always straight ahead.
         var distance = new SceneObject("Distance");
-        var picture = new SpriteRenderer { Sprite = Art.Load("Grounds/Horizon"), Facing = Facing.Upright, Size = new(32), Pivot = new(0.5f, 0) };
-        distance.Part("Picture", picture, new(0, 0, 44));
+        var picture = new SpriteRenderer { Sprite = Art.Load("Grounds/Horizon"), Facing = Facing.Upright, Size = new(32) };
+        distance.Part("Picture", picture, new(0, 16, 44));
         director.Always(_ => distance.Standing(director.Camera.Transform.Position.WithY(0), director.Camera.Transform.EulerAngles.Y));
     }
 

@@ -32,6 +32,10 @@ public static class Hero
         var hero = Figure();
         hero.Require<HumanoidBehaviour>().m_足音 = Sounds.Footstep;
         hero.AddComponent<PlayerBehaviour>();
+
+        // A pool of light picks her out of a crowd.
+        var light = new SpriteRenderer { Sprite = Shapes.Glow, Facing = Facing.Ground, Size = new(4.6f), SortingOrder = -1 };
+        hero.Part("Limelight", light).Tint = Color.Hex("#EAFBFFD0");
         return hero.Add(new PlayerSharedConfig
         {
             m_キャラクターID = 1,

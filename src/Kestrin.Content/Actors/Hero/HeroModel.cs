@@ -26,6 +26,7 @@ internal static class HeroModel
         new("Chest", new(0, 0.7f, 0), "Body"),
         new("Head", new(0, 1.25f, 0), "Chest"),
         new("Eyes", s_HeadCentre + new Vector3(0, -0.02f, 0.55f), "Head"),
+        new("Mouth", s_HeadCentre + new Vector3(0, -0.22f, 0.56f), "Head"),
         .. Pair("Bunch", new(0.56f, 1.86f, -0.16f), _ => "Head"),
         .. Pair("UpperArm", s_Shoulder, _ => "Chest"),
         .. Pair("Hand", s_Hand, side => side + "UpperArm"),
@@ -73,12 +74,13 @@ internal static class HeroModel
             Dot(0.1f, 0.08f, Color.Hex("#4A63B8")).Scaled(1, 1, 0.4f).OnHead(23, -8.5f, 0.014f).Mirrored(),
             Dot(0.07f, 0.08f, Color.White).OnHead(25, 3, 0.012f),
             Dot(0.07f, 0.08f, Color.White).OnHead(-21, 3, 0.012f));
-        Vector2[] smile = [.. Enumerable.Range(0, 9).Select(i => new Vector2(0.1f * float.CosPi(i / 8f), -0.1f * float.SinPi(i / 8f)))];
+        Vector2[] smile =
+            [.. Enumerable.Range(0, 9).Select(i => new Vector2(0.1f * float.CosPi(i / 8f), -0.1f * float.SinPi(i / 8f)))];
         return Solid.Group(
             eyes.On("Eyes"),
             Dot(0.19f, 0.12f, Color.Hex("#FFA79A")).OnHead(39, -17, -0.004f).Mirrored(),
-            Extrude(smile, 0.02f).Paint("#B92D44").Gloss(0).Glowing().OnHead(0, -17),
-            Dot(0.1f, 0.045f, Color.Hex("#FF8F94")).Scaled(1, 1, 0.4f).OnHead(0, -23.5f, 0.012f));
+            Extrude(smile, 0.02f).Paint("#B92D44").Gloss(0).Glowing().OnHead(0, -17).On("Mouth"),
+            Dot(0.1f, 0.045f, Color.Hex("#FF8F94")).Scaled(1, 1, 0.4f).OnHead(0, -23.5f, 0.012f).On("Mouth"));
     }
 
     private static Solid Hair()
@@ -88,13 +90,13 @@ internal static class HeroModel
                 Lock(0.25f, 0.17f, tilt: 28).OnHead(17, 32, -0.04f),
                 Lock(0.2f, 0.16f, tilt: -35).OnHead(-25, 33, -0.04f),
                 Lock(0.13f, 0.3f, tilt: 12).OnHead(58, 10, -0.04f).Mirrored(),
-                Lock(0.3f, 0.42f, tilt: -35).OnHead(150, 22, 0.06f).Mirrored(),
-                Lock(0.17f, 0.26f, tilt: 0).OnHead(165, -30, 0.02f).Mirrored(),
+                Lock(0.17f, 0.26f, tilt: 0).OnHead(165, -24, 0.06f).Mirrored(),
                 Tuft(0.36f).Turned(-25, 0, 160).At(0, 0.66f, -0.22f),
                 Tuft(0.28f).Turned(-25, 0, 215).At(0, 0.66f, -0.22f))
             .Paint(s_Hair).Gloss(0.2f);
 
-        static Solid Lock(float width, float height, float tilt) => Sphere(1, sides: 12).Scaled(width, height, 0.11f).Turned(0, 0, -tilt);
+        static Solid Lock(float width, float height, float tilt) =>
+            Sphere(1, sides: 12).Scaled(width, height, 0.11f).Turned(0, 0, -tilt);
     }
 
     private static Solid Goggles()
@@ -104,8 +106,13 @@ internal static class HeroModel
             Torus(0.175f, 0.05f, sides: 14, tubeSides: 6).At(0, 0.09f, 0).Paint("#FFC94F").Gloss(1),
             Dome(0.16f, sides: 12).Scaled(1, 0.4f, 1).At(0, 0.085f, 0).Paint("#4FD2FF").Glowing(0.7f).Gloss(1),
             Dome(0.045f, sides: 6).Scaled(1, 0.4f, 1).At(0.05f, 0.14f, -0.06f).Paint(Color.White).Glowing());
+
+        // The strap and its cog are what tells her from a toy when she is seen from behind.
+        var strap = Solid.Group(
+            Torus(0.6f, 0.055f, sides: 22).Scaled(1, 1.9f, 1).Paint(s_Denim.Lighten(0.15f)).Glowing(0.3f),
+            Extrude(Outlines.Cog(7, 0.2f, 0.14f), 0.08f).Turned(25, 0, 0).At(0, 0.03f, -0.68f).Paint(Paints.Gold).Glowing(0.4f));
         return Solid.Group(
-            Torus(0.615f, 0.045f, sides: 22).Scaled(1, 1.9f, 1).At(0, 0.22f, 0).Turned(-34, 0, 0).At(0, 0.06f, -0.09f).Paint(s_DarkLeather),
+            strap.At(0, 0.29f, 0).Turned(-20, 0, 0).At(0, 0.07f, -0.11f),
             eyepiece.Turned(90, 0, 0).At(0, 0, 0.67f).Turned(0, 19, 0).Turned(-54, 0, 0).Mirrored());
     }
 
@@ -115,9 +122,9 @@ internal static class HeroModel
         sides: 12).Scaled(scale);
 
     private static Solid Bunch() => Solid.Group(
-            Solid.Group(Tuft(1), Tuft(0.72f).Turned(0, 0, 34)).Paint(s_Hair).Gloss(0.2f),
-            Torus(0.11f, 0.055f).At(0, -0.08f, 0).Paint(Paints.Gold))
-        .Turned(0, 0, 34).At(0.62f, 1.88f, -0.16f);
+            Solid.Group(Tuft(1), Tuft(0.6f).Turned(0, 0, 40).At(0, -0.2f, 0)).Paint(s_Hair).Gloss(0.2f),
+            Torus(0.15f, 0.07f, sides: 12, tubeSides: 6).At(0, -0.11f, 0).Paint(Paints.Paper).Glowing(0.4f))
+        .Turned(0, 0, 40).At(0.66f, 1.88f, -0.16f);
 
     private static Solid Dungarees() => Solid.Group(
         Lathe([(0.31f, 0.8f), (0.29f, 1), (0.2f, 1.18f)], sides: 12).Paint(Paints.Paper),
@@ -145,12 +152,14 @@ internal static class HeroModel
         const float Length = ScarfLinks * ScarfLinkLength;
         Vector3[] spine = [.. Enumerable.Range(1, ScarfLinks).Select(link => Vector3.Back * ScarfLinkLength * link)];
         var cloth = Tube(spine, 0.24f, sides: 8).Scaled(1, 0.42f, 1).Paint(Paints.Danger);
-        var stripe = Tube([new(0, 0, 0.16f - Length), new(0, 0, 0.08f - Length)], 0.25f, sides: 8).Scaled(1, 0.45f, 1).Paint(Paints.Paper);
+        var stripe = Tube([new(0, 0, 0.16f - Length), new(0, 0, 0.08f - Length)], 0.25f, sides: 8).Scaled(1, 0.45f, 1)
+            .Paint(Paints.Paper);
         var fringe = Limb(new(0, 0, -Length), new(0, 0, -Length - 0.15f), 0.045f, sides: 4)
             .Repeated(3, Vector3.Right * 0.17f).At(-0.17f, 0, 0).Paint(Paints.Danger);
         return Solid.Group(
                 Torus(0.27f, 0.135f, sides: 14, tubeSides: 8).Paint(Paints.Danger).On("Chest"),
-                Solid.Group(cloth, stripe, fringe).On(point => ScarfBone(Math.Min((int)(0.1f - point.Z / ScarfLinkLength), ScarfLinks - 1))))
+                Solid.Group(cloth, stripe, fringe)
+                    .On(point => ScarfBone(Math.Min((int)(0.1f - point.Z / ScarfLinkLength), ScarfLinks - 1))))
             .Glowing(0.3f).At(s_Collar);
     }
 }

@@ -91,12 +91,12 @@ internal static class HeroMotions
     private static ClipBuilder Dazed() => Loop(STATE_CONFUSION_STR, 1.3)
         .Bone("Chest").TurnZ(Wave(8)).TurnX(Wave(6, phase: 0.25))
         .Bone("Head").TurnZ(Wave(12, phase: -0.1)).TurnX(Wave(8, phase: 0.15))
-        .Bone("Eyes").ScaleY(0.22)
+        .Wince()
         .Bunches(swing: 12, cycles: 1).ScarfInBreeze(cycles: 1);
 
     private static ClipBuilder Fall(string name, double pitch, double height, double slide) => Once(name, 0.8)
         .Bone("Body").TurnX((0, 0), (0.4, pitch, Ease.Out)).MoveY((0, 0), (0.22, height, Ease.Out), (0.8, 0.05, Ease.Bounce))
-        .Bone("Eyes").ScaleY(0.22)
+        .Wince()
         .Bone("LeftUpperArm").TurnZ((0, 0), (0.3, -65))
         .Bone("RightUpperArm").TurnZ((0, 0), (0.3, 65))
         .Bone("LeftLeg").TurnZ(-16).TurnX(Shake(30, cycles: 2))
@@ -108,6 +108,10 @@ internal static class HeroMotions
         .Bone("Body").TurnX((0.2, pitch), (0.65, 0, Ease.OutBack)).MoveY((0.2, 0.05), (0.45, 0.5, Ease.Out), (0.7, 0, Ease.In))
         .Bone("Head").TurnY(Shake(20, cycles: 3))
         .ScarfInBreeze(cycles: 1);
+
+    /// <summary>Shuts her eyes and turns her smile upside down.</summary>
+    private static ClipBuilder Wince(this ClipBuilder clip) =>
+        clip.Bone("Eyes").ScaleY(0.22).Bone("Mouth").TurnZ(180).TurnX(36).ScaleX(0.75).MoveZ(0.01);
 
     private static ClipBuilder Steps(this ClipBuilder clip, double swing) =>
         clip.Bone("LeftLeg").TurnX(Wave(swing)).Bone("RightLeg").TurnX(Wave(-swing));

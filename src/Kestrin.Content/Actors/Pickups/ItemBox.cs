@@ -15,7 +15,7 @@ public static class ItemBox
     private static ItemBoxBahaviour Create()
     {
         var box = Template.Create("ItemBox").Animated(Animate.Loop("Bob", 1.8).On("Badge").MoveY(Animate.Wave(0.1)));
-        box.Part("Crate", new MeshRenderer { Mesh = Crate(), SharedMaterial = new Material { Outline = 0.04f }, ShadowRadius = 1.05f });
+        box.Part("Crate", new MeshRenderer { Mesh = Crate(), SharedMaterial = new() { Outline = 0.04f }, ShadowRadius = 1.05f });
         var badge = box.Part("Badge", new SpriteRenderer { Sprite = Art.Load("Drops/Bubble"), Size = new(1.25f) }, new(0, 2.3f, 0));
 
         var sign = box.AddChild("Life", new UiTransform { SizeDelta = new Vector2(120, 66) });
@@ -38,7 +38,8 @@ public static class ItemBox
         var frame = Solid.Group(
             Box(0.2f, Edge, 0.2f).At(Half - 0.07f, 0, Half - 0.07f),
             Box(Edge, 0.2f, 0.2f).At(0, 0.08f - Half, Half - 0.08f).Repeated(2, Vector3.Up * (Edge - 0.16f)));
-        var cap = RoundedBox(0.32f, 0.32f, 0.32f, 0.07f).At(Half - 0.1f, 0.14f - Half, Half - 0.1f).Repeated(2, Vector3.Up * (Edge - 0.24f));
+        var cap = RoundedBox(0.32f, 0.32f, 0.32f, 0.07f).At(Half - 0.1f, 0.14f - Half, Half - 0.1f)
+            .Repeated(2, Vector3.Up * (Edge - 0.24f));
         return new Mesh(Solid.Group(
                 Box(Edge - 0.14f, Edge - 0.14f, Edge - 0.14f).Paint("#96592F"),
                 Box(0.27f, Edge - 0.08f, Edge - 0.08f).Repeated(3, Vector3.Right * 0.31f).At(-0.31f, 0, 0).Paint("#DB9A55"),

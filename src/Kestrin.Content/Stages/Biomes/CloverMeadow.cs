@@ -15,8 +15,12 @@ internal static class CloverMeadow
         var (lane, byway) = (Northwards(x: 30, sway: 4, phase: 0.1f), Eastwards(z: -14, sway: 4.5f, phase: 0.3f));
         var (daisy, bluebell, blossom) = (Flower("#FFFDF2"), Flower("#BFD0FF"), Flower("#FFD0DE"));
         var (tuft, clover, bush, toadstool) = (Tuft(), Clover(), Bush(), Toadstool());
-        var fence = Cluster(Fence(), bush.Put(2.3f, 0.3f, scale: 0.9f), daisy.Put(-1, -0.6f), tuft.Put(0.4f, -0.4f), tuft.Put(-1.9f, 0));
-        var blocks = Cluster(Block("#F2D27A").Put(0, 0, 20), Block("#8FBCEB").Put(1.05f, -0.5f, -15, 0.85f), Roof().Put(-0.9f, -0.9f, 50));
+        var fence =
+            Cluster(Fence(), bush.Put(2.3f, 0.3f, scale: 0.9f), daisy.Put(-1, -0.6f), tuft.Put(0.4f, -0.4f), tuft.Put(-1.9f, 0));
+        var blocks =
+            Cluster(Block("#F2D27A").Put(0, 0, 20), Block("#8FBCEB").Put(1.05f, -0.5f, -15, 0.85f), Roof().Put(-0.9f, -0.9f, 50));
+        var lawn = Cluster(Felt(3.2f, 2), daisy.Put(1, 0.6f), daisy.Put(-1.2f, -0.8f, 20, 0.8f), clover.Put(0.4f, -1.4f));
+        var thicket = Cluster(Felt(2.3f, 5), bush.Put(0.2f, 0.3f), bush.Put(-0.9f, -0.4f, 70, 0.7f), blossom.Put(1, -0.8f));
         return new FloorTile("Meadow", seed: 11)
             .Road(lane, width: 3, layer: 4, Path(lane, 2.6f))
             .Road(byway, width: 2.4f, layer: 3, Path(byway, 1.9f))
@@ -25,8 +29,8 @@ internal static class CloverMeadow
             .Place(fence.Put(26, -27.5f, -12), room: 2.6f)
             .Place(blocks.Put(-28.5f, 25), room: 1.8f)
             .Wash(Decal(1, Blob(5, 1).Filled(Color.Hex("#C4E67A26"))), count: 12, room: 6)
-            .Strew(Cluster(Felt(3.2f, 2), daisy.Put(1, 0.6f), daisy.Put(-1.2f, -0.8f, 20, 0.8f), clover.Put(0.4f, -1.4f)), 9, room: 3.6f)
-            .Strew(Cluster(Felt(2.3f, 5), bush.Put(0.2f, 0.3f), bush.Put(-0.9f, -0.4f, 70, 0.7f), blossom.Put(1, -0.8f)), 11, room: 2.8f)
+            .Strew(lawn, count: 9, room: 3.6f)
+            .Strew(thicket, count: 11, room: 2.8f)
             .Strew(fence, count: 11, room: 2.6f, turn: 22)
             .Strew(blocks, count: 10, room: 1.8f)
             .Strew(Bed(daisy), count: 34, room: 1.2f)
@@ -78,7 +82,8 @@ internal static class CloverMeadow
         Disc(0.1f, sides: 3).At(0, 0.11f, 0).Paint("#A9DE8C"));
 
     private static SceneObject Tuft() => Prop(0,
-        Lathe([(0.09f, 0), (0, 0.55f)], sides: 3).Turned(24, 0, 0).At(0, 0, 0.07f).Around(4).Paint(s_Leaf, Color.Hex("#A9E286")).Glowing(0.7f));
+        Lathe([(0.09f, 0), (0, 0.55f)], sides: 3).Turned(24, 0, 0).At(0, 0, 0.07f).Around(4).Paint(s_Leaf, Color.Hex("#A9E286"))
+            .Glowing(0.7f));
 
     private static SceneObject Bush() => Prop(1,
         Solid.Group(Dome(0.62f, sides: 9).Scaled(1, 1.15f, 1), Dome(0.42f, sides: 7).At(0, 0, 0.5f).Around(3))

@@ -58,7 +58,8 @@ internal static class FrostglassLake
     private static SceneObject Depths()
     {
         var fish = Solid.Group(Disc(0.16f, sides: 10).Scaled(1, 1, 2.2f), Disc(0.2f, sides: 3).At(0, 0, -0.42f)).Paint("#5F9BD2");
-        var shoal = Decal(2, fish.At(1.3f, 0, 0), fish.Scaled(0.7f).At(0.8f, 0, 0).Turned(0, 50, 0), fish.Scaled(0.8f).At(1.5f, 0, 0).Turned(0, 170, 0))
+        var shoal = Decal(2, fish.At(1.3f, 0, 0), fish.Scaled(0.7f).At(0.8f, 0, 0).Turned(0, 50, 0),
+            fish.Scaled(0.8f).At(1.5f, 0, 0).Turned(0, 170, 0))
             .Animated(Animate.Loop("Swim", 16).TurnY(Animate.Ramp(0, -360)));
         var deep = Color.Hex("#4F94D82C");
         return Cluster(Decal(1, Blob(3.2f, 3).Filled(deep), Blob(2.3f, 3).Filled(deep)), shoal);
@@ -67,7 +68,8 @@ internal static class FrostglassLake
     private static SceneObject Crack()
     {
         var crack = Solid.Group(
-            Zigzag((-2, -0.3f), (-1.1f, 0.2f), (-0.4f, -0.15f), (0.3f, 0.3f), (1.1f, 0), (2, 0.5f)).Tapered(0.12f, Color.White, steps: 5),
+            Zigzag((-2, -0.3f), (-1.1f, 0.2f), (-0.4f, -0.15f), (0.3f, 0.3f), (1.1f, 0), (2, 0.5f))
+                .Tapered(0.12f, Color.White, steps: 5),
             Zigzag((-0.4f, -0.15f), (-0.2f, -0.8f), (0.4f, -1.3f)).Tapered(0.08f, Color.White, steps: 2),
             Zigzag((0.3f, 0.3f), (0.3f, 0.9f), (-0.1f, 1.4f)).Tapered(0.08f, Color.White, steps: 2));
         return Decal(3, crack.At(0.04f, 0, -0.07f).Paint("#5F9BD280"), crack.Paint("#DDF3FFB0"));
@@ -89,7 +91,8 @@ internal static class FrostglassLake
 
     private static SceneObject Crystal()
     {
-        var shard = Lathe([(0.13f, 0), (0.19f, 0.55f), (0, 0.85f)], sides: 4).Faceted().Paint(Color.Hex("#9DB8F2"), Color.Hex("#E6F2FF"));
+        var shard = Lathe([(0.13f, 0), (0.19f, 0.55f), (0, 0.85f)], sides: 4).Faceted()
+            .Paint(Color.Hex("#9DB8F2"), Color.Hex("#E6F2FF"));
         return Prop(0.45f, Solid.Group(shard, shard.Scaled(0.65f).Turned(0, 20, 35).At(-0.12f, 0, 0).Mirrored()).Glowing(0.4f));
     }
 

@@ -14,7 +14,8 @@ internal static class Markings
     /// <summary>A closed, lumpy loop. Each <paramref name="variety"/> has lumps of its own.</summary>
     public static Course Blob(float radius, int variety, float lumpiness = 1) => along =>
     {
-        var lumps = 0.16f * Swing(along, 2, variety * 0.37f) + 0.11f * Swing(along, 3, variety * 0.61f) + 0.05f * Swing(along, 5, variety * 0.23f);
+        var lumps = 0.16f * Swing(along, 2, variety * 0.37f) + 0.11f * Swing(along, 3, variety * 0.61f)
+            + 0.05f * Swing(along, 5, variety * 0.23f);
         return new Vector2(float.CosPi(2 * along), float.SinPi(2 * along)) * radius * (1 + lumpiness * lumps);
     };
 
@@ -69,7 +70,8 @@ internal static class Markings
     }));
 
     /// <summary>The running stitch that holds a piece of felt down.</summary>
-    public static Solid Stitched(this Course course, int stitches, Color thread) => course.Dotted(stitches, Floor(0.07f, 0.3f).Paint(thread));
+    public static Solid Stitched(this Course course, int stitches, Color thread) =>
+        course.Dotted(stitches, Floor(0.07f, 0.3f).Paint(thread));
 
     /// <summary>Lays an outline such as a star or a cog flat. Every corner must be in sight of its centre.</summary>
     public static Solid Flat(Vector2[] outline, Color color) =>

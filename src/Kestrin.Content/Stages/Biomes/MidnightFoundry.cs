@@ -49,7 +49,8 @@ internal static class MidnightFoundry
     private static SceneObject Gearworks()
     {
         return Cluster(
-            Decal(1, Pit(2.15f), Pit(1.35f).At(2.55f, 0, 0), Disc(2, sides: 28).Paint(s_Pit), Disc(1.2f, sides: 20).At(2.55f, 0, 0).Paint(s_Pit),
+            Decal(1, Pit(2.15f), Pit(1.35f).At(2.55f, 0, 0), Disc(2, sides: 28).Paint(s_Pit),
+                Disc(1.2f, sides: 20).At(2.55f, 0, 0).Paint(s_Pit),
                 Haze(2, s_Ember.WithAlpha(0.7f))),
             Wheel(teeth: 12, radius: 1.8f, seconds: 24, "#565A9A"),
             Cluster(Wheel(teeth: 7, radius: 1.05f, seconds: -14, "#7A6C86")).Put(2.55f, 0));
@@ -92,7 +93,8 @@ internal static class MidnightFoundry
     private static SceneObject Bulb(Color light)
     {
         var bulb = Prop(0, Sphere(0.27f).At(0, 0.92f, 0).Paint(light).Glowing());
-        bulb.Part("Halo", new SpriteRenderer { Sprite = Shapes.Glow, Size = new(1.8f), Blend = BlendMode.Additive, Tint = light * 0.6f }, new(0, 0.92f, 0));
+        var halo = new SpriteRenderer { Sprite = Shapes.Glow, Size = new(1.8f), Blend = BlendMode.Additive, Tint = light * 0.6f };
+        bulb.Part("Halo", halo, new(0, 0.92f, 0));
         return bulb;
     }
 
@@ -112,10 +114,10 @@ internal static class MidnightFoundry
     }
 
     private static SceneObject Pipework() => Prop(0,
-        Tube([new(-1.7f, -0.1f, 0), new(-1.62f, 0.2f, 0), new(-1.3f, 0.3f, 0), new(1.3f, 0.3f, 0), new(1.62f, 0.2f, 0), new(1.7f, -0.1f, 0)], 0.2f, 7)
-            .Paint("#9A7078"),
+        Tube([new(0, 0.3f, 0), new(1.3f, 0.3f, 0), new(1.62f, 0.2f, 0), new(1.7f, -0.1f, 0)], 0.2f, 7).Mirrored().Paint("#9A7078"),
         Cylinder(0.27f, 0.16f).Turned(0, 0, 90).At(1.1f, 0.3f, 0).Mirrored().Paint(s_Steel),
-        Solid.Group(Torus(0.3f, 0.055f, sides: 10, tubeSides: 4), Box(0.6f, 0.05f, 0.08f), Box(0.08f, 0.05f, 0.6f)).At(0, 0.62f, 0).Paint("#B89A6E"));
+        Solid.Group(Torus(0.3f, 0.055f, sides: 10, tubeSides: 4), Box(0.6f, 0.05f, 0.08f), Box(0.08f, 0.05f, 0.6f))
+            .At(0, 0.62f, 0).Paint("#B89A6E"));
 
     private static SceneObject Spares() => Prop(0.5f,
         Cylinder(0.26f, 0.2f, sides: 6).At(0, 0.1f, 0).Paint(s_Steel), Disc(0.12f).At(0, 0.21f, 0).Paint(s_Pit),

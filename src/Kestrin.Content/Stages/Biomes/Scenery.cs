@@ -8,7 +8,9 @@ internal static class Scenery
 {
     private static readonly Material s_Matt = new() { RimColor = Color.White.WithAlpha(0.12f) };
 
-    /// <summary>Markings on the ground. Within one, later solids cover earlier ones; among several, higher layers cover lower.</summary>
+    /// <summary>
+    /// Markings on the ground. Within one, later solids cover earlier ones; among several, higher layers cover lower.
+    /// </summary>
     public static SceneObject Decal(int layer, params Solid[] markings) => Template.Create("Decal")
         .Add(new MeshRenderer { Mesh = new Mesh(markings), SharedMaterial = Markings.Material, SortingOrder = layer }).SceneObject;
 

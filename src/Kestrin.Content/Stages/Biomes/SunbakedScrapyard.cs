@@ -15,7 +15,9 @@ internal static class SunbakedScrapyard
         var (tracks, railway) = (Northwards(x: -30, sway: 4.5f, phase: 0.55f), Eastwards(z: -23, sway: 2.2f, phase: 0.2f));
         var detour = Northwards(x: 3, sway: 5, phase: 0.2f);
         var (tyre, cog, pipe, cactus, stone, can) = (Tyre(), Cog(s_Rust), Pipe(), Cactus(), Stone(), Can());
-        var heap = Cluster(Stain(2.9f, 3), tyre.Put(-0.8f, 0.4f), cog.Put(0.9f, -0.5f, 40), can.Put(0.7f, 1.2f, 70), stone.Put(-0.9f, -1.1f));
+        var heap = Cluster(Stain(2.9f, 3), tyre.Put(-0.8f, 0.4f), cog.Put(0.9f, -0.5f, 40), can.Put(0.7f, 1.2f, 70),
+            stone.Put(-0.9f, -1.1f));
+        var buriedCog = Decal(2, Flat(Outlines.Cog(10, 1.9f, 1.55f), Color.Hex("#C48A5648")), Disc(0.7f, 16).Paint("#E6C28A"));
         return new FloorTile("Scrapyard", seed: 5)
             .Road(tracks, width: 2.8f, layer: 3, TyreTracks(tracks))
             .Road(detour, width: 2.8f, layer: 3, TyreTracks(detour))
@@ -24,7 +26,7 @@ internal static class SunbakedScrapyard
             .Strew(heap, count: 10, room: 3.2f)
             .Strew(Cluster(Stain(2.2f, 7), pipe, stone.Put(0.6f, -0.8f), can.Put(-1, -0.9f, 20, 0.8f)), count: 10, room: 2.6f)
             .Strew(Cluster(Plate(s_Verdigris), Plate(s_Rust, layer: 3).Put(1.3f, -0.9f, 25, 0.8f)), count: 12, room: 2.4f)
-            .Strew(Decal(2, Flat(Outlines.Cog(10, 1.9f, 1.55f), Color.Hex("#C48A5648")), Disc(0.7f, 16).Paint("#E6C28A")), 8, room: 2.1f)
+            .Strew(buriedCog, count: 8, room: 2.1f)
             .Strew(Cluster(cactus, stone.Put(0.6f, -0.3f), stone.Put(-0.5f, -0.35f, 60, 0.6f)), count: 18, room: 1.3f, turn: 30)
             .Strew(tyre, count: 10, room: 1.3f)
             .Strew(Cog(s_Verdigris), count: 10, room: 1.3f)
@@ -40,7 +42,8 @@ internal static class SunbakedScrapyard
         var tread = Floor(0.3f, 0.13f).Turned(0, 28, 0).At(0.14f, 0, 0).Mirrored().Paint("#BE8F5C58");
         return [Rut(-0.8f), Rut(0.8f)];
 
-        Solid Rut(float side) => Solid.Group(course.Beside(side).Stroked(0.75f, Color.Hex("#C99A6440")), course.Beside(side).Dotted(150, tread));
+        Solid Rut(float side) =>
+            Solid.Group(course.Beside(side).Stroked(0.75f, Color.Hex("#C99A6440")), course.Beside(side).Dotted(150, tread));
     }
 
     private static Solid[] Railway(Course course) =>
@@ -71,7 +74,8 @@ internal static class SunbakedScrapyard
         .Turned(14, 0, 0).At(0, 0.1f, 0).Glowing(0.3f));
 
     private static SceneObject Pipe() => Prop(0, Solid.Group(
-            Tube([new(-1.3f, 0, 0), new(0.5f, 0, 0), new(0.85f, 0, 0.15f), new(1, 0, 0.5f), new(1, 0, 1.1f)], 0.24f, sides: 7).Paint(s_Verdigris),
+            Tube([new(-1.3f, 0, 0), new(0.5f, 0, 0), new(0.85f, 0, 0.15f), new(1, 0, 0.5f), new(1, 0, 1.1f)], 0.24f, sides: 7)
+                .Paint(s_Verdigris),
             Cylinder(0.32f, 0.16f).Turned(0, 0, 90).Repeated(2, Vector3.Right * 1.5f).At(-1.25f, 0, 0).Paint(s_Rust))
         .At(0, 0.14f, 0).Glowing(0.25f));
 
@@ -87,7 +91,8 @@ internal static class SunbakedScrapyard
             .Paint("#96B574").Glowing(0.3f),
         Flat(Outlines.Star(5, 0.13f, 0.08f), Color.Hex("#FFD0DE")).At(0, 1.01f, 0));
 
-    private static SceneObject Stone() => Prop(0.36f, Dome(0.3f, sides: 5).Scaled(1.15f, 0.8f, 0.9f).Faceted().Paint("#D9B085").Glowing(0.4f));
+    private static SceneObject Stone() =>
+        Prop(0.36f, Dome(0.3f, sides: 5).Scaled(1.15f, 0.8f, 0.9f).Faceted().Paint("#D9B085").Glowing(0.4f));
 
     private static SceneObject DryGrass() => Prop(0,
         Lathe([(0.06f, 0), (0, 0.55f)], sides: 3).Turned(30, 0, 0).At(0, 0, 0.04f).Around(5)

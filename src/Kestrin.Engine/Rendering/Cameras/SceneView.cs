@@ -52,6 +52,16 @@ public sealed class SceneView
         return true;
     }
 
+    /// <summary>Whether any of a box may be in the picture.</summary>
+    public bool Sees(Bounds box)
+    {
+        foreach (var side in m_Sides)
+        {
+            if (Plane.DotCoordinate(side, box.Center) < -Vector3.Dot(Vector3.Abs(side.Normal), box.Size / 2)) return false;
+        }
+        return true;
+    }
+
     public float DistanceTo(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
     /// <summary>A sprite's pixels for showing it this many world units wide around a point.</summary>

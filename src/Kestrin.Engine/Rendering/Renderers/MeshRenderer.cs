@@ -3,6 +3,9 @@ namespace Kestrin.Engine;
 /// <summary>Shows a mesh. All that show the same one are drawn in a single call.</summary>
 public class MeshRenderer : Renderer
 {
+    /// <summary>Beyond this a mesh is a road or a floor, which a box fits far better than a sphere does.</summary>
+    private const float SprawlingReach = 16;
+
     public Mesh? Mesh { get; set; }
 
     /// <summary>The box in world space round the mesh at rest.</summary>
@@ -26,7 +29,7 @@ public class MeshRenderer : Renderer
         ref readonly var world = ref Transform.LocalToWorld;
         var scale = LargestScale(world);
         if (ShadowRadius > 0) view.AddShadow(world.Translation, ShadowRadius * scale);
-        if (view.Sees(world.Translation, mesh.Reach * scale * Slack))
+        if (view.Sees(world.Translation, mesh.Reach * scale * Slack) && (mesh.Reach < SprawlingReach || view.Sees(Bounds)))
             view.Meshes.Add(mesh, SharedMaterial ?? Material.Default, world, Tint, Flash, SortingOrder, TakePose());
     }
 

@@ -3,9 +3,11 @@ using Kestrin.Harness;
 
 namespace Kestrin.Tools;
 
-/// <summary>The battle's hero, grounds, pickups and effects, each posed without a battle round it.</summary>
+/// <summary>The hero, the grounds, the pickups and the effects, alone and in play, and the scenes that frame the game.</summary>
 internal static class WorldShots
 {
+    public static StageBackgroundTemplate[] AllBiomes => [Biomes.Meadow, Biomes.Scrapyard, Biomes.Lake, Biomes.Foundry];
+
     [Shot]
     public static void HeroMotions(Photographer photographer)
     {
@@ -33,7 +35,7 @@ internal static class WorldShots
     [Shot]
     public static void Grounds(Photographer photographer)
     {
-        foreach (var biome in (StageBackgroundTemplate[])[Biomes.Meadow, Biomes.Scrapyard, Biomes.Lake, Biomes.Foundry])
+        foreach (var biome in AllBiomes)
         {
             using var host = new HeadlessHost();
             var camera = Open(biome, halfHeight: 12);
@@ -47,13 +49,29 @@ internal static class WorldShots
     }
 
     [Shot]
+    public static void Chapters(Photographer photographer)
+    {
+        foreach (var stage in (int[])[2, 6, 11, 16])
+        {
+            using var game = HeadlessGame.InBattle(stage);
+            game.ShieldHero();
+
+            // The shield makes her blink, so wait for a moment when she shows her own colours.
+            var body = game.Hero.Require<ModelRenderer>();
+            game.PlayUntil(() => GameTime.time > 40 && body.Flash.A < 0.02f && game.Pages.CurrentPage is null);
+            photographer.Snap($"stage-{stage:00}");
+        }
+    }
+
+    [Shot]
     public static void Pickups(Photographer photographer)
     {
         using var host = new HeadlessHost();
         var camera = Open(Biomes.Meadow, halfHeight: 7);
         var settings = GameSettings.Create();
         var orbs = settings.m_HakuTemplates;
-        Component[] tokens = [orbs.m_HakuTemplateS, orbs.m_HakuTemplateM, orbs.m_HakuTemplateL, orbs.m_HakuTemplateXL, settings.m_CoinTemplate];
+        Component[] tokens =
+            [orbs.m_HakuTemplateS, orbs.m_HakuTemplateM, orbs.m_HakuTemplateL, orbs.m_HakuTemplateXL, settings.m_CoinTemplate];
         foreach (var (i, token) in tokens.Index())
             token.Instantiate(new Vector3(1.2f * (i - 2), 0.3f, -4), Quaternion.Identity);
 
