@@ -14,10 +14,10 @@ internal static class Cutters
     public static SkillSharedConfig CogOrbit => Skill(ItemKey.CogOrbit, new DamageSourceSkillRotation
     {
         m_SourceTemplate = Whirling(ShotModels.Cog, turnsPerSecond: 1.5, Paints.Gold, CogSeconds)
-            .Hurting(radius: 0.8f, every: 0.5f, push: 0.9f, Grind).Transform,
+            .Hurting(radius: 0.7f, every: 0.6f, push: 0.9f, Grind).Transform,
         m_Count = 2,
-        m_RotateRadius = 2.9f,
-        m_RotationSpeed = 3.2f,
+        m_RotateRadius = 3.2f,
+        m_RotationSpeed = 2.6f,
         m_持続時間 = CogSeconds,
         m_クールダウン時間 = 2.5f,
         m_開始時エフェクト = Heard(Sounds.CogOrbit),
@@ -38,9 +38,9 @@ internal static class Cutters
 
     public static SkillSharedConfig VoltShears => Skill(ItemKey.VoltShears, new DamageSourceSkillSatellite
     {
-        m_SourceTemplate = Group("Shears", Snipping().Hurting(radius: 0.95f, every: 0.4f, push: 0.5f, Shock)).Transform,
-        m_OffsetZ = 1.9f,
-        m_レベルごとの挙動 = [Fan(2, 24, 1.4f), Fan(3, 48, 1.3f), Fan(5, 90, 1.2f), Ring(7, 1), Ring(9, 0.6f)],
+        m_SourceTemplate = Group("Shears", Snipping().Hurting(radius: 0.85f, every: 0.4f, push: 0.5f, Shock)).Transform,
+        m_OffsetZ = 2.3f,
+        m_レベルごとの挙動 = [Fan(3, 40, 1.3f), Fan(4, 63, 1.2f), Fan(5, 90, 1.1f), Ring(6, 0.9f), Ring(8, 0.7f)],
         m_持続時間 = ShearSeconds,
         m_開始時エフェクト = Heard(Sounds.VoltShears),
     });
@@ -58,14 +58,18 @@ internal static class Cutters
     private static SceneObject Whirling(Mesh blade, double turnsPerSecond, Color wake, float seconds) => Group("Cutter",
         Group("Look",
                 Piece("Blade", blade).Shadowed(0.6f).Spinning(turnsPerSecond),
-                Ribbon(wake.WithAlpha(0.65f), width: 1, seconds: 0.22f).Placed(0, -0.15f, 0))
-            .Placed(0, 0.45f, 0).Moving(Stay(seconds)));
+                Ribbon(wake, width: 0.9f, seconds: 0.3f).Placed(0, -0.15f, 0))
+            .Placed(0, 0.45f, 0).Animated(Stay(seconds)));
 
     private static SceneObject Snipping() => Group("Blades",
         Group("Look",
-                Piece("Left", ShotModels.LeftShear).Moving(Loop("Snip", 0.4).TurnY(Hop(-26))),
-                Piece("Right", ShotModels.RightShear).Moving(Loop("Snip", 0.4).TurnY(Hop(26))),
-                Effects.Looping("Crackle", Dribble(Shapes.Bolt, 9, 0.7f, Cream, Color.White) with { Radius = 0.45f, LeftBehind = false })
+                Piece("Left", ShotModels.LeftShear).Animated(Loop("Snip", 0.4).TurnY(Hop(-26))),
+                Piece("Right", ShotModels.RightShear).Animated(Loop("Snip", 0.4).TurnY(Hop(26))),
+                Effects.Looping("Crackle", Dribble(Shapes.Bolt, 9, 0.7f, Cream, Color.White) with
+                {
+                    Radius = 0.45f,
+                    LeftBehind = false,
+                })
                     .Placed(0, 0.3f, 1))
-            .Placed(0, 0.7f, -0.6f).Moving(Stay(ShearSeconds))).Placed(0, 0, 0.7f);
+            .Placed(0, 0.6f, -0.5f).Sized(0.85f).Animated(Stay(ShearSeconds))).Placed(0, 0, 0.5f);
 }

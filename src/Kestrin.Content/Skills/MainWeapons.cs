@@ -12,10 +12,11 @@ internal static class MainWeapons
     public static SkillSharedConfig CorkPopper => Skill(ItemKey.CorkPopper, Every(0.5f, AttackDirection.一番近い敵, new BulletAttackSettings
     {
         m_Template = Bullet(0.4f, Piece("Cork", ShotModels.Cork).Shadowed(0.25f), Effects.Once("CorkDrop", Puff(2)).Silent(),
-            Ribbon(Paints.Gold, width: 0.45f, seconds: 0.12f)),
+            Ribbon(Paints.Gold, width: 0.55f, seconds: 0.16f)),
         m_AttackRange = 8,
         m_Speed = 19,
         m_Lifetime = 1.5f,
+        m_貫通ダメージ間隔 = 0.5f,
         m_HitBackPower = 0.5f,
         m_同時発射時の角度 = 24,
         m_連射間隔 = 0.14f,
@@ -24,11 +25,11 @@ internal static class MainWeapons
         m_ヒット時のエフェクト = Knock,
     })).HeldAs(HeldModels.CorkPopper);
 
-    public static SkillSharedConfig BigWrench => Skill(ItemKey.BigWrench, Every(1.05f, AttackDirection.一番近い敵, new CircleAttackSettings
+    public static SkillSharedConfig BigWrench => Skill(ItemKey.BigWrench, Every(1, AttackDirection.一番近い敵, new CircleAttackSettings
     {
         m_AttackRange = WrenchReach,
         m_DamageRadius = WrenchReach + 0.3f,
-        m_DamageCircleAngle = 170,
+        m_DamageCircleAngle = 160,
         m_ImpactTimeOffset = 0.1f,
         m_Impactまでの追尾速度 = 40,
         m_HitBackPower = 2.2f,
@@ -36,12 +37,12 @@ internal static class MainWeapons
         m_ヒット時のエフェクト = Clang,
     }, repeatsAfter: 0.22f)).HeldAs(HeldModels.BigWrench);
 
-    public static SkillSharedConfig SparkCoil => Skill(ItemKey.SparkCoil, Every(0.8f, AttackDirection.一番近い敵, new GunshotAttackSettings
+    public static SkillSharedConfig SparkCoil => Skill(ItemKey.SparkCoil, Every(0.55f, AttackDirection.一番近い敵, new GunshotAttackSettings
     {
         m_AttackRange = 6.5f,
         m_ShotAngle = 100,
         m_同時発射時の挙動 = GunshotAttackSettings.GunshotMethod.近い順,
-        m_同時発射数 = 2,
+        m_同時発射数 = 3,
         m_連射間隔 = 0.13f,
         m_HitBackPower = 0.2f,
         m_軌跡をスケールさせる = true,
@@ -50,14 +51,17 @@ internal static class MainWeapons
         m_ヒット時のエフェクト = Shock,
     })).HeldAs(HeldModels.SparkCoil);
 
-    public static SkillSharedConfig StarWand => Skill(ItemKey.StarWand, Every(1.1f, AttackDirection.一番近い敵, new BulletAttackSettings
+    public static SkillSharedConfig StarWand => Skill(ItemKey.StarWand, Every(0.95f, AttackDirection.一番近い敵, new BulletAttackSettings
     {
-        m_Template = Bullet(0.5f, Piece("Star", ShotModels.Star).Shadowed(0.3f).Spinning(2), Effects.Once("StarFade", Twinkles(3)).Silent(),
-            Ribbon(Cream, width: 0.5f, seconds: 0.22f), Effects.Looping("Stardust", Dribble(Shapes.Spark, 14, 0.5f, Color.White, Paints.Gold))),
+        m_Template = Bullet(0.5f, Piece("Star", ShotModels.Star).Shadowed(0.3f).Spinning(2),
+            Effects.Once("StarFade", Twinkles(3)).Silent(),
+            Ribbon(Paints.Gold, width: 0.6f, seconds: 0.3f),
+            Effects.Looping("Stardust", Dribble(Shapes.Spark, 14, 0.5f, Color.White, Paints.Gold))),
         m_AttackRange = 10,
         m_Speed = 14,
         m_カーブ_Speed = Curve.Linear((0, 0.6f), (0.2f, 1)),
         m_Lifetime = 2,
+        m_貫通ダメージ間隔 = 2,
         m_HitBackPower = 0.3f,
         m_同時発射数 = 3,
         m_同時発射時の角度 = 130,

@@ -13,29 +13,32 @@ internal static class MidRangeWeapons
 
     private static readonly Color[] s_Party = [Paints.Gold, Paints.Cyan, Color.White, Cream];
 
-    public static SkillSharedConfig ConfettiCannon => Skill(ItemKey.ConfettiCannon, Every(1.9f, AttackDirection.キャラの向き前方, new BulletAttackSettings
-    {
-        m_Template = Effects.Looping("Confetti",
-                Dribble(Shapes.Confetti, 30, 0.42f, s_Party) with { Spin = (-500, 500), Gravity = 3 },
-                Dribble(SkillShapes.Streamer, 7, 0.9f, s_Party),
-                Dribble(Shapes.Star, 8, 0.8f, Paints.Gold) with { LeftBehind = false, Speed = 0, Spin = 400 })
-            .Add(new DamageSourceBullet { m_Radius = 0.45f, m_消失時のエフェクト = Effects.Once("ConfettiFall", Flutter(4)).Silent() }),
-        m_AttackRange = 5.5f,
-        m_Speed = 20,
-        m_カーブ_Speed = Curve.Linear((0, 1), (1, 0.25f)),
-        m_Lifetime = 0.7f,
-        m_HitBackPower = 2,
-        m_同時発射時の挙動 = ShootMethod.ランダム,
-        m_同時発射数 = 5,
-        m_同時発射時の角度 = 65,
-        m_連射間隔 = 0.16f,
-        m_射出位置オフセット = new(0.2f, 1.2f),
-        m_発射時のエフェクト = Effects.Once("ConfettiBlast",
-                Glint(Cream, 1.8f) with { Offset = new(0, 1, 1) },
-                Flutter(22) with { Offset = new(0, 1, 0.8f), Shape = EmitShape.Jet, Spread = 32, Speed = (8, 24) })
-            .With(Sounds.ConfettiCannon).Aimed(),
-        m_ヒット時のエフェクト = Impact("ConfettiHit", Sounds.Hit, Cream, Flutter(5)),
-    }));
+    public static SkillSharedConfig ConfettiCannon => Skill(ItemKey.ConfettiCannon, Every(
+        2.3f, AttackDirection.キャラの向き前方, new BulletAttackSettings
+        {
+            m_Template = Effects.Looping("Confetti",
+                    Dribble(Shapes.Confetti, 30, 0.6f, s_Party) with { Spin = (-500, 500), Gravity = 3 },
+                    Dribble(SkillShapes.Streamer, 8, 1.2f, s_Party),
+                    Dribble(Shapes.Star, 8, 1, Paints.Gold) with { LeftBehind = false, Speed = 0, Spin = 400 })
+                .Add(new DamageSourceBullet { m_Radius = 0.45f, m_消失時のエフェクト = Effects.Once("ConfettiFall", Flutter(4)).Silent() }),
+            m_AttackRange = 5.5f,
+            m_Speed = 20,
+            m_カーブ_Speed = Curve.Linear((0, 1), (1, 0.25f)),
+            m_Lifetime = 0.7f,
+            m_貫通弾 = true,
+            m_貫通ダメージ間隔 = 1,
+            m_HitBackPower = 2,
+            m_同時発射時の挙動 = ShootMethod.ランダム,
+            m_同時発射数 = 4,
+            m_同時発射時の角度 = 65,
+            m_連射間隔 = 0.16f,
+            m_射出位置オフセット = new(0.2f, 1.2f),
+            m_発射時のエフェクト = Effects.Once("ConfettiBlast",
+                    Glint(Cream, 1.8f) with { Offset = new(0, 1, 1) },
+                    Flutter(22) with { Offset = new(0, 1, 0.8f), Shape = EmitShape.Jet, Spread = 32, Speed = (8, 24) })
+                .With(Sounds.ConfettiCannon).Aimed(),
+            m_ヒット時のエフェクト = Effects.Once("ConfettiHit", Glint(Cream, 1.2f), Flutter(4)).With(Sounds.Hit),
+        }));
 
     // Its speed falls evenly through zero, which brings it back to her hand exactly as its life ends.
     public static SkillSharedConfig YoYo => Skill(ItemKey.YoYo, Every(0.8f, AttackDirection.一番近い敵, new BulletAttackSettings
@@ -55,17 +58,18 @@ internal static class MidRangeWeapons
         m_ヒット時のエフェクト = Slice,
     }));
 
-    public static SkillSharedConfig JackBomb => Skill(ItemKey.JackBomb, Every(1.9f, AttackDirection.一番近い敵, new ThrowAttackSettings
+    // A toy in the air can't be hurt, a boss included. So it is a rare, heavy blow, and accepts no shorter cooldown.
+    public static SkillSharedConfig JackBomb => Skill(ItemKey.JackBomb, Every(2.8f, AttackDirection.一番近い敵, new ThrowAttackSettings
     {
         m_Template = Group("JackBomb",
-                Piece("Box", ShotModels.JackBox).Shadowed(0.5f).Moving(Loop("Tumble", 0.5).TurnX(Ramp(0, 360))),
+                Piece("Box", ShotModels.JackBox).Shadowed(0.5f).Animated(Loop("Tumble", 0.5).TurnX(Ramp(0, 360))),
                 Ribbon(Paints.Gold, width: 0.6f, seconds: 0.2f))
             .Add(new DamageSourceThrow
             {
                 m_Radius = JackRadius,
                 m_着弾時に消す = true,
                 m_追加状態異常 = AilmentType.BlownHeadUp,
-                m_追加状態異常_設定 = Lasting(0.45f),
+                m_追加状態異常_設定 = Lasting(0.35f),
             }),
         m_AttackRange = 8,
         m_MinAttackDistance = 3,
@@ -79,12 +83,13 @@ internal static class MidRangeWeapons
     }));
 
     private static ParticleLayer Flutter(int count) =>
-        Scatter(Shapes.Confetti, count, 0.42f, s_Party) with { Lifetime = (0.4f, 0.65f), Gravity = 3, Spin = (-600, 600) };
+        Scatter(Shapes.Confetti, count, 0.58f, s_Party) with { Lifetime = (0.4f, 0.65f), Gravity = 3, Spin = (-600, 600) };
 
     private static SceneObject OnAString() => Group("YoYo",
             Piece("Disc", ShotModels.YoYo).Shadowed(0.5f).Spinning(4).Widening(),
             Picture("String", Sprite.White, Facing.Flat, Color.White, new(0.07f, 1), pivot: new(0.5f, 1)))
-        .Moving(Once("Throw", YoYoSeconds).On("String").ScaleZ((0, 0), (YoYoSeconds / 2, YoYoReach, Ease.Out), (YoYoSeconds, 0, Ease.In)));
+        .Animated(Once("Throw", YoYoSeconds).On("String")
+            .ScaleZ((0, 0), (YoYoSeconds / 2, YoYoReach, Ease.Out), (YoYoSeconds, 0, Ease.In)));
 
     /// <summary>The marker alone knows the upgraded radius, so the blast's wave is part of it.</summary>
     private static AttackSignBehaviour LandingRing()
@@ -97,15 +102,15 @@ internal static class MidRangeWeapons
 
     private static SceneObject Surprise() => Group("Surprise",
             Effects.Once("Bang",
-                Glint(Paints.Gold, 4), Glint(Color.White, 2.6f),
+                Glint(Paints.Gold, 3.2f), Glint(Color.White, 2),
                 Scatter(Shapes.Star, 9, 0.7f, s_Party) with { Shape = EmitShape.Ring, Speed = (10, 14), Lifetime = (0.4f, 0.55f) },
                 Flutter(12) with { Shape = EmitShape.Fountain, Spread = 50, Speed = (10, 20) }),
             Group("Jack",
                 Piece("Box", ShotModels.JackBox),
                 Piece("Spring", ShotModels.JackSpring).Placed(0, 0.3f, 0),
-                Piece("Head", ShotModels.JackHead).Placed(0, 0.6f, 0).Tilted(-30, 180, 0).Sized(1.25f)))
+                Piece("Head", ShotModels.JackHead).Placed(0, 0.6f, 0).Tilted(-30, 180, 0)))
         .Performing(Once("Surprise", 0.75)
             .On("Jack").Scale((0.58, 1), (0.75, 0, Ease.InBack)).TurnZ(Shake(16, cycles: 3))
-            .On("Jack/Spring").ScaleY((0, 0.1), (0.55, 1.6, Ease.Spring))
-            .On("Jack/Head").MoveY((0, 0), (0.55, 1.6, Ease.Spring)));
+            .On("Jack/Spring").ScaleY((0, 0.1), (0.55, 2.1, Ease.Spring))
+            .On("Jack/Head").MoveY((0, 0), (0.55, 2.1, Ease.Spring)));
 }

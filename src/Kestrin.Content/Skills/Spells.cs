@@ -25,14 +25,19 @@ internal static class Spells
         m_HitBackPower = 0.5f,
         m_発射時のエフェクト = FallingBlock().Silent(),
         m_インパクト時のエフェクト = Effects.Once("BlockCrash",
-                Ripple(SkillShapes.Wave, Cream, BlockRadius, 0.3f),
-                Glint(Color.White, 2),
-                Particles.Debris(ShotModels.Chip, 6, 7) with { Size = (0.25f, 0.42f), Colors = s_BlockPaints, Lifetime = (0.45f, 0.6f) })
+                Ripple(Shapes.Ring, Cream, BlockRadius, 0.3f),
+                Glint(Cream, 1.5f),
+                Particles.Debris(ShotModels.Chip, 6, 7) with
+                {
+                    Size = (0.25f, 0.42f),
+                    Colors = s_BlockPaints,
+                    Lifetime = (0.45f, 0.6f),
+                })
             .With(Sounds.BlockRain),
         m_ヒット時のエフェクト = Nick,
     }, repeatsAfter: 0.35f));
 
-    public static SkillSharedConfig Lullaby => Skill(ItemKey.Lullaby, Every(5, AttackDirection.キャラの向き前方, new CircleAttackSettings
+    public static SkillSharedConfig Lullaby => Skill(ItemKey.Lullaby, Every(5.5f, AttackDirection.キャラの向き前方, new CircleAttackSettings
     {
         m_DamageRadius = LullabyRadius,
         m_ImpactTimeOffset = 0.25f,
@@ -53,22 +58,24 @@ internal static class Spells
         m_ヒット時のエフェクト = Nick,
     }, repeatsAfter: 0.45f, opening: Overhead(WindingKey(), seconds: 0.9f).Silent().Following()));
 
-    /// <summary>Pops up over her head for a moment.</summary>
+    /// <summary>Pops up for a moment over her head, clear of her life gauge.</summary>
     private static SceneObject Overhead(SceneObject part, float seconds) =>
-        Group("Overhead", Steady(Group("Pop", part).Placed(0, 3.9f, 0).Tilted(25, 0, 0)))
-            .Performing(Once("Pop", seconds).On("Steady/Pop").Scale((0, 0), (0.18, 1, Ease.OutBack), (seconds - 0.15, 1), (seconds, 0)));
+        Group("Overhead", Steady(Group("Pop", part).Placed(0, 6, 0).Tilted(25, 0, 0)))
+            .Performing(Once("Pop", seconds).On("Steady/Pop")
+                .Scale((0, 0), (0.18, 1, Ease.OutBack), (seconds - 0.15, 1), (seconds, 0)));
 
     private static SceneObject FallingBlock() => Effects.Once("FallingBlock",
         Ripple(Shapes.Disc, Paints.Ink.WithAlpha(0.22f), 0.9f, FallSeconds) with { ColorOverLife = null },
         new ParticleLayer
         {
-            Mesh = ShotModels.Block, Burst = 1, Offset = new(0, FallHeight + 0.6f, 0), Gravity = 2 * FallHeight / (FallSeconds * FallSeconds),
-            Lifetime = FallSeconds, Size = 1.35f, Rotation = (0, 360), Spin = (120, 260), Colors = s_BlockPaints,
+            Mesh = ShotModels.Block, Burst = 1, Offset = new(0, FallHeight + 0.6f, 0),
+            Gravity = 2 * FallHeight / (FallSeconds * FallSeconds),
+            Lifetime = FallSeconds, Size = 1.2f, Rotation = (0, 360), Spin = (120, 260), Colors = s_BlockPaints,
             SizeOverLife = Curve.Linear((0, 0), (0.2f, 1)),
         });
 
     private static SceneObject MusicBox() => Piece("Box", FriendModels.MusicBox,
-        Piece("Moon", FriendModels.Moon).Placed(0, 0.85f, 0).Moving(Loop("Rock", 1).TurnZ(Wave(18))));
+        Piece("Moon", FriendModels.Moon).Placed(0, 0.85f, 0).Animated(Loop("Rock", 1).TurnZ(Wave(18))));
 
     private static SceneObject Melody()
     {
@@ -91,11 +98,11 @@ internal static class Spells
 
     private static SceneObject WindingKey() => Piece("Key", FriendModels.WindingKey,
             Effects.Looping("Static", Dribble(Shapes.Bolt, 14, 0.7f, Paints.Cyan, Color.White) with { Radius = 1, LeftBehind = false }))
-        .Moving(Once("Turn", 0.6).TurnY(Ramp(0, 360, Ease.OutBack)));
+        .Animated(Once("Turn", 0.6).TurnY(Ramp(0, 360, Ease.OutBack)));
 
     private static SceneObject Thunderbolt() => Group("Thunderbolt",
             Effects.Once("Strike",
-                Ripple(SkillShapes.Wave, Paints.Gold, BoltRadius, 0.3f), Glint(Cream, 2.6f), Streaks(7, Paints.Gold, Paints.Cyan)),
-            Picture("Bolt", SkillShapes.Lightning, Facing.Billboard, Color.White, new(2, 8), pivot: new(0.5f, 0.02f)))
-        .Performing(Once("Flash", 0.32).On("Bolt").Alpha((0, 1), (0.06, 0.5), (0.1, 1), (0.26, 0)).ScaleX((0, 1.3), (0.26, 0.6)));
+                Ripple(Shapes.Ring, Paints.Gold, BoltRadius, 0.3f), Glint(Color.White, 1.6f), Streaks(7, Paints.Gold, Paints.Cyan)),
+            Picture("Bolt", SkillShapes.Lightning, Facing.Billboard, Color.White, new(1.7f, 6.8f), pivot: new(0.5f, 0.02f)))
+        .Performing(Once("Flash", 0.32).On("Bolt").Alpha((0.2, 1), (0.27, 0)).ScaleX((0, 1.2), (0.08, 0.8), (0.13, 1), (0.27, 0.1)));
 }

@@ -10,7 +10,7 @@ internal static class Vehicles
     {
         get
         {
-            var fork = Piece("Fork", VehicleModels.ScooterFork).Placed(0, 0, 0.7f);
+            var fork = Piece("Fork", VehicleModels.ScooterFork).Placed(0, 0, 0.8f);
             var ride = new BikeBehaviour
             {
                 m_持続時間 = 14,
@@ -38,7 +38,7 @@ internal static class Vehicles
     {
         get
         {
-            var head = Piece("Head", VehicleModels.HorseHead).Placed(0, 0, 0.55f);
+            var head = Piece("Head", VehicleModels.HorseHead).Placed(0, -0.1f, 0.75f).Sized(1.2f);
             var ride = new BikeBehaviour
             {
                 m_持続時間 = 16,
@@ -81,7 +81,11 @@ internal static class Vehicles
     }).SceneObject;
 
     private static EffectAndSound Wreck(Color paint) => Effects.Once("Wreck",
-            Glint(Cream, 3), Smoke(), Particles.Debris(ShotModels.Chip, 9, 8) with { Size = (0.2f, 0.35f), Colors = [paint, Paints.Gold] })
+            Glint(Cream, 3), Smoke(), Particles.Debris(ShotModels.Chip, 9, 8) with
+            {
+                Size = (0.2f, 0.35f),
+                Colors = [paint, Paints.Gold],
+            })
         .With(Sounds.BoxBreak);
 
     private static ParticleLayer Smoke() =>

@@ -10,7 +10,8 @@ internal static class FriendModels
         Sphere(0.48f, 10).Lit(Color.Hex("#B9C6E6")).Scaled(1, 1.1f, 0.95f),
         Sphere(0.32f, 8).Lit(Paints.Paper).At(0, -0.17f, 0.2f),
         Cone(0.15f, 0.32f, 5).Paint(Slate).Turned(0, 0, -25).At(0.3f, 0.52f, 0).Mirrored(),
-        Solid.Group(Cylinder(0.22f, 0.1f, 10).Lit(Paints.Gold), Cylinder(0.165f, 0.13f, 10).Glowing(), Cylinder(0.095f, 0.16f).Paint(Paints.Ink))
+        Solid.Group(Cylinder(0.22f, 0.1f, 10).Lit(Paints.Gold), Cylinder(0.165f, 0.13f, 10).Glowing(),
+            Cylinder(0.095f, 0.16f).Paint(Paints.Ink))
             .Turned(68, 16, 0).At(0.2f, 0.22f, 0.37f).Mirrored(),
         Cone(0.08f, 0.2f, 4).Lit(Copper).Turned(125, 0, 0).At(0, 0, 0.52f),
         Sphere(0.1f, 5).Lit(Copper).At(0.16f, -0.52f, 0.1f).Mirrored(),
@@ -48,7 +49,8 @@ internal static class FriendModels
         Cylinder(0.6f, 0.12f, 12).Lit(Paints.Gold).At(0, -0.3f, 0),
         Sphere(0.1f, 6).Lit(Paints.Gold).At(0, 0.47f, 0),
         Cone(0.17f, 0.6f, 6, topRadius: 0.1f).Lit(Teal).Turned(0, 0, -45).At(0.66f, 0.16f, 0),
-        Tube([new(-0.4f, 0.25f, 0), new(-0.38f, 0.65f, 0), new(0, 0.85f, 0), new(0.38f, 0.65f, 0), new(0.4f, 0.25f, 0)], 0.06f).Paint(Fur),
+        Tube([new(-0.4f, 0.25f, 0), new(-0.38f, 0.65f, 0), new(0, 0.85f, 0), new(0.38f, 0.65f, 0), new(0.4f, 0.25f, 0)], 0.06f)
+            .Paint(Fur),
         Star(0.19f, 1.14f).Lit(Color.White).At(0, -0.02f, 0));
 
     public static readonly Mesh MusicBox = new(
@@ -71,7 +73,8 @@ internal static class FriendModels
         Cylinder(0.22f, 0.2f).Lit(Paints.Gold).At(0, -0.6f, 0));
 
     private static Solid Wing() => Solid.Group(
-        Extrude([new(0, 0.2f), new(0.5f, 0.28f), new(0.95f, 0), new(0.62f, -0.06f), new(0.62f, -0.22f), new(0.34f, -0.16f), new(0, -0.25f)], 0.08f)
+        Extrude([new(0, 0.2f), new(0.5f, 0.28f), new(0.95f, 0), new(0.62f, -0.06f), new(0.62f, -0.22f), new(0.34f, -0.16f),
+            new(0, -0.25f)], 0.08f)
             .Lit(Paints.Cyan).Lying(),
         Sphere(0.22f, 6).Lit(Steel).Scaled(1.5f, 0.4f, 1).At(0.22f, 0.02f, 0.06f));
 }

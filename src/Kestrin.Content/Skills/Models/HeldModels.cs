@@ -11,7 +11,7 @@ internal static class HeldModels
         Capsule(0.19f, 0.8f, 10).Paint(Paints.Danger).Gloss(1).Lying().At(0, 0.25f, 0.25f),
         Cylinder(0.205f, 0.08f, 10).Paint(Paints.Gold).Lying().At(0, 0.25f, 0.15f),
         Cone(0.19f, 0.2f, 10, topRadius: 0.27f).Paint(Paints.Gold).Gloss(1).Lying().At(0, 0.25f, 0.65f),
-        Cone(0.14f, 0.24f, 8, topRadius: 0.18f).Paint(Cork).Lying().At(0, 0.25f, 0.86f));
+        Cone(0.13f, 0.3f, 8, topRadius: 0.18f).Paint(Fur).Gloss(0).Lying().At(0, 0.25f, 0.89f));
 
     public static readonly Mesh BigWrench = new(
         Capsule(0.11f, 0.62f).Paint(Paints.Danger).Lying().At(0, 0, 0.05f),

@@ -11,28 +11,32 @@ internal static class ShotModels
         Dome(0.24f, 7).Lit(SkillEffects.Cream).Scaled(1, 0.5f, 1).Lying().At(0, 0, 0.21f));
 
     public static readonly Mesh Star = new(
-        GadgetParts.Star(0.52f, 0.16f).Lit(Paints.Gold).Lying(), GadgetParts.Star(0.26f, 0.2f).Paint(SkillEffects.Cream).Glowing().Lying());
+        GadgetParts.Star(0.52f, 0.16f).Lit(Paints.Gold).Lying(),
+        GadgetParts.Star(0.26f, 0.2f).Paint(SkillEffects.Cream).Glowing().Lying());
 
     public static readonly Mesh YoYo = new(
-        Lathe([(0, -0.26f), (0.46f, -0.24f), (0.58f, -0.12f), (0.2f, 0), (0.58f, 0.12f), (0.46f, 0.24f), (0, 0.26f)], 12).Lit(Paints.Cyan),
+        Lathe([(0, -0.26f), (0.46f, -0.24f), (0.58f, -0.12f), (0.2f, 0), (0.58f, 0.12f), (0.46f, 0.24f), (0, 0.26f)], 12)
+            .Lit(Paints.Cyan),
         Cylinder(0.36f, 0.56f, 12).Lit(Paints.Paper),
         GadgetParts.Star(0.3f, 0.6f).Lit(Paints.Gold).Lying());
 
     public static readonly Mesh JackBox = new(
         RoundedBox(0.8f, 0.75f, 0.8f, 0.08f).Lit(Royal),
-        Box(0.88f, 0.14f, 0.88f).Lit(Paints.Gold).At(0, 0.36f, 0),
-        GadgetParts.Star(0.27f, 0.85f).Lit(Paints.Gold).At(0, -0.05f, 0).Around(2),
+        Box(0.86f, 0.1f, 0.86f).Lit(Paints.Gold).At(0, 0.3f, 0),
+        Box(0.66f, 0.1f, 0.66f).Lit(Paints.Cyan).At(0, 0.35f, 0),
+        GadgetParts.Star(0.27f, 0.85f).Lit(Paints.Gold).At(0, -0.05f, 0),
         GadgetParts.Star(0.27f, 0.85f).Lit(Paints.Gold).Turned(0, 90, 0).At(0, -0.05f, 0));
 
     /// <summary>One unit tall from its foot, to be stretched.</summary>
     public static readonly Mesh JackSpring = new(Spring(0.2f, 1, turns: 4, wire: 0.05f).Lit(Steel).At(0, 0.5f, 0));
 
     public static readonly Mesh JackHead = new(
-        Extrude(Outlines.Star(8, 0.55f, 0.36f), 0.08f).Lit(Paints.Gold).Lying().At(0, -0.36f, 0),
+        Extrude(Outlines.Star(8, 0.42f, 0.28f), 0.08f).Lit(Paints.Cyan).Lying().At(0, -0.36f, 0),
         Sphere(0.44f, 10).Lit(Paints.Paper),
         Bead(0.07f).At(0.16f, 0.08f, 0.39f).Mirrored(),
         Sphere(0.1f, 6).Lit(Copper).At(0, -0.05f, 0.44f),
-        Tube([new(-0.2f, -0.13f, 0.37f), new(-0.1f, -0.23f, 0.37f), new(0.1f, -0.23f, 0.37f), new(0.2f, -0.13f, 0.37f)], 0.03f).Paint(Paints.Ink),
+        Tube([new(-0.2f, -0.13f, 0.37f), new(-0.1f, -0.23f, 0.37f), new(0.1f, -0.23f, 0.37f), new(0.2f, -0.13f, 0.37f)], 0.03f)
+            .Paint(Paints.Ink),
         Cone(0.24f, 0.65f, 6).Lit(Paints.Cyan).Turned(0, 0, -45).At(0.36f, 0.5f, -0.05f).Mirrored(),
         Sphere(0.11f, 6).Lit(Paints.Gold).At(0.62f, 0.76f, -0.05f).Mirrored());
 
@@ -55,9 +59,10 @@ internal static class ShotModels
         Extrude([new(0.15f, 0), new(0.15f, -0.35f), new(0.46f, -0.52f), new(0.42f, -0.24f)], 0.06f).Lit(Royal).Around(4).Lying());
 
     public static readonly Mesh Cog = new(
-        Extrude(Outlines.Cog(8, 0.8f, 0.58f), 0.22f).Lit(Paints.Gold).Lying(),
-        Cylinder(0.38f, 0.3f, 10).Lit(Steel),
-        Cylinder(0.17f, 0.34f, 6).Paint(Paints.Ink));
+        Extrude(Outlines.Cog(8, 0.7f, 0.5f), 0.22f).Lit(Steel).Lying(),
+        Cylinder(0.38f, 0.24f, 12).Paint(Rubber),
+        Box(0.8f, 0.28f, 0.14f).Lit(Steel).Around(3),
+        Sphere(0.22f).Lit(Paints.Gold).At(0, 0.08f, 0));
 
     public static readonly Mesh Pinwheel = new(
         Vane(Paints.Cyan).Around(2), Vane(Paints.Gold).Turned(0, 90, 0).Around(2), Sphere(0.15f, 6).Lit(Color.White).At(0, 0.1f, 0));
@@ -69,8 +74,8 @@ internal static class ShotModels
 
     /// <summary>White, to be tinted.</summary>
     public static readonly Mesh Block = new(
-        RoundedBox(1, 1, 1, 0.1f).Lit(Color.Hex("#E4E4E4")),
-        Box(0.7f, 0.7f, 1.03f).Paint("#8C8C9C"), Box(1.03f, 0.7f, 0.7f).Paint("#8C8C9C"), Box(0.7f, 1.03f, 0.7f).Paint("#8C8C9C"),
+        RoundedBox(1, 1, 1, 0.1f).Lit(Color.White),
+        Solid.Group(Box(0.7f, 0.7f, 1.03f), Box(1.03f, 0.7f, 0.7f), Box(0.7f, 1.03f, 0.7f)).Lit(Color.Hex("#C4B4D8")),
         GadgetParts.Star(0.3f, 1.08f).Glowing(),
         Cylinder(0.22f, 1.08f).Glowing(),
         Cylinder(0.28f, 1.08f, 3).Glowing().Across());

@@ -11,17 +11,19 @@ internal static class SkillEffects
 
     public static readonly Gradient LateFade = new((0.55f, Color.White), (1, Color.White.WithAlpha(0)));
 
-    public static readonly EffectAndSound Knock = Impact("Knock", Sounds.Hit, Paints.Gold, Scatter(Shapes.Star, 3, 0.45f, Paints.Gold, Cream));
+    public static readonly EffectAndSound Knock =
+        Impact("Knock", Sounds.Hit, Paints.Gold, Scatter(Shapes.Star, 3, 0.45f, Paints.Gold, Cream));
     public static readonly EffectAndSound Clang = Impact("Clang", Sounds.HitHeavy, Paints.Gold, Streaks(5, Paints.Gold, Color.White));
     public static readonly EffectAndSound Grind = Impact("Grind", Sounds.Hit, Cream, Streaks(4, Paints.Gold, Cream));
     public static readonly EffectAndSound Slice = Impact("Slice", Sounds.Hit, Frost, Streaks(3, Paints.Cyan, Color.White));
-    public static readonly EffectAndSound Shock = Impact("Shock", Sounds.Hit, Paints.Cyan, Scatter(Shapes.Bolt, 3, 0.55f, Paints.Cyan, Color.White));
+    public static readonly EffectAndSound Shock =
+        Impact("Shock", Sounds.Hit, Paints.Cyan, Scatter(Shapes.Bolt, 3, 0.55f, Paints.Cyan, Color.White));
 
     /// <summary>The least answer to a hit, for attacks that are a spectacle already.</summary>
     public static readonly EffectAndSound Nick = Effects.Once("Nick", Glint(Color.White, 1.1f)).With(Sounds.Hit);
 
     public static EffectAndSound Impact(string name, SoundProfile sound, Color color, ParticleLayer bits) =>
-        Effects.Once(name, Glint(color, 1.7f), Glint(Color.White, 1), bits).With(sound);
+        Effects.Once(name, Glint(color, 1.45f), Glint(Color.White, 0.85f), bits).With(sound);
 
     public static ParticleLayer Glint(Color color, float size) => new()
     {
@@ -38,7 +40,7 @@ internal static class SkillEffects
 
     public static ParticleLayer Streaks(int count, params Color[] colors) => new()
     {
-        Sprite = Shapes.Streak, Burst = count, Size = 0.2f, Speed = (8, 14), Drag = 6, Streak = 0.05f, Lifetime = (0.16f, 0.28f),
+        Sprite = Shapes.Streak, Burst = count, Size = 0.28f, Speed = (8, 14), Drag = 6, Streak = 0.05f, Lifetime = (0.16f, 0.28f),
         Colors = colors, SizeOverLife = Pop,
     };
 

@@ -110,13 +110,12 @@ internal static class SkillWords
             return part;
         }
 
-        public SceneObject Moving(AnimationClip clip) => part.Add(new ClipPlayer { Clip = clip, PlayOnStart = true }).SceneObject;
-
         /// <summary>Plays a clip and goes when it ends.</summary>
-        public SceneObject Performing(AnimationClip clip) => part.Moving(clip).Add(new LifeTime { m_LifeTime = clip.Length }).SceneObject;
+        public SceneObject Performing(AnimationClip clip) =>
+            part.Animated(clip).Add(new LifeTime { m_LifeTime = clip.Length }).SceneObject;
 
         public SceneObject Spinning(double turnsPerSecond) =>
-            part.Moving(Animate.Loop("Spin", 1 / Math.Abs(turnsPerSecond)).TurnY(Animate.Ramp(0, 360 * Math.Sign(turnsPerSecond))));
+            part.Animated(Animate.Loop("Spin", 1 / Math.Abs(turnsPerSecond)).TurnY(Animate.Ramp(0, 360 * Math.Sign(turnsPerSecond))));
 
         /// <summary>Grows with the widening upgrade, as the damage does.</summary>
         public SceneObject Widening() => part.AddComponent<ScaleWithSource>().SceneObject;

@@ -49,7 +49,8 @@ public sealed class SummonAttackSettings : AttackSettingsBase
         yield return Enumerable.Range(0, m_召喚数).Select(index => Summon(skill, formation, index, args)).MergeLong().AsAction();
     }
 
-    private IEnumerable<ActionIterator?> Summon(IAttacker skill, UnionFormation? formation, int index, EnemyBehaviour.InstantiateArgs args)
+    private IEnumerable<ActionIterator?> Summon(
+        IAttacker skill, UnionFormation? formation, int index, EnemyBehaviour.InstantiateArgs args)
     {
         yield return ActionFactory.Await(Rng.Range(0f, m_召喚時間));
 

@@ -59,5 +59,6 @@ public sealed class IngameItemChoice : ChoiceBase
     }
 
     public override bool GetIsCurrentlyAvaliable(SkillBag bag) =>
-        m_ItemType != IngameItemType.Coin || Singleton.Me.Pocket.CoinItemSelectedCount < GeneralSettings.Shared.m_CoinItemEarningMaxLimit;
+        m_ItemType != IngameItemType.Coin
+            || Singleton.Me.Pocket.CoinItemSelectedCount < GeneralSettings.Shared.m_CoinItemEarningMaxLimit;
 }

@@ -82,7 +82,8 @@ public sealed class SkillBag
     }
 
     /// <summary>A level-up: the player picks one of three.</summary>
-    public Task ShowSelectUpgradeChoice() => Offer(async () => [await Singleton.PageGenerator.ShowUpgradeSelection(GetUpgradeOptions(2, 1))]);
+    public Task ShowSelectUpgradeChoice() =>
+        Offer(async () => [await Singleton.PageGenerator.ShowUpgradeSelection(GetUpgradeOptions(2, 1))]);
 
     /// <summary>Shows what an item box held, and gives it.</summary>
     public Task ShowUpgradeConfirm(ISkillUpgradeChoice[] options) => Offer(async () =>

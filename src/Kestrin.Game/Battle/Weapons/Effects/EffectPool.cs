@@ -9,7 +9,8 @@ internal static class EffectPool
     public static SceneObject? TryPlay(SceneObject template, Vector3 position, Quaternion rotation)
     {
         if (template.Transform.ChildCount > 0
-            || template.Components is not [_, ParticleSystem { PlaysOnEnable: true, Effect.Length: < EffectAndSound.EffectLifetime } source])
+            || template.Components is not [_, ParticleSystem { PlaysOnEnable: true } source]
+            || source.Effect.Length >= EffectAndSound.EffectLifetime)
         {
             return null;
         }

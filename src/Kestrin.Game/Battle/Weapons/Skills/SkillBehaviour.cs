@@ -32,8 +32,10 @@ public abstract class SkillBehaviour : Component, IAttacker
     public void SetBase(PlayerBehaviour attacker)
     {
         Self = attacker;
-        AvailableUpgrades = new OrderedDictionary<SkillUpgradeMasterId, SkillUpgradeRuntime>(
-            m_Config.Id.GetMaster().m_AvailableSkillUpgrades.Select(id => KeyValuePair.Create(id, SaveDataRuntime.Instance.SkillUpgrades[id])));
+        OrderedDictionary<SkillUpgradeMasterId, SkillUpgradeRuntime> accepted = [];
+        foreach (var id in m_Config.Id.GetMaster().m_AvailableSkillUpgrades)
+            accepted[id] = SaveDataRuntime.Instance.SkillUpgrades[id];
+        AvailableUpgrades = accepted;
         m_Runtime = attacker.SkillBag.m_AvailableSkillItems.First(item => item.m_Skill.Id == m_Config.Id);
     }
 
