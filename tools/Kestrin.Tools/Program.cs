@@ -4,6 +4,7 @@ using Kestrin.Tools.Sound;
 (string Name, string Usage, Func<string[], int> Run)[] commands =
 [
     ("bench", "[name]  measures speed and memory", BenchCommand.Run),
+    ("campaign", "[seed] [controls]  has a bot play from a new save to the ending", CampaignCommand.Run),
     ("film", "FILE  records the opening film, which belongs at content/Video/Opening.film", FilmCommand.Run),
     ("shots", "DIR [name]  renders scenarios to PNG files", ShotsCommand.Run),
     ("skills", "[name...]  prints what each skill deals in a standard fight", SkillsCommand.Run),

@@ -1,0 +1,62 @@
+namespace Kestrin.Harness;
+
+/// <summary>A bot that plays the whole game through the player's own inputs. A seed always plays out the same way.</summary>
+public static class Campaign
+{
+    private const int MostTries = 12;
+
+    /// <summary>It keeps its gems until a stage has beaten it twice.</summary>
+    private const int RevivesFromTry = 3;
+
+    /// <summary>The battles from a new save to the ending, each as it is played.</summary>
+    /// <param name="onWin">Is given the save file with which a stage was won.</param>
+    /// <exception cref="ScenarioException">The game logged an error, or the bot got stuck.</exception>
+    public static IEnumerable<Attempt> Play(int seed, Action<int, byte[]>? onWin = null)
+    {
+        using var game = HeadlessGame.NewGame(seed: seed);
+        var home = new Housekeeper(game);
+        for (var tries = 1; tries <= MostTries; tries++)
+        {
+            game.WaitFor<GameScene>();
+            var save = File.ReadAllBytes(game.SaveFile);
+            var attempt = Attempt.Play(game, revives: tries >= RevivesFromTry);
+            yield return attempt;
+
+            if (attempt.Cleared)
+            {
+                tries = 0;
+                onWin?.Invoke(attempt.Stage, save);
+            }
+
+            game.Tap(game.WaitFor<ResultDialog>().m_Back);
+            if (game.Save.Stages.Values.All(stage => stage.IsClear))
+            {
+                game.WaitFor<EndrollPage>();
+                yield break;
+            }
+
+            home.DoTheRounds();
+            home.SetOut();
+        }
+
+        throw new ScenarioException($"The bot lost a stage {MostTries} times.");
+    }
+
+    /// <summary>Plays a stage with the possessions in a save file, without moving.</summary>
+    public static Attempt StandStill(int stage, byte[] save, int seed)
+    {
+        using var game = HeadlessGame.InBattle(stage, _ =>
+        {
+            File.WriteAllBytes(Path.Combine(PlayerFolders.Data, "save_data.bytes"), save);
+            SaveDataStorage.Reload();
+        }, seed);
+        return Attempt.Play(game, moves: false);
+    }
+
+    /// <summary>Plays a stage with nothing but the weapon of a new game.</summary>
+    public static Attempt GoUnequipped(int stage, int seed)
+    {
+        using var game = HeadlessGame.InBattle(stage, seed: seed);
+        return Attempt.Play(game);
+    }
+}
