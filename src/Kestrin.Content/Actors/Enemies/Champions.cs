@@ -7,7 +7,7 @@ internal static class Champions
 
     private static readonly Mesh s_Crown = new(ToyParts.Crown(ToyPaint.Wine).Scaled(0.26f));
     private static readonly Material s_Gilded =
-        new() { Name = "Champion", Outline = 0.045f, RimColor = Paints.Gold.WithAlpha(0.7f) };
+        new() { Name = "Champion", Outline = 0.045f, RimColor = Paints.Gold.WithAlpha(0.7f), FlashCover = 0.3f };
 
     public static EnemyBehaviour Of(EnemyBehaviour toy)
     {

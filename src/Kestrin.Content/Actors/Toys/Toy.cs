@@ -32,7 +32,11 @@ internal abstract class Toy
     /// <summary>Common toys are shown larger than they are drawn up, so that their faces read in a crowd.</summary>
     private const float CommonScale = 1.2f;
 
-    private static readonly Material s_Outlined = new() { Name = "Boss", Outline = 0.05f };
+    // A boss is hit without a break, so its flash is only a blush: the paint and the wind-ups must stay readable.
+    private static readonly Material s_Outlined = new() { Name = "Boss", Outline = 0.05f, FlashCover = 0.2f };
+
+    /// <summary>Beyond white, so that a beaten boss glows although its paint takes so little of a flash.</summary>
+    private static readonly Color s_DeathGlow = new(2.5f, 2.5f, 2.5f);
 
     protected abstract ToyStats Stats { get; }
     protected abstract KeyHole Key { get; }
@@ -76,7 +80,7 @@ internal abstract class Toy
             m_ドロップ設定 = new DropSettings { 経験値 = stats.Worth },
             m_AI計算フレーム間隔 = IsBoss ? 1 : 2,
             m_死んでから爆発までの時間 = IsBoss ? ToyReactions.BossDeathSeconds : 0,
-            m_死亡時の色 = Color.White,
+            m_死亡時の色 = s_DeathGlow,
             m_死亡時爆発を攻撃に置き換える = PartingShot,
             m_特殊敵AI = mind?.AddTo(toy),
             m_呼出しエフェクト設定 = [.. mind?.Moves.SelectMany(move => move.Effects) ?? []],

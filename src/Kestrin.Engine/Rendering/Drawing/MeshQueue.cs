@@ -50,8 +50,7 @@ public sealed class MeshQueue
         var look = new MeshLook(
             mesh, material.Shader, material.MainTexture, material.TileSize, material.Outline, material.RimColor, pose != null, order);
 
-        // Some paint always shows through, or a boss under steady fire would be a flat blot.
-        var cover = flash.A * 0.55f;
+        var cover = flash.A * material.FlashCover;
         var overlay = new Vector4(Rgb(flash) * cover + Rgb(material.Emission) * (1 - cover), 1 - cover);
         BatchOf(look).Buffer.Add(new(AffineColumns.Of(world), (material.Color * tint).ToVector4(), overlay, m_Bones.Count));
         if (pose is null) return;

@@ -22,6 +22,9 @@ public sealed class Material : Asset
     /// <summary>The light along the silhouette. Alpha is its strength.</summary>
     public Color RimColor { get; set; } = new(1, 0.97f, 0.9f, 0.45f);
 
+    /// <summary>The share of the paint that a full <see cref="Renderer.Flash"/> hides; at 1 the mesh is a flat blot.</summary>
+    public float FlashCover { get; set; } = 0.55f;
+
     public Texture? MainTexture { get; set; }
 
     /// <summary>For <see cref="Shader.Ground"/>: the world units after which the texture repeats.</summary>

@@ -114,6 +114,23 @@ public sealed class AttackTests : WeaponTest
     }
 
     [Fact]
+    public void A_destroyed_enemys_shots_still_start_at_its_arm()
+    {
+        var template = TestToys.Enemy();
+        template.Require<Animator>().Skeleton =
+            new(new Bone(HumanBones.Neck, Vector3.Up), new Bone(HumanBones.RightUpperArm, new Vector3(0, 1, 0)));
+        var (hasFired, neverFired) = (Battle.Spawn(template, new Vector2(3, 5)), Battle.Spawn(template, new Vector2(-3, 5)));
+        hasFired.GetAttackPosition();
+
+        hasFired.SceneObject.Destroy();
+        neverFired.SceneObject.Destroy();
+        Host.Step(2);
+
+        AssertNear(new Vector2(3, 5), hasFired.GetAttackPosition().XZ);
+        AssertNear(new Vector2(-3, 5), neverFired.GetAttackPosition().XZ);
+    }
+
+    [Fact]
     public void The_heros_jump_carries_on_while_her_skills_rest_and_strikes_where_she_lands()
     {
         EnemyBehaviour[] enemies = [Dummy(1.5f, 5), Dummy(1.5f, 0)];

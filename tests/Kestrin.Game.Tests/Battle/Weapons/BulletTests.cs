@@ -114,6 +114,42 @@ public sealed class BulletTests : WeaponTest
         Assert.Equal(hits, Hits(near, far, newcomer));
     }
 
+    [Theory]
+    [InlineData(181, 1, 0, true)]
+    [InlineData(181, 0, 12, true)]
+    [InlineData(181, 0, 4, false)]
+    [InlineData(40, 1, 12, false)]
+    public void Brakes_slow_a_bullet_only_while_it_homes_on_a_target_off_its_heading_or_near(
+        float maxAngle, float angleBrake, float distanceBrake, bool isSlowed)
+    {
+        Dummy(6, 0);
+        var shot = Shot();
+        (shot.m_HomingPower, shot.m_HomingMaxAngle) = (1, maxAngle);
+        (shot.m_Homing角度ブレーキ, shot.m_Homing距離ブレーキ) = (angleBrake, distanceBrake);
+        Attack(shot);
+        Host.Step(3);
+
+        var bullet = Assert.Single(Bullets).Transform;
+        var before = bullet.Position;
+        Host.Step();
+
+        var share = Vector3.Distance(before, bullet.Position) / (shot.m_Speed * Time.DeltaTime);
+        Assert.InRange(share, isSlowed ? 0.05f : 0.999f, isSlowed ? 0.8f : 1.001f);
+    }
+
+    [Fact]
+    public void A_bullet_veers_clockwise_as_its_curve_says()
+    {
+        var shot = Shot();
+        (shot.m_Lifetime, shot.m_弾の自己回転速度) = (2, 120);
+        shot.m_カーブ_自己回転速度 = Curve.Linear((0, 1), (0.5f, 0), (1, 0));
+
+        Attack(shot);
+        Host.RunFor(1.5f);
+
+        Assert.InRange(Heading(Assert.Single(Bullets)), 28, 32);
+    }
+
     [Fact]
     public void A_bullet_in_local_coordinates_keeps_its_offset_from_the_walking_hero()
     {
