@@ -118,6 +118,22 @@ public sealed class RuleTreeTests : IDisposable
             Assert.Equal(12, flight.Length(), 0.01f);
     }
 
+    [Theory]
+    [InlineData(nameof(AI.Utility.WalkAhead), 1)]
+    [InlineData(nameof(AI.Common.RunningAttack), 4)]
+    public void A_movement_written_in_code_ends_at_its_distance_from_the_hero(string movement, float distance)
+    {
+        var enemy = Spawn(InTurn(
+            new ScriptedRule(context => movement == nameof(AI.Utility.WalkAhead)
+                ? AI.Utility.WalkAhead(context, m_Battle.Hero, timeout: null)
+                : AI.Common.RunningAttack(context, distanceToStop: 3)),
+            new RuleNodeDeath()));
+
+        m_Battle.Host.RunUntil(() => !enemy.IsAlive, limit: 5);
+
+        Assert.Equal(distance, enemy.GetVectorTo(m_Battle.Hero).Length(), 0.25f);
+    }
+
     [Fact]
     public void A_broken_tree_is_logged_and_tried_again_without_stopping_the_battle()
     {
@@ -131,4 +147,11 @@ public sealed class RuleTreeTests : IDisposable
 
     private EnemyBehaviour Spawn(RuleNode root) =>
         m_Battle.Spawn(TestToys.Enemy(speed: 4, new RuleEnemyControl { m_AI設定 = root, m_攻撃設定ファイル = m_Attack }), s_Start);
+
+    private sealed class ScriptedRule(Func<AI.Context, IEnumerable<ActionIterator?>> movement) : RuleNodeBase
+    {
+        public override RuleNode.Mode Mode => RuleNode.Mode.未設定;
+
+        public override IEnumerable<ActionIterator?> GetRoutine(RuleEnemyControl control) => movement(control.context);
+    }
 }
