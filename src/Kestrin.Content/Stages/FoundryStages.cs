@@ -26,6 +26,7 @@ internal static class FoundryStages
             .Crossings(Enemies.PullDuck, from: 0, to: 175, every: 1.8f, count: 10)
             .Waves(Enemies.WindUpMouse, from: 0, to: 175, every: 2.5f, count: 11)
             .Strays(Enemies.FuseBomb, from: 18, to: 175, every: 4.5f, count: 3)
+            .Strays(Enemies.RayRobot, from: 30, to: 175, every: 9, count: 2)
             .Champion(Enemies.ChatterTeeth, at: 50)
             .Widen(at: 60, to: 16)
             .Waves(Enemies.NestingDoll, from: 60, to: 175, every: 4.5f, count: 7)
@@ -38,9 +39,11 @@ internal static class FoundryStages
 
         // Jack's Surprise: boxes pop up everywhere, and each must be shut.
         Stage(18, Biomes.Foundry)
+            .Waves(Enemies.NightBeetle, from: 0, to: 12, every: 2, count: 8)
             .Waves(Enemies.SpinningTop, from: 0, to: 165, every: 2.2f, count: 10)
             .Ambush(Enemies.JackBox, from: 5, to: 160, every: 11, count: 2)
             .Waves(Enemies.NightBeetle, from: 25, to: 165, every: 2, count: 14)
+            .Strays(Enemies.CannonCart, from: 30, to: 160, every: 14, count: 2)
             .Champion(Enemies.HopFrog, at: 50)
             .Widen(at: 60, to: 16)
             .Strays(Enemies.ChatterTeeth, from: 60, to: 165, every: 5, count: 4)

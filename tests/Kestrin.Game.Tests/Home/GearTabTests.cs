@@ -74,7 +74,7 @@ public class GearTabTests
         {
             save.Give(ItemKey.WoolMittens, amount: 4);
             save.Give(ItemKey.BigWrench, amount: 2);
-            save.Give(coins: 50);
+            save.Give(coins: 55);
         });
         game.Tap(page.BulkSale);
         game.Tap(TextId.キャンセル);
@@ -82,10 +82,10 @@ public class GearTabTests
         Assert.Equal(0, game.Save.Scrap);
 
         game.Tap(page.BulkSale);
-        Assert.Equal("50", game.WaitFor<SellConfirmDialogUI>().m_SellAmount.Text);
+        Assert.Equal("55", game.WaitFor<SellConfirmDialogUI>().m_SellAmount.Text);
         game.Tap(TextId.売却する);
         game.SitOutLoading();
-        Assert.Equal((50, 50), (game.Save.Scrap, game.Save.Coin));
+        Assert.Equal((55, 55), (game.Save.Scrap, game.Save.Coin));
         Assert.Equal((1, 1), (game.Owned(ItemKey.WoolMittens), game.Owned(ItemKey.BigWrench)));
 
         game.Tap(page.BulkSale);

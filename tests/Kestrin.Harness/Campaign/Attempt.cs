@@ -9,7 +9,7 @@ public sealed record Attempt(
 {
     /// <summary>Plays the stage that is starting up to its result dialog.</summary>
     /// <param name="moves">False for a hero who stands still, though she takes her upgrades.</param>
-    /// <param name="revives">Whether she spends gems to get back up.</param>
+    /// <param name="revives">Whether she watches an advert to get back up.</param>
     public static Attempt Play(HeadlessGame game, bool moves = true, bool revives = false)
     {
         game.WaitFor<GameScene>();
@@ -25,7 +25,7 @@ public sealed record Attempt(
             }
             else if (pages.CurrentPage is ReviveDialog revive)
             {
-                game.Tap(revives && game.Save.Gem >= ConstantsKey.revive_gem_cost.Int() ? revive.m_Paid : revive.m_Close);
+                game.Tap(revives ? revive.m_Ad : revive.m_Close);
                 game.Settle();
             }
             else

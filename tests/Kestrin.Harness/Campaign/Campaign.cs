@@ -5,8 +5,8 @@ public static class Campaign
 {
     private const int MostTries = 12;
 
-    /// <summary>It keeps its gems until a stage has beaten it twice.</summary>
-    private const int RevivesFromTry = 3;
+    /// <summary>It sits through adverts, for a revive and for double coins, only once a stage has beaten it twice.</summary>
+    private const int AdvertsFromTry = 3;
 
     /// <summary>The battles from a new save to the ending, each as it is played.</summary>
     /// <param name="onWin">Is given the save file with which a stage was won.</param>
@@ -19,7 +19,7 @@ public static class Campaign
         {
             game.WaitFor<GameScene>();
             var save = File.ReadAllBytes(game.SaveFile);
-            var attempt = Attempt.Play(game, revives: tries >= RevivesFromTry);
+            var attempt = Attempt.Play(game, revives: tries >= AdvertsFromTry);
             yield return attempt;
 
             if (attempt.Cleared)
@@ -28,7 +28,7 @@ public static class Campaign
                 onWin?.Invoke(attempt.Stage, save);
             }
 
-            game.Tap(game.WaitFor<ResultDialog>().m_Back);
+            LeaveTheResult(game, doubles: tries + 1 >= AdvertsFromTry);
             if (game.Save.Stages.Values.All(stage => stage.IsClear))
             {
                 game.WaitFor<EndrollPage>();
@@ -58,5 +58,17 @@ public static class Campaign
     {
         using var game = HeadlessGame.InBattle(stage, seed: seed);
         return Attempt.Play(game);
+    }
+
+    private static void LeaveTheResult(HeadlessGame game, bool doubles)
+    {
+        var result = game.WaitFor<ResultDialog>();
+        game.Tap(doubles ? result.m_RewqardDouble : result.m_Back);
+        if (!doubles)
+            return;
+
+        game.Tap(game.WaitFor<RewardUpDialog>().m_Ad);
+        game.WaitFor<RewardUpResultDialog>();
+        game.Tap(TextId.OK);
     }
 }

@@ -7,6 +7,10 @@ public sealed class Housekeeper(HeadlessGame game)
 
     private GachaRuntime? NextMachine => game.Save.Gachas.Values.FirstOrDefault(machine => !machine.IsUnlocked);
 
+    /// <summary>What would be strongest if all were at one level.</summary>
+    private IEnumerable<ItemRuntime> BestOfEachKind => KestrinApp.GetItemRuntimesByStatus(game.Save)
+        .Select(kind => kind.MaxBy(item => item.m_Master.GetStatusValue(item.Rarity, level: 10))!);
+
     public void DoTheRounds()
     {
         game.WaitFor<RootQuestPageUI>();
@@ -94,18 +98,19 @@ public sealed class Housekeeper(HeadlessGame game)
             TapAndClear(game.WaitFor<SellConfirmDialogUI>().SellButton);
         }
 
-        if (KestrinApp.GetCanAutoEquip(game.Save))
-            TapAndClear(game.Find<RootEquipmentPageUI>().AutoEquip);
-
-        // The cheapest level first, which keeps everything she wears at about one level.
-        while (game.Save.m_MainChara.m_Equipments.Where(item => item.CanLevelUp).MinBy(item => item.LevelUpScrap) is { } item)
+        // The cheapest level first, which keeps her best things at about one level.
+        while (BestOfEachKind.Where(item => item.CanLevelUp).MinBy(item => item.LevelUpScrap) is { } item)
         {
-            game.Tap(game.Find<CurrentEquipmentUI>().Items[(int)item.m_Category - 1].Button);
+            var page = game.Find<RootEquipmentPageUI>();
+            game.Tap(page.CurrentEquipments.Items.Concat(page.InventoryItems).First(cell => cell.ItemData?.m_Data == item.m_Data).Button);
             var dialog = game.WaitFor<EquipmentDialogUI>();
             game.Tap(dialog.LevelUp.Button);
             game.Tap(dialog.m_BackButton!);
             game.Settle();
         }
+
+        if (KestrinApp.GetCanAutoEquip(game.Save))
+            TapAndClear(game.Find<RootEquipmentPageUI>().AutoEquip);
     }
 
     private StageIcon ShowOnTheMap(StageRuntime stage)
