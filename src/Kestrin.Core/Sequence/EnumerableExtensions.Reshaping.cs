@@ -8,6 +8,8 @@ public static partial class EnumerableExtensions
     {
         if (length < 0)
             throw new Exception("Regulate : 長さをマイナスにしようとしました。");
+        if (length == 0)
+            yield break;
 
         var position = 0;
         foreach (var item in list.Take(length))

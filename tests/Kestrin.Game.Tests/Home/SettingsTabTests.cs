@@ -61,4 +61,22 @@ public class SettingsTabTests
         game.Open(RootPages.設定);
         return game.Find<RootSettingsPageUI>();
     }
+
+    [Fact]
+    public void The_settings_and_a_list_of_choices_work_as_dialogs_too()
+    {
+        using var game = HeadlessGame.AtHome(_ => { });
+        var pages = game.Find<PageCanvasUI>().PageGenerator;
+
+        var settings = pages.ShowSettingDialog();
+        var dialog = game.WaitFor<SettingDialogUI>();
+        game.Tap(dialog.m_BGMButton.Button);
+        game.Tap(dialog.m_BackButton!);
+        game.Await(settings);
+        Assert.False(ConfigPreference.Instance.m_MusicEnabled);
+
+        var choice = pages.ShowOptions("Which?", ["This", "That"]);
+        game.Tap(game.WaitFor<OptionDialogUI>().GetComponentsInChildren<OptionDialogButtonUI>()[1].Button);
+        Assert.Equal(1, game.Await(choice));
+    }
 }

@@ -45,7 +45,7 @@ public static class FieldJson
         }
     }
 
-    /// <summary>A class's properties are views of its fields. A struct's settable ones, such as a colour's channels, are its data.</summary>
+    /// <summary>A class's properties only view its fields; a struct's settable ones, like a colour's, are its data.</summary>
     private static void DropDerivedProperties(JsonTypeInfo type)
     {
         foreach (var member in type.Properties.ToArray())

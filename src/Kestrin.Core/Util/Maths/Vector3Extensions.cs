@@ -51,8 +51,8 @@ public static partial class Vector3Extensions
     public static Vector3 GetLineShadow(this Vector3 vec, Vector3 line) => Vector3.Project(vec, line);
 
     /// <summary>The signed lengths along two axes.</summary>
-    public static Vector2 ConvertTo2D(this Vector3 vec, Vector3 xAxis, Vector3 yAxis) =>
-        new(Vector3.Dot(vec, xAxis.Normalized), Vector3.Dot(vec, yAxis.Normalized));
+    public static Vector2 ConvertTo2D(this Vector3 vec, Vector3 XAxis, Vector3 YAxis) =>
+        new(Vector3.Dot(vec, XAxis.Normalized), Vector3.Dot(vec, YAxis.Normalized));
 
     /// <summary>Where the right axis ends up when the forward axis is turned onto this direction.</summary>
     public static Vector3 GetRight(this Vector3 vec) => Quaternion.FromTo(Vector3.Forward, vec).Rotate(Vector3.Right);
