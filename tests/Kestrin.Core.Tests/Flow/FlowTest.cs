@@ -22,14 +22,6 @@ public abstract class FlowTest : IDisposable
 
     protected static void ChangeScene() => Scenes.Load("Next");
 
-    protected static long BytesAllocatedBy(Action work)
-    {
-        work();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        work();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
-
     /// <summary>A callback that leaves its name in <see cref="m_Calls"/>.</summary>
     protected Action Note(string name) => () => m_Calls.Add(name);
 

@@ -156,7 +156,7 @@ public sealed class RoutineTests : FlowTest
             new TaskCompletionSource<int>().Task.AsAction());
         using var stepper = waits.Flatten();
 
-        Assert.Equal(0, BytesAllocatedBy(() => stepper.MoveNext()));
+        Assert.Equal(0, Allocations.BytesPerRun(() => stepper.MoveNext()));
     }
 
     [Fact]

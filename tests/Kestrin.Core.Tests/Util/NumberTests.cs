@@ -73,11 +73,7 @@ public class NumberTests
         var table = new SerializedDictionary<int, int> { [1] = 2 };
         var (spread, curve, area) = (new SpanRange(2.3f), Curve.Smooth((0, 0), (1, 1)), new Rect(0, 0, 4, 4));
 
-        Frame();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frame();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.BytesPerRun(() => Frame()));
 
         float Frame() =>
             area.Extend(1).Projection(area.RandomOnEdge()).ToVector3().ToVector2().ToDegree().GetModVector(360, 5).ToUnitVector().X

@@ -67,13 +67,13 @@ public class CanvasDrawingTests : UiTest
             Draw(list);
         }
 
-        Show("123");
-        Show("321");
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Show("321");
-        Show("213");
+        var bytes = Allocations.BytesPerRun(() =>
+        {
+            Show("321");
+            Show("213");
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, bytes);
         Assert.Equal(100 * (9 + 2 * 3) * 4, list.Vertices.Length);
     }
 }
