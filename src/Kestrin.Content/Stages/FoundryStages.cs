@@ -51,7 +51,7 @@ internal static class FoundryStages
             .Champion(Enemies.JackBox, at: 112, ItemKey.GoldenKey)
             .Ring(Enemies.NestingDoll, at: 125, count: 60)
             .Ring(Enemies.NightBeetle, at: 142, count: 220)
-            .Boss(Bosses.GrandJack, at: 175, ItemKey.StarlightCoat),
+            .Boss(Bosses.GrandJack, at: 171, ItemKey.StarlightCoat),
 
         // Ember Vents: shells, bombs and rays, with the floor on fire.
         Stage(19, Biomes.Foundry).EmberShower()
@@ -86,6 +86,6 @@ internal static class FoundryStages
             .Ring(Enemies.ToySoldier, at: 125, count: 160)
             .Swarm(Enemies.CogBat, at: 138, count: 56)
             .Ring(Enemies.NightBeetle, at: 146, count: 240)
-            .Boss(Bosses.ClockworkDragon, at: 175, ItemKey.GoldenKey),
+            .Boss(Bosses.ClockworkDragon, at: 171, ItemKey.GoldenKey),
     ];
 }

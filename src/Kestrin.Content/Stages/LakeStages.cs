@@ -48,7 +48,7 @@ internal static class LakeStages
             .Champion(Enemies.NestingDoll, at: 115, ItemKey.PocketWatch)
             .Ring(Enemies.SpinningTop, at: 126, count: 120)
             .Ring(Enemies.NestingDoll, at: 144, count: 60)
-            .Boss(Bosses.Ballerina, at: 175, ItemKey.SpringHeels),
+            .Boss(Bosses.Ballerina, at: 171, ItemKey.SpringHeels),
 
         // Whiteout: a blizzard of paper, with snowballs in it.
         Stage(14, Biomes.Lake)
@@ -78,6 +78,6 @@ internal static class LakeStages
             .Champion(Enemies.ShieldKnight, at: 115, ItemKey.ClockworkGauntlets)
             .Swarm(Enemies.WindUpMouse, at: 130, count: 182)
             .Ring(Enemies.ToySoldier, at: 142, count: 150)
-            .Boss(Bosses.Nutcracker, at: 175, ItemKey.PocketWatch),
+            .Boss(Bosses.Nutcracker, at: 171, ItemKey.PocketWatch),
     ];
 }

@@ -40,7 +40,7 @@ internal static class MeadowStages
             .Waves(Enemies.ToySoldier, from: 100, to: 165, every: 6, count: 8)
             .Swarm(Enemies.SpinningTop, at: 115, count: 42)
             .Ring(Enemies.TinBeetle, at: 140, count: 70)
-            .Boss(Bosses.DrumMajor, at: 175, ItemKey.FeltVest),
+            .Boss(Bosses.DrumMajor, at: 171, ItemKey.FeltVest),
 
         // Lily Pond: watch the ground, for frogs come down where it is marked.
         Stage(4, Biomes.Meadow)
@@ -69,6 +69,6 @@ internal static class MeadowStages
             .Ring(Enemies.TinBeetle, at: 110, count: 80)
             .Champion(Enemies.HopFrog, at: 125, ItemKey.WorkGloves)
             .Ring(Enemies.HopFrog, at: 148, count: 32)
-            .Boss(Bosses.FrogKing, at: 175, ItemKey.BrassGoggles),
+            .Boss(Bosses.FrogKing, at: 171, ItemKey.BrassGoggles),
     ];
 }

@@ -77,6 +77,6 @@ internal static class ScrapyardStages
             .Champion(Enemies.ShieldKnight, at: 112, ItemKey.SpringHeels)
             .Ring(Enemies.ToySoldier, at: 125, count: 70)
             .Ring(Enemies.ScrapBeetle, at: 145, count: 140)
-            .Boss(Bosses.ScrapEngine, at: 175, ItemKey.TinBreastplate),
+            .Boss(Bosses.ScrapEngine, at: 171, ItemKey.TinBreastplate),
     ];
 }
