@@ -68,7 +68,8 @@ public static class CharacterEffects
     /// <summary>The line along which an enemy is about to shoot.</summary>
     public static SceneObject AimingLine { get; } = Template.Create("AimingLine").Add(new SpriteRenderer
     {
-        Sprite = Art.Load("Effects/AimingLine"), Facing = Facing.Ground, Size = new(0.6f, 14), Pivot = new(0.5f, 0), SortingOrder = 20,
+        Sprite = Art.Load("Effects/AimingLine"), Facing = Facing.Warning, Size = new(0.6f, 14), Pivot = new(0.5f, 0),
+        SortingOrder = 20,
     }).SceneObject;
 
     public static void AddTo(GeneralSettings settings)

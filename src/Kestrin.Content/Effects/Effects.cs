@@ -57,9 +57,10 @@ public static class Effects
     private static AttackSignBehaviour CreateLandingMarker()
     {
         var painted = new ParticleLayer { Facing = Facing.Ground, Burst = 1, Lifetime = 1 };
+        var popIn = Curve.Smooth((0, 0.5f), (0.1f, 1.06f), (0.2f, 1));
         var marker = Once("LandingMarker",
             painted with { Sprite = Shapes.Disc, Colors = [Color.Hex("#FF2448C0")], SizeOverLife = Curve.Linear((0, 0), (1, 0.96f)) },
-            painted with { Sprite = Art.Load("Effects/Marker"), SizeOverLife = Curve.Smooth((0, 0.5f), (0.1f, 1.06f), (0.2f, 1)) });
+            painted with { Sprite = Art.Load("Effects/Marker"), SizeOverLife = popIn, Facing = Facing.Warning });
         var particles = marker.Require<ParticleSystem>();
 
         // Above every other marking, since it is the one that must be seen.

@@ -137,6 +137,8 @@ public sealed unsafe class GlRenderer
         m_Meshes.Draw(view, viewProjection, Shader.Additive);
         SetState(blend: true, DepthFunction.Lequal);
         m_Quads.Draw(view.InAir.Sorted, viewProjection);
+        SetState(blend: true);
+        m_Quads.Draw(view.Overlay.Sorted, viewProjection);
         SetState(blend: false);
         target.EndScene();
     }

@@ -88,6 +88,18 @@ public sealed class SceneViewTests : IDisposable
         Assert.False(smoke.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(Facing.Ground, 0)]
+    [InlineData(Facing.Warning, 4)]
+    public void Of_the_marks_on_the_ground_only_a_warning_is_repeated_over_the_crowd(Facing facing, int overlayVertices)
+    {
+        Put(new SpriteRenderer { Sprite = Sprite.White, Facing = facing });
+
+        var view = Film();
+
+        Assert.Equal((4, overlayVertices), (view.OnGround.Sorted.Vertices.Length, view.Overlay.Sorted.Vertices.Length));
+    }
+
     private static T Put<T>(T renderer, float y = 0, float z = 0) where T : Renderer
     {
         new SceneObject("Thing").Add(renderer).Transform.Position = new Vector3(0, y, z);

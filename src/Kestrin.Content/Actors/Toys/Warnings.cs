@@ -19,8 +19,9 @@ internal static class Warnings
     {
         var mark = Mark(seconds) with { Size = 2 * radius, Offset = new(0, 0, ahead) };
         var edge = $"""fill-opacity=".22" stroke-width="{Number(10 / radius)}" stroke-linejoin="round" """;
+        var fill = Slice(angle, """fill-opacity=".42" stroke="none" """);
         return Lay("AreaWarning",
-            mark with { Sprite = Slice(angle, """fill-opacity=".42" stroke="none" """), SizeOverLife = s_Fill },
+            mark with { Sprite = fill, SizeOverLife = s_Fill, Facing = Facing.Ground },
             mark with { Sprite = Slice(angle, edge), SizeOverLife = s_PopIn });
     }
 
@@ -52,7 +53,7 @@ internal static class Warnings
         })]);
     }
 
-    private static ParticleLayer Mark(float seconds) => new() { Facing = Facing.Ground, Burst = 1, Lifetime = seconds };
+    private static ParticleLayer Mark(float seconds) => new() { Facing = Facing.Warning, Burst = 1, Lifetime = seconds };
 
     private static SceneObject Lay(string name, params ParticleLayer[] layers)
     {

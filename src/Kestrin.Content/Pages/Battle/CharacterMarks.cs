@@ -12,12 +12,12 @@ public static class CharacterMarks
     public static void AddTo(GeneralSettings settings)
     {
         settings.m_GaugeUI.m_CharaGaugeUI = HeroGauge();
-        settings.m_GaugeUI.m_EnemyGaugeUI = LifeGauge(Palette.Danger, 66, 15, above: 54);
+        settings.m_GaugeUI.m_EnemyGaugeUI = ClearOfHero(LifeGauge(Palette.Danger, 54, 12, above: 54));
         settings.m_GaugeUI.m_MidBossGaugeUI = LifeGauge(Palette.Danger, 168, 27, above: 102);
         settings.m_BossGaugeUITemplate = BossLife();
-        settings.m_PlayerTeamDamage = Number(Color.White, scale: 0.44f, seconds: 0.5);
-        settings.m_PlayerTeamDamageLethal = Number(Palette.Main, scale: 0.56f, seconds: 0.6);
-        settings.m_EnemyTeamDamage = Number(Palette.Danger, scale: 0.72f, seconds: 0.8);
+        settings.m_PlayerTeamDamage = HitNumber(Color.White, scale: 0.38f, seconds: 0.4);
+        settings.m_PlayerTeamDamageLethal = HitNumber(Palette.Main, scale: 0.48f, seconds: 0.5);
+        settings.m_EnemyTeamDamage = Number(Palette.Danger, scale: 0.66f, seconds: 0.7, above: 120);
         settings.m_CharacterCircleTemplate = TeamRing();
     }
 
@@ -43,7 +43,19 @@ public static class CharacterMarks
             .Add(gauge);
     }
 
-    private static DamageNumberUI Number(Color color, float scale, double seconds)
+    private static T ClearOfHero<T>(T mark, UiTransform? drifting = null) where T : Component
+    {
+        mark.Add(new FadeOverHero { m_Group = mark.Add(new CanvasGroup()), m_Drifting = drifting });
+        return mark;
+    }
+
+    private static DamageNumberUI HitNumber(Color color, float scale, double seconds)
+    {
+        var number = Number(color, scale, seconds, above: 12);
+        return ClearOfHero(number, number.m_DamageNumberUI.UiRect());
+    }
+
+    private static DamageNumberUI Number(Color color, float scale, double seconds, float above)
     {
         var digits = Box(0, 0).Named("Digits");
         var number = Box(0, 0, digits).Named("DamageNumber");
@@ -53,7 +65,7 @@ public static class CharacterMarks
             .MoveY(Animate.Ramp(0, 96 - Math.Abs(drift) / 2.0, Ease.Out));
         return number.Add(new DamageNumberUI
         {
-            m_Offset2D = new Vector2(0, 12),
+            m_Offset2D = new Vector2(0, above),
             m_Animation = number.Add(new ClipPlayer { Clips = [.. new[] { -72, 24, -24, 72, -48, 0, 48 }.Select(Pop)] }),
             m_DamageNumberUI = digits.Add(new TextureNumberUI
             {

@@ -2,7 +2,7 @@ namespace Kestrin.Engine;
 
 /// <summary>
 /// What one camera sees in one frame. Renderers fill it; a host draws its ground meshes, then <see cref="OnGround"/>, then
-/// the other meshes, then <see cref="InAir"/>.
+/// the other meshes, then <see cref="InAir"/>, and last <see cref="Overlay"/>.
 /// </summary>
 public sealed class SceneView
 {
@@ -10,6 +10,7 @@ public sealed class SceneView
     private const float LargestSharedSprite = 290;
 
     private const float SmallestSprite = 16;
+    private const float OverlayOpacity = 0.6f;
 
     private static readonly Sprite s_Shadow = Sprite.FromSvg("Shadow", """
         <svg viewBox="0 0 64 64">
@@ -39,6 +40,9 @@ public sealed class SceneView
 
     /// <summary>Sprites, particles and trails, hidden only by solid things in front of them.</summary>
     public QuadQueue InAir { get; } = new();
+
+    /// <summary>Faint copies of the warnings on the ground, which nothing hides.</summary>
+    public QuadQueue Overlay { get; } = new();
 
     public bool Shows(SceneObject sceneObject) => (m_LayerMask >> sceneObject.Layer & 1) != 0;
 
@@ -88,6 +92,15 @@ public sealed class SceneView
         OnGround.Add(m_ShadowImage, center, Vector3.Right * radius, Vector3.Forward * radius, color, new QuadRank(0));
     }
 
+    /// <summary>Puts a picture in the queues that its facing calls for.</summary>
+    internal void AddQuad(
+        Facing facing, in TextureRegion image, Vector3 center, Vector3 right, Vector3 up, Color color, BlendMode blend, QuadRank rank)
+    {
+        (facing.IsOnGround ? OnGround : InAir).Add(image, center, right, up, DrawVertex.Pack(color, blend), rank);
+        if (facing == Facing.Warning)
+            Overlay.Add(image, center, right, up, DrawVertex.Pack(color.WithAlpha(color.A * OverlayOpacity), blend), rank);
+    }
+
     /// <param name="pixelsPerUnit">Screen pixels per canvas unit.</param>
     internal void Film(Camera camera, float pixelsPerUnit)
     {
@@ -108,6 +121,7 @@ public sealed class SceneView
         }
         OnGround.Sort();
         InAir.Sort();
+        Overlay.Sort();
     }
 
     private void Aim(Camera camera, float pixelsPerUnit)

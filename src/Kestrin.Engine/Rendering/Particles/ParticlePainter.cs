@@ -19,7 +19,7 @@ internal readonly ref struct ParticlePainter
     {
         m_World = ref world;
         (m_View, m_Layer, m_Scale, m_Tint, m_Material) = (view, layer, scale, tint, material);
-        m_Rank = new QuadRank(order, layer.Facing == Facing.Ground ? 0 : view.DistanceTo(world.Translation));
+        m_Rank = new QuadRank(order, layer.Facing.IsOnGround ? 0 : view.DistanceTo(world.Translation));
         if (layer.Sprite is { } sprite) m_Image = view.Rasterise(sprite, world.Translation, layer.Size.Max * scale);
     }
 
@@ -105,9 +105,8 @@ internal readonly ref struct ParticlePainter
         half.Y += seen.Length() / 2;
 
         if (m_Layer.Facing == Facing.Billboard) position = m_View.ClearOfGround(position, half.Length());
-        var queue = m_Layer.Facing == Facing.Ground ? m_View.OnGround : m_View.InAir;
         var (right, up) = ((across * cos + along * sin) * half.X, (along * cos - across * sin) * half.Y);
-        queue.Add(m_Image, position, right, up, DrawVertex.Pack(color, m_Layer.Blend), m_Rank);
+        m_View.AddQuad(m_Layer.Facing, m_Image, position, right, up, color, m_Layer.Blend, m_Rank);
     }
 
     /// <summary>The same numbers for the same particle in every frame, without touching the game's own generator.</summary>

@@ -1,21 +1,5 @@
 namespace Kestrin.Engine;
 
-/// <summary>How a flat picture stands in the world.</summary>
-public enum Facing
-{
-    /// <summary>Towards the camera, however its object is turned.</summary>
-    Billboard,
-
-    /// <summary>Level, with its top towards the object's forward axis: a slash, a beam, a bullet.</summary>
-    Flat,
-
-    /// <summary>The same, but painted on the ground beneath everything that stands there: a marker, a scorch.</summary>
-    Ground,
-
-    /// <summary>In the object's xy plane, for scenes that are filmed straight on.</summary>
-    Upright,
-}
-
 /// <summary>Shows a sprite in the world. Thousands are drawn in one call.</summary>
 public sealed class SpriteRenderer : Renderer
 {
@@ -47,8 +31,7 @@ public sealed class SpriteRenderer : Renderer
         if (Facing == Facing.Billboard) center = view.ClearOfGround(center, up.Length());
 
         var image = view.Rasterise(sprite, origin, 2 * right.Length(), fullDetail: Facing == Facing.Upright);
-        var color = DrawVertex.Pack(QuadTint, Blend);
-        if (Facing == Facing.Ground) view.OnGround.Add(image, center, right, up, color, new QuadRank(SortingOrder));
-        else view.InAir.Add(image, center, right, up, color, new QuadRank(SortingOrder, view.DistanceTo(origin)));
+        var rank = new QuadRank(SortingOrder, Facing.IsOnGround ? 0 : view.DistanceTo(origin));
+        view.AddQuad(Facing, image, center, right, up, QuadTint, Blend, rank);
     }
 }

@@ -4,7 +4,7 @@ namespace Kestrin.Battle;
 public sealed class DamageNumberPool(Transform container)
 {
     /// <summary>More numbers of a kind than this can't be read, and only hide the fight: the oldest gives way.</summary>
-    public const int MostOfAKind = 80;
+    public const int MostOfAKind = 24;
 
     private readonly Dictionary<DamageNumberUI, Queue<DamageNumberUI>> m_ByAge = [];
 

@@ -57,6 +57,22 @@ public sealed class HudTests
         static IEnumerable<int> Shown() => Scenes.FindAll<DamageNumberUI>().Select(number => number.m_DamageNumberUI.Number);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(5, false)]
+    public void A_toys_number_and_gauge_fade_only_where_they_would_cover_the_hero(float aside, bool fades)
+    {
+        using var game = EmptyStage.Start(12);
+        var beetle = game.Beetle(new Vector2(aside, -1));
+
+        var gauge = beetle.AddOrGetGaugeUI()!;
+        beetle.ShowDamageNumber(20);
+        game.Step(2);
+
+        Component[] marks = [gauge, game.Find<DamageNumberUI>()];
+        Assert.All(marks, mark => Assert.Equal(fades, mark.Require<CanvasGroup>().Alpha < 0.5f));
+    }
+
     [Fact]
     public void The_gauge_of_a_fallen_enemy_serves_the_next_without_a_trace_of_the_first()
     {

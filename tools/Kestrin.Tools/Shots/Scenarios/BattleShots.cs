@@ -38,6 +38,30 @@ internal static class BattleShots
         photographer.Snap("pause");
     }
 
+    /// <summary>The later chapters at their thickest: the hero and every threat must still stand out.</summary>
+    [Shot]
+    public static void Crowds(Photographer photographer)
+    {
+        ItemKey[] kit =
+        [
+            ItemKey.StarWand, ItemKey.JackBomb, ItemKey.BottleRocket, ItemKey.VoltShears, ItemKey.SteamKettle, ItemKey.ThunderKey,
+        ];
+        foreach (var (stage, level) in new[] { (9, 1), (14, 12), (19, 30) })
+        {
+            using var game = HeadlessGame.InBattle(stage, save =>
+            {
+                foreach (var item in kit)
+                    save.Give(item, RarityMasterId.SR, level, equip: true);
+            });
+            game.ShieldHero();
+            foreach (var seconds in (int[])[90, 150])
+            {
+                game.PlayUntil(() => GameTime.time > seconds && game.Pages.CurrentPage is null);
+                photographer.Snap($"stage-{stage:00}-at-{seconds:000}");
+            }
+        }
+    }
+
     [Shot]
     public static void Upgrades(Photographer photographer)
     {
