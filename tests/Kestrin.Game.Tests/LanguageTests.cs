@@ -77,7 +77,8 @@ public class LanguageTests
         static string Squeezed(string text) => text.Replace(" ", "");
     }
 
-    private static IEnumerable<Label> ShownLabels() => Scenes.FindAll<Label>().Where(label => label is { Enabled: true, Text: not "" });
+    private static IEnumerable<Label> ShownLabels() =>
+        Scenes.FindAll<Label>().Where(label => label is { Enabled: true, Text: not "" });
 
     private static string? FaultOf(Label label) => label switch
     {

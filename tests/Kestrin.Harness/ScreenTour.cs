@@ -226,24 +226,7 @@ public sealed class ScreenTour(LanguageType language, Action<HeadlessGame, strin
 
     private void Tutorial()
     {
-        foreach (var step in TutorialStep.All)
-        {
-            if (step is { Type: TutorialType.自動装備, Index: 0 })
-            {
-                m_Game.CollectPrizes();
-                m_Game.Tap(TextId.もどる);
-            }
-            else if (step.Type == TutorialType.簡易アチーブメント)
-            {
-                m_Game.Tap(m_Game.Find<EquipmentDialogUI>().m_BackButton!);
-                m_Game.Open(RootPages.クエスト);
-            }
-
-            m_Game.WaitForPointer();
-            Look($"tutorial-{(int)step.Type}");
-            m_Game.TapPointer();
-        }
-
+        m_Game.WalkTutorials(step => Look($"tutorial-{(int)step.Type}"));
         Peek("goal-reward");
     }
 

@@ -26,6 +26,28 @@ public static class TutorialPlay
             game.Step();
         }
 
+        /// <summary>Plays every step of every tutorial, stopping for a look before each tap.</summary>
+        public void WalkTutorials(Action<TutorialStep> look)
+        {
+            foreach (var step in TutorialStep.All)
+            {
+                if (step is { Type: TutorialType.自動装備, Index: 0 })
+                {
+                    game.CollectPrizes();
+                    game.Tap(TextId.もどる);
+                }
+                else if (step.Type == TutorialType.簡易アチーブメント)
+                {
+                    game.Tap(game.Find<EquipmentDialogUI>().m_BackButton!);
+                    game.Open(RootPages.クエスト);
+                }
+
+                game.WaitForPointer();
+                look(step);
+                game.TapPointer();
+            }
+        }
+
         /// <summary>Taps wherever the hand points until this tutorial is done.</summary>
         public void FollowTutorial(TutorialType type)
         {

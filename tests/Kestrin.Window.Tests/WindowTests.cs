@@ -87,7 +87,8 @@ public sealed class WindowTests : IDisposable
 
         var picture = new RenderTexture(400, 400);
         new SceneObject("Second camera").Add(new Camera { Background = Color.Blue, TargetTexture = picture });
-        NewCanvas().AddChild("Picture", UiTransform.At(Alignment.BottomLeft, new Vector2(400))).Add(new RawImage { Texture = picture });
+        NewCanvas().AddChild("Picture", UiTransform.At(Alignment.BottomLeft, new Vector2(400)))
+            .Add(new RawImage { Texture = picture });
 
         RunUntil(() => Shows(460, 120, Color.Red));
         Assert.True(Shows(340, 120, Color.Green) && Shows(460, 360, Color.Green), "The scene is mirrored.");

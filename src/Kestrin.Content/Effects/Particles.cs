@@ -69,13 +69,6 @@ public static class Particles
         SizeOverLife = Curve.Linear((0.75f, 1), (1, 0)),
     };
 
-    /// <summary>A stream that something leaves behind as it moves, for a looping effect.</summary>
-    public static ParticleLayer Wake(Sprite sprite, Color color, float size) => new()
-    {
-        Sprite = sprite, Rate = 22, Lifetime = (0.25f, 0.4f), Speed = (0.2f, 0.9f), LeftBehind = true, Size = (size * 0.6f, size),
-        SizeOverLife = Pop, Rotation = (0, 360), Colors = [color],
-    };
-
     /// <summary>Things that float up from a patch of ground.</summary>
     public static ParticleLayer Rising(Sprite sprite, Color color, int count, float radius) => new()
     {

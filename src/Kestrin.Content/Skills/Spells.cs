@@ -1,5 +1,6 @@
 using static Kestrin.Content.SkillEffects;
 using static Kestrin.Content.SkillWords;
+using static Kestrin.Content.TemplateParts;
 using static Kestrin.Engine.Animate;
 
 namespace Kestrin.Content;

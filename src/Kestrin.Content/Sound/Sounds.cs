@@ -5,10 +5,8 @@ public static class Sounds
 {
     // Menus and dialogs
     public static readonly SoundProfile Tap = Near("Interface/Tap");
-    public static readonly SoundProfile Press = Near("Interface/Press");
     public static readonly SoundProfile Confirm = Near("Interface/Confirm");
     public static readonly SoundProfile Cancel = Near("Interface/Cancel");
-    public static readonly SoundProfile Denied = Near("Interface/Denied");
     public static readonly SoundProfile DialogOpen = Near("Interface/DialogOpen");
     public static readonly SoundProfile DialogClose = Near("Interface/DialogClose");
     public static readonly SoundProfile Tab = Near("Interface/Tab");
@@ -19,9 +17,6 @@ public static class Sounds
     public static readonly SoundProfile RewardRare = Near("Interface/RewardRare");
     public static readonly SoundProfile Equip = Near("Interface/Equip");
     public static readonly SoundProfile Sell = Near("Interface/Sell");
-    public static readonly SoundProfile ItemLevelUp = Near("Interface/ItemLevelUp");
-    public static readonly SoundProfile Unlock = Near("Interface/Unlock");
-    public static readonly SoundProfile CardFlip = Near("Interface/CardFlip", variants: 3);
     public static readonly SoundProfile Failed = Near("Interface/Failed");
 
     // The capsule machine
@@ -41,26 +36,16 @@ public static class Sounds
     public static readonly SoundProfile BossDefeat = InWorld("Battle/BossDefeat");
     public static readonly SoundProfile Spawn = InWorld("Battle/Spawn", variants: 2);
     public static readonly SoundProfile Hurt = InWorld("Battle/Hurt", variants: 2);
-    public static readonly SoundProfile HeroDown = InWorld("Battle/HeroDown");
-    public static readonly SoundProfile Revive = InWorld("Battle/Revive");
     public static readonly SoundProfile Heal = InWorld("Battle/Heal");
     public static readonly SoundProfile LevelUp = Near("Battle/LevelUp");
-    public static readonly SoundProfile PickExp = InWorld("Battle/PickExp", variants: 4);
-    public static readonly SoundProfile PickCoin = InWorld("Battle/PickCoin", variants: 2);
-    public static readonly SoundProfile PickItem = InWorld("Battle/PickItem");
-    public static readonly SoundProfile Magnet = InWorld("Battle/Magnet");
-    public static readonly SoundProfile BoxHit = InWorld("Battle/BoxHit", variants: 3);
     public static readonly SoundProfile BoxBreak = InWorld("Battle/BoxBreak");
     public static readonly SoundProfile SupplyOpen = Near("Battle/SupplyOpen");
     public static readonly SoundProfile Footstep = InWorld("Battle/Footstep", variants: 3);
     public static readonly SoundProfile BossAlarm = Near("Battle/BossAlarm");
     public static readonly SoundProfile SwarmAlarm = Near("Battle/SwarmAlarm");
-    public static readonly SoundProfile Barrier = InWorld("Battle/Barrier", variants: 2);
     public static readonly SoundProfile Sleep = InWorld("Battle/Sleep");
-    public static readonly SoundProfile Confuse = InWorld("Battle/Confuse");
     public static readonly SoundProfile Explosion = InWorld("Battle/Explosion", variants: 3);
     public static readonly SoundProfile ExplosionBig = InWorld("Battle/ExplosionBig");
-    public static readonly SoundProfile Gate = InWorld("Battle/Gate");
     public static readonly SoundProfile Meteor = InWorld("Battle/Meteor", variants: 2);
 
     // Enemy attacks
@@ -107,7 +92,9 @@ public static class Sounds
     /// <summary>A dry sound that is equally loud wherever it happens.</summary>
     private static SoundProfile Near(string path, int variants = 1) => Profile(path, variants, AudioGroupType.SE_UI, copies: 4);
 
-    /// <summary>A sound that fades with its distance from the hero. Few copies may overlap, so a crowd doesn't drown the rest.</summary>
+    /// <summary>
+    /// A sound that fades with its distance from the hero. Few copies may overlap, so a crowd doesn't drown the rest.
+    /// </summary>
     private static SoundProfile InWorld(string path, int variants = 1) => Profile(path, variants, AudioGroupType.SE_World, copies: 2);
 
     private static SoundProfile Profile(string path, int variants, AudioGroupType group, int copies) => new()

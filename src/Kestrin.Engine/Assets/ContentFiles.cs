@@ -7,13 +7,9 @@ public static class ContentFiles
 
     public static string Folder => Host.Running?.ContentFolder ?? DefaultFolder;
 
-    public static bool Exists(string path) => File.Exists(Path.Combine(Folder, path));
-
     public static string ReadText(string path) => Access(path, File.ReadAllText);
 
     public static byte[] ReadBytes(string path) => Access(path, File.ReadAllBytes);
-
-    public static Stream Open(string path) => Access(path, File.OpenRead);
 
     private static T Access<T>(string path, Func<string, T> read)
     {

@@ -16,7 +16,6 @@ public record struct Color(float R, float G, float B, float A = 1f)
     public static Color Blue => new(0f, 0f, 1f);
     public static Color Yellow => new(1f, 1f, 0f);
     public static Color Cyan => new(0f, 1f, 1f);
-    public static Color Magenta => new(1f, 0f, 1f);
 
     public static Color operator +(Color a, Color b) => new(a.ToVector4() + b.ToVector4());
 

@@ -8,8 +8,6 @@ public sealed class Curve(params IEnumerable<Keyframe> keys) : Asset
 {
     private readonly Keyframe[] m_Keys = [.. keys.OrderBy(key => key.Time)];
 
-    public IReadOnlyList<Keyframe> Keys => m_Keys;
-
     /// <summary>The time of the last key.</summary>
     public float EndTime => m_Keys.Length == 0 ? 0f : m_Keys[^1].Time;
 

@@ -5,8 +5,6 @@ public sealed class Gradient(params (float Time, Color Color)[] stops) : Asset
 {
     private readonly (float Time, Color Color)[] m_Stops = [.. stops.OrderBy(stop => stop.Time)];
 
-    public IReadOnlyList<(float Time, Color Color)> Stops => m_Stops;
-
     /// <summary>Spreads the colours evenly from 0 to 1.</summary>
     public static Gradient Even(params Color[] colors) =>
         new([.. colors.Select((color, index) => (index / MathF.Max(1f, colors.Length - 1), color))]);

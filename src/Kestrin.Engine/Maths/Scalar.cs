@@ -29,9 +29,6 @@ public static class Scalar
 
     public static float LerpUnclamped(float from, float to, float t) => from + (to - from) * t;
 
-    /// <summary>Blends two angles the short way round.</summary>
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     /// <summary>How far a value lies between two others, in 0..1; 0 when they are equal.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0f : Clamp01((value - from) / (to - from));
 

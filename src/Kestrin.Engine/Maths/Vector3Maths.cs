@@ -28,9 +28,6 @@ public static class Vector3Maths
 
         public Vector3 WithZ(float z) => new(vector.X, vector.Y, z);
 
-        public Vector3 ClampLength(float maxLength) =>
-            vector.LengthSquared() > maxLength * maxLength ? vector / vector.Length() * maxLength : vector;
-
         /// <summary>Blends without passing either end, which <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> allows.</summary>
         public static Vector3 LerpClamped(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Scalar.Clamp01(t));
 
@@ -55,10 +52,6 @@ public static class Vector3Maths
             var lengths = Math.Sqrt((double)from.LengthSquared() * to.LengthSquared());
             return lengths < 1e-15 ? 0f : Scalar.AngleFromCosine(Vector3.Dot(from, to) / lengths);
         }
-
-        /// <summary>In -180..180, with the sign of the turn about the axis.</summary>
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.Angle(from, to) * Scalar.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
 
         /// <summary>The part of a vector that lies along a direction.</summary>
         public static Vector3 Project(Vector3 value, Vector3 direction)

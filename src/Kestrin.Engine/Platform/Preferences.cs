@@ -11,17 +11,10 @@ public static class Preferences
 
     public static string? Get(string key) => s_Entries.Value.GetValueOrDefault(key);
 
-    public static bool Has(string key) => s_Entries.Value.ContainsKey(key);
-
     public static void Set(string key, string value)
     {
         s_Entries.Value[key] = value;
         Write();
-    }
-
-    public static void Delete(string key)
-    {
-        if (s_Entries.Value.Remove(key)) Write();
     }
 
     private static void Write() => AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(s_Entries.Value));

@@ -61,7 +61,8 @@ internal sealed class CopyPlan
     private static bool IsAuthored(FieldInfo field)
     {
         // The compiler names the field behind a property "<Name>k__BackingField".
-        var property = field.Name[0] == '<' ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared) : null;
+        var property =
+            field.Name[0] == '<' ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared) : null;
         bool Marked<T>() => field.IsDefined(typeof(T)) || property?.IsDefined(typeof(T)) == true;
 
         if (Marked<RunTimeAttribute>()) return false;

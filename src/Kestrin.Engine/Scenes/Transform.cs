@@ -155,8 +155,6 @@ public class Transform : Component
 
     public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Conjugate(Rotation));
 
-    public void LookAt(Vector3 target) => Forward = target - Position;
-
     /// <summary>Turns about the object's own axes, in degrees.</summary>
     public void Rotate(float x, float y, float z) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(x, y, z));
 

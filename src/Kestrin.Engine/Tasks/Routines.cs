@@ -7,8 +7,6 @@ public static class Routines
 {
     private static readonly PerRun<List<RunningRoutine>> s_Running = new(() => []);
 
-    public static int Count => s_Running.Value.Count;
-
     /// <summary>
     /// Takes the first step at once and one more in each later frame, until the steps end or fail, or the host is
     /// destroyed or its object deactivated. On an inactive host nothing runs.

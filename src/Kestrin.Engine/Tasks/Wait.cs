@@ -3,12 +3,8 @@ namespace Kestrin.Engine;
 /// <summary>Waits that follow the frame loop. A cancelled token ends one at its next poll, once per frame.</summary>
 public static class Wait
 {
-    public static FrameAwaitable NextFrame(CancellationToken token = default, FramePoint point = FramePoint.Update) => new(point, token);
-
-    public static async Task Frames(int count, CancellationToken token = default)
-    {
-        for (var i = 0; i < count; i++) await NextFrame(token);
-    }
+    public static FrameAwaitable NextFrame(CancellationToken token = default, FramePoint point = FramePoint.Update) =>
+        new(point, token);
 
     /// <summary>Waits in scaled time, which stands still in a pause, and for at least one frame.</summary>
     public static async Task Seconds(float duration, CancellationToken token = default)

@@ -18,7 +18,8 @@ public class BattlePlaneTests
     [InlineData(1, 0, -90, 0, Directions.Right)]
     [InlineData(0, -1, 180, -90, Directions.Back)]
     [InlineData(-1, 0, 90, 180, Directions.Left)]
-    public void Angles_run_anticlockwise_except_from_one_vector_to_another(float x, float y, float fromUp, float fromRight, Directions side)
+    public void Angles_run_anticlockwise_except_from_one_vector_to_another(
+        float x, float y, float fromUp, float fromRight, Directions side)
     {
         var vector = new Vector2(x, y);
 

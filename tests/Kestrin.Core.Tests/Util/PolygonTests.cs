@@ -37,7 +37,8 @@ public class PolygonTests
         Assert.Equal([new(2, -1), new(2, 2), new(-1, 2), new(-1, -1)], Outwards(Square(0)).Inflates(1).Vertices);
         Assert.Throws<InvalidOperationException>(() => Outwards(s_Cup).Inflates(1));
 
-        static (Segment2, Vector2)[] Outwards(Polygon2 polygon) => [.. polygon.Edges.Select(edge => (edge, edge.Direction.Normal() * 3))];
+        static (Segment2, Vector2)[] Outwards(Polygon2 polygon) =>
+            [.. polygon.Edges.Select(edge => (edge, edge.Direction.Normal() * 3))];
     }
 
     [Fact]
@@ -95,7 +96,8 @@ public class PolygonTests
         var fringe = sides.GetUnitFringe().ToArray();
 
         Assert.Equal([new(2, 0), new(0, 0), new(0, 1), new(2, 1)], sides.Select(side => side.Segment).GetFringe().Vertices);
-        Assert.Equal([Vector2.Up, Vector2.Right, Vector2.Down, Vector2.Left], fringe.GetFringeAndNormals().Select(side => side.Normal));
+        Assert.Equal([Vector2.Up, Vector2.Right, Vector2.Down, Vector2.Left],
+            fringe.GetFringeAndNormals().Select(side => side.Normal));
         Assert.Equal([0.5f, 0, 0.5f, 1.5f, 2, 1.5f], fringe.Sort().Select(side => side.Segment.Center.X));
         Assert.Throws<InvalidOperationException>(() => fringe[..2].Sort().ToArray());
         Assert.Equal([6, 6, 1, 5, 4, 5, 1, 6], s_Cup.ToEdgeSegmentAndNormals().Select(edge => edge.Pieces.Length));

@@ -14,7 +14,8 @@ public sealed class RangeAndDiceTests : IDisposable
         Assert.True(range.IsIn(3));
         Assert.True(range.Overlap(new Range(9, 5)));
         Assert.False(range.Overlap(new Range(9, 5.5f)));
-        Assert.Equal([5, 4, 1, 4, 1], [range.Clamp(7), range.Lerp(0.25f), range.Normalize(1), range.Inverse(2), range.Map(new(0, 1), 2)]);
+        Assert.Equal([5, 4, 1, 4, 1],
+            [range.Clamp(7), range.Lerp(0.25f), range.Normalize(1), range.Inverse(2), range.Map(new(0, 1), 2)]);
         Assert.Equal([1, 2, 3], Draws(() => new IntRange(3, 1).Random()).Distinct().Order());
     }
 

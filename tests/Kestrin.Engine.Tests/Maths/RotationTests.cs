@@ -9,7 +9,8 @@ public class RotationTests
         AssertNear(Vector3.Down, Quaternion.Euler(90, 0, 0).Rotate(Vector3.Forward));
         AssertNear(Vector3.Up, Quaternion.Euler(0, 0, 90).Rotate(Vector3.Right));
 
-        var inTurn = Quaternion.Euler(0, 50, 0).Rotate(Quaternion.Euler(20, 0, 0).Rotate(Quaternion.Euler(0, 0, 70).Rotate(Vector3.One)));
+        var inTurn =
+            Quaternion.Euler(0, 50, 0).Rotate(Quaternion.Euler(20, 0, 0).Rotate(Quaternion.Euler(0, 0, 70).Rotate(Vector3.One)));
         AssertNear(inTurn, Quaternion.Euler(20, 50, 70).Rotate(Vector3.One));
     }
 

@@ -60,7 +60,8 @@ public sealed class WaitTests : IDisposable
     {
         var semaphore = new OneSlotSemaphore();
         using CancellationTokenSource early = new(), late = new();
-        Task[] turns = [semaphore.WaitAsync(), semaphore.WaitAsync(early.Token), semaphore.WaitAsync(late.Token), semaphore.WaitAsync()];
+        Task[] turns =
+            [semaphore.WaitAsync(), semaphore.WaitAsync(early.Token), semaphore.WaitAsync(late.Token), semaphore.WaitAsync()];
         var last = semaphore.WaitAsync();
 
         early.Cancel();

@@ -29,7 +29,8 @@ internal static class TranslationCheck
         foreach (var language in Enum<LanguageType>.All)
         {
             var (column, text) = ($"{language}", row[$"{language}"]);
-            var missing = LanguageFonts.For(language).MissingCharacters(language.IsRightToLeftText() ? ArabicShaper.Shape(text) : text);
+            var missing =
+                LanguageFonts.For(language).MissingCharacters(language.IsRightToLeftText() ? ArabicShaper.Shape(text) : text);
             row.Require(column, text.Trim() != "", "is empty");
             row.Require(column, Placeholders(text) == Placeholders(english), "has other placeholders than English");
             row.Require(column, missing == "", $"has no glyph for {missing}: run scripts/subset-fonts");

@@ -5,7 +5,8 @@ internal sealed class ShellHost : HeadlessHost
 {
     public const float CurtainSeconds = 0.3f;
 
-    public ShellHost(string? playerFolder = null, BuildSettings? settings = null) : base(playerFolder: playerFolder, settings: settings)
+    public ShellHost(string? playerFolder = null, BuildSettings? settings = null)
+        : base(playerFolder: playerFolder, settings: settings)
     {
         Resources.Register(GeneralSettings.path, () => new GeneralSettings
         {

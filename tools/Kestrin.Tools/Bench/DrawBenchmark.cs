@@ -24,7 +24,8 @@ internal sealed class DrawBenchmark : IBenchmark
         ];
     }
 
-    private static (string, double)[] Measure(GlRenderer renderer, string name, int toys, int gems = 0, int bullets = 0, int bursts = 0)
+    private static (string, double)[] Measure(
+        GlRenderer renderer, string name, int toys, int gems = 0, int bullets = 0, int bursts = 0)
     {
         using var host = new HeadlessHost();
         ToyYard.Fill(ToyYard.Open(halfHeight: 14), toys, gems, bullets, bursts);

@@ -85,7 +85,8 @@ internal static class Score
             """);
         var junk = new Band(
             [new(PluckedBass, "0-.02-32", 2, 0.65), new(Ukulele, "..xx..xx", 4, 0.16, 0.45)],
-            new(Kick, "x..xx..."), new(TinDrum, "..x...x.", 0.35, -0.15), new(WoodBlock, "xo.oxo.o", 0.3, -0.5), new(Anvil, ".......x", 0.3, 0.6));
+            new(Kick, "x..xx..."), new(TinDrum, "..x...x.", 0.35, -0.15),
+            new(WoodBlock, "xo.oxo.o", 0.3, -0.5), new(Anvil, ".......x", 0.3, 0.6));
         var pots = new Band([junk.Figures[0]], new(Kick, "x...x..."), new(Anvil, "..x..ox.", 0.35, 0.4));
         return new Piece(130, swing: 0.3)
             .Play(strut, ToyPiano, junk)
@@ -140,8 +141,10 @@ internal static class Score
             """);
         var press = new Band(
             [new(PluckedBass, "00300320", 2, 0.65), new(Marimba, "0232023202320234", 4, 0.14, 0.45)],
-            new(Kick, "x.x.x.x.", 0.55), new(TinDrum, "....x.......x..o", 0.35), new(Shaker, ".x.x.x.x", 0.3, -0.5), new(Anvil, "...x....", 0.3, -0.6));
-        var clock = new Band([new(PluckedBass, "0..0..0.", 2, 0.6), new(Melodica, "x-------", 3, 0.12, 0.3)], new Beat(WoodBlock, "xoxoxoxo", 0.4, -0.4));
+            new(Kick, "x.x.x.x.", 0.55), new(TinDrum, "....x.......x..o", 0.35),
+            new(Shaker, ".x.x.x.x", 0.3, -0.5), new(Anvil, "...x....", 0.3, -0.6));
+        var clock =
+            new Band([new(PluckedBass, "0..0..0.", 2, 0.6), new(Melodica, "x-------", 3, 0.12, 0.3)], new Beat(WoodBlock, "xoxoxoxo", 0.4, -0.4));
         return new Piece(152)
             .Play(engine, ToyPiano, press)
             .Play(engine, Melodica, press, doubling: Glockenspiel)

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using NVorbis;
 
@@ -39,8 +40,10 @@ internal static class SoundsCommand
 
     private static IEnumerable<Recording> Recordings()
     {
-        foreach (var (name, write) in Score.Loops) yield return new($"Music/{name}", Loops: true, () => Master(write().Mix(loop: true)));
-        foreach (var (name, write) in Score.Jingles) yield return new($"Music/{name}", Loops: false, () => Master(write().Mix(loop: false)));
+        foreach (var (name, write) in Score.Loops)
+            yield return new($"Music/{name}", Loops: true, () => Master(write().Mix(loop: true)));
+        foreach (var (name, write) in Score.Jingles)
+            yield return new($"Music/{name}", Loops: false, () => Master(write().Mix(loop: false)));
         foreach (var (folder, effects) in Effects.All)
         {
             foreach (var effect in effects)
@@ -59,7 +62,8 @@ internal static class SoundsCommand
     private static Wave[] Master(Wave[] channels)
     {
         var gain = (float)(MusicLoudness / RootMeanSquare([.. channels.SelectMany(channel => channel.Samples)]));
-        return [.. channels.Select(channel => new Wave([.. channel.Samples.Select(sample => 0.85f * MathF.Tanh(sample * gain / 0.85f))]))];
+        return [.. channels.Select(channel =>
+            new Wave([.. channel.Samples.Select(sample => 0.85f * MathF.Tanh(sample * gain / 0.85f))]))];
     }
 
     private static Report Produce(Recording recording, string folder)
@@ -83,9 +87,11 @@ internal static class SoundsCommand
     private static void Encode(Wave[] channels, string path)
     {
         var frames = new short[channels[0].Samples.Length * channels.Length];
-        for (var i = 0; i < frames.Length; i++) frames[i] = (short)(channels[i % channels.Length].Samples[i / channels.Length] * short.MaxValue);
+        for (var i = 0; i < frames.Length; i++)
+            frames[i] = (short)(channels[i % channels.Length].Samples[i / channels.Length] * short.MaxValue);
 
-        string[] options = ["--quiet", "--raw", $"--raw-chan={channels.Length}", $"--raw-rate={Wave.Rate}", "--serial=1", "-q3", "-o", path, "-"];
+        string[] options =
+            ["--quiet", "--raw", $"--raw-chan={channels.Length}", $"--raw-rate={Wave.Rate}", "--serial=1", "-q3", "-o", path, "-"];
         using var encoder = Process.Start(new ProcessStartInfo("oggenc", options) { RedirectStandardInput = true })!;
         using (var input = encoder.StandardInput.BaseStream) input.Write(MemoryMarshal.AsBytes(frames.AsSpan()));
         encoder.WaitForExit();
@@ -101,8 +107,9 @@ internal static class SoundsCommand
             { Seam: > 1 } => "  clicks where it loops",
             _ => "",
         };
-        Console.WriteLine(FormattableString.Invariant(
-            $"{report.Name,-28} {report.Seconds,7:0.00} {Decibels(report.Peak),8:0.0} {Decibels(report.Loudness),8:0.0} {report.Seam,6:0.00}{fault}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{report.Name,-28} {report.Seconds,7:0.00} {Decibels(report.Peak),8:0.0} "
+            + $"{Decibels(report.Loudness),8:0.0} {report.Seam,6:0.00}{fault}"));
         return fault == "";
     }
 

@@ -88,7 +88,8 @@ internal static class Synth
         Wave.Series(pieces, interval, i => Clank(1500 + i * 677 % 1300, 0.09) * (1 - (double)i / pieces));
 
     public static Wave Zap(double from, double to, double seconds) =>
-        (Glide(from, to, seconds, harmonics: 8, wobble: 4, wobbleRate: 70) * 0.6 + Hiss(4500, 2500, seconds).Fluttering(9) * 0.5).Struck(2);
+        (Glide(from, to, seconds, harmonics: 8, wobble: 4, wobbleRate: 70) * 0.6
+            + Hiss(4500, 2500, seconds).Fluttering(9) * 0.5).Struck(2);
 
     /// <summary>Notes one after another, such as "C5 E5 G5".</summary>
     public static Wave Run(Instrument instrument, string notes, double interval, double ring = 0.5)

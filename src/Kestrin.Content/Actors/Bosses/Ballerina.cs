@@ -8,7 +8,9 @@ using static Kestrin.Engine.Solids;
 
 namespace Kestrin.Content;
 
-/// <summary>Dances on her music box: spirals of stars, a lullaby that puts the hero to sleep, and at last a pirouette that cuts.</summary>
+/// <summary>
+/// Dances on her music box: spirals of stars, a lullaby that puts the hero to sleep, and at last a pirouette that cuts.
+/// </summary>
 internal sealed class Ballerina : Boss
 {
     /// <summary>The dancer is drawn up standing near the ground, and then set on her box.</summary>

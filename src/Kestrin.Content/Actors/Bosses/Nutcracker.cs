@@ -8,7 +8,9 @@ using static Kestrin.Engine.Solids;
 
 namespace Kestrin.Content;
 
-/// <summary>King of the lake: a sabre for those who come near, a pistol for those who don't, and nuts that crack into shards.</summary>
+/// <summary>
+/// King of the lake: a sabre for those who come near, a pistol for those who don't, and nuts that crack into shards.
+/// </summary>
 internal sealed class Nutcracker : Boss
 {
     private const float PistolReach = 14;

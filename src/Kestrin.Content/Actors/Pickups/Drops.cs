@@ -8,8 +8,6 @@ public static class Drops
 {
     private const float Pull = 45;
 
-    private static readonly Material s_Inked = new() { Outline = 0.04f };
-
     private static readonly GeneralSettings.HakuTemplates s_Experience = new()
     {
         m_HakuTemplateS = Token<DropExpBahaviour>("ExperienceSmall", 0.46f),
@@ -61,7 +59,7 @@ public static class Drops
                 Extrude(Outlines.Star(5, 0.32f, 0.17f), 0.1f).Turned(20, 0, 0).At(0, 0.7f, -0.58f).Paint(Paints.Paper).Glowing(0.7f))
             .Gloss(0.7f).Turned(0, 14, 0));
         var box = Beckoning("SupplyBox", hop, radius: 2.1f);
-        box.Part("Chest", new MeshRenderer { Mesh = chest, SharedMaterial = s_Inked, ShadowRadius = 0.95f });
+        box.Part("Chest", new MeshRenderer { Mesh = chest, SharedMaterial = TemplateParts.Inked, ShadowRadius = 0.95f });
         return box.Add(new DropSupplyBoxBehaviour { positionY = 0, m_GetRadius = 1.3f });
 
         static Solid Lid(float radius, float width) => Cylinder(radius, width, sides: 12).Turned(0, 0, 90).At(0, 0.7f, 0);

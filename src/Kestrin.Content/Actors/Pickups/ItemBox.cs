@@ -15,7 +15,7 @@ public static class ItemBox
     private static ItemBoxBahaviour Create()
     {
         var box = Template.Create("ItemBox").Animated(Animate.Loop("Bob", 1.8).On("Badge").MoveY(Animate.Wave(0.1)));
-        box.Part("Crate", new MeshRenderer { Mesh = Crate(), SharedMaterial = new() { Outline = 0.04f }, ShadowRadius = 1.05f });
+        box.Part("Crate", new MeshRenderer { Mesh = Crate(), SharedMaterial = TemplateParts.Inked, ShadowRadius = 1.05f });
         var badge = box.Part("Badge", new SpriteRenderer { Sprite = Art.Load("Drops/Bubble"), Size = new(1.25f) }, new(0, 2.3f, 0));
 
         var sign = box.AddChild("Life", new UiTransform { SizeDelta = new Vector2(120, 66) });

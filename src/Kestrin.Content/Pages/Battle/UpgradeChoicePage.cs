@@ -2,7 +2,9 @@ using static Kestrin.Content.Ui;
 
 namespace Kestrin.Content;
 
-/// <summary>The cards of a level-up or a find. They lie one under another, which leaves every language room for its sentence.</summary>
+/// <summary>
+/// The cards of a level-up or a find. They lie one under another, which leaves every language room for its sentence.
+/// </summary>
 public static class UpgradeChoicePage
 {
     private const float CardWidth = 972;

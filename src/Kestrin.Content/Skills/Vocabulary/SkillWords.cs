@@ -1,10 +1,10 @@
+using static Kestrin.Content.TemplateParts;
+
 namespace Kestrin.Content;
 
 /// <summary>The words that skills are written in.</summary>
 internal static class SkillWords
 {
-    private static readonly Material s_Inked = new() { Outline = 0.04f };
-
     /// <summary>A skill's template. The parts go wherever the hero goes for as long as she has the skill.</summary>
     public static SkillSharedConfig Skill(ItemKey key, SkillBehaviour behaviour, params SceneObject[] parts)
     {
@@ -36,7 +36,8 @@ internal static class SkillWords
 
     /// <summary>Makes a part hurt whatever stays within a radius of it, again and again.</summary>
     public static SceneObject Hurting(this SceneObject part, float radius, float every, float push, EffectAndSound hit) =>
-        part.Add(new DamageSourceSimple { m_Radius = radius, m_連続ヒット間隔 = every, m_HitBackPower = push, m_HitEffect = hit }).SceneObject;
+        part.Add(new DamageSourceSimple { m_Radius = radius, m_連続ヒット間隔 = every, m_HitBackPower = push, m_HitEffect = hit })
+            .SceneObject;
 
     public static AilmentArgs Lasting(float seconds) => new() { m_継続時間 = seconds };
 
@@ -57,25 +58,6 @@ internal static class SkillWords
         return effect;
     }
 
-    public static SceneObject Group(string name, params SceneObject[] parts)
-    {
-        var group = Template.Create(name);
-        foreach (var part in parts)
-            part.Transform.SetParent(group.Transform, keepWorldPose: false);
-        return group;
-    }
-
-    /// <summary>A mesh with the ink outline that sets her gadgets apart from the crowd.</summary>
-    public static SceneObject Piece(string name, Mesh mesh, params SceneObject[] parts) =>
-        Group(name, parts).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = s_Inked }).SceneObject;
-
-    public static SceneObject Picture(string name, Sprite sprite, Facing facing, Color tint, Vector2 size, Vector2? pivot = null) =>
-        Group(name).Add(new SpriteRenderer { Sprite = sprite, Facing = facing, Tint = tint, Size = size, Pivot = pivot ?? new(0.5f) })
-            .SceneObject;
-
-    public static SceneObject Ribbon(Color color, float width, float seconds) =>
-        Group("Ribbon").Add(new TrailRenderer { Tint = color, Width = width, Duration = seconds }).SceneObject;
-
     /// <summary>Keeps a part from swinging round whenever the hero turns.</summary>
     public static SceneObject Steady(SceneObject part)
     {
@@ -84,40 +66,6 @@ internal static class SkillWords
         return pivot.SceneObject;
     }
 
-    extension(SceneObject part)
-    {
-        public SceneObject Placed(float x, float y, float z)
-        {
-            part.Transform.LocalPosition = new Vector3(x, y, z);
-            return part;
-        }
-
-        public SceneObject Tilted(float x, float y, float z)
-        {
-            part.Transform.LocalEulerAngles = new Vector3(x, y, z);
-            return part;
-        }
-
-        public SceneObject Sized(float scale)
-        {
-            part.Transform.LocalScale = new Vector3(scale);
-            return part;
-        }
-
-        public SceneObject Shadowed(float radius)
-        {
-            part.Require<Renderer>().ShadowRadius = radius;
-            return part;
-        }
-
-        /// <summary>Plays a clip and goes when it ends.</summary>
-        public SceneObject Performing(AnimationClip clip) =>
-            part.Animated(clip).Add(new LifeTime { m_LifeTime = clip.Length }).SceneObject;
-
-        public SceneObject Spinning(double turnsPerSecond) =>
-            part.Animated(Animate.Loop("Spin", 1 / Math.Abs(turnsPerSecond)).TurnY(Animate.Ramp(0, 360 * Math.Sign(turnsPerSecond))));
-
-        /// <summary>Grows with the widening upgrade, as the damage does.</summary>
-        public SceneObject Widening() => part.AddComponent<ScaleWithSource>().SceneObject;
-    }
+    /// <summary>Has a part grow with the widening upgrade, as the damage does.</summary>
+    public static SceneObject Widening(this SceneObject part) => part.AddComponent<ScaleWithSource>().SceneObject;
 }

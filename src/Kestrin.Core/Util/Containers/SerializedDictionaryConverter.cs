@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Kestrin;
 
-/// <summary>Stores a <see cref="SerializedDictionary{TKey, TValue}"/>, or any table derived from one, as two parallel arrays.</summary>
+/// <summary>
+/// Stores a <see cref="SerializedDictionary{TKey, TValue}"/>, or any table derived from one, as two parallel arrays.
+/// </summary>
 public sealed class SerializedDictionaryConverter : JsonConverterFactory
 {
     public override bool CanConvert(Type typeToConvert) => FindTableBase(typeToConvert) is not null;

@@ -24,9 +24,6 @@ public sealed class Animator : Component, IAnimated
     /// <summary>How many lengths of the current state have played; a clip that doesn't loop stops at 1.</summary>
     public float NormalizedTime => Machine.Playhead.NormalizedTime;
 
-    /// <summary>Whether the skeleton has hands; see <see cref="HumanBones"/>.</summary>
-    public bool IsHumanoid => Skeleton?.IndexOf(HumanBones.RightHand) >= 0;
-
     private StateMachine Machine =>
         m_Machine?.Table == Controller.Table ? m_Machine : m_Machine = new StateMachine(Controller.Table);
 

@@ -3,14 +3,6 @@ namespace Kestrin.Engine;
 /// <summary>The straight path between two points in space.</summary>
 public readonly record struct Segment3(Vector3 P0, Vector3 P1)
 {
-    public Vector3 Center => (P0 + P1) * 0.5f;
-
-    /// <summary>The unit vector from P0 to P1; zero when they coincide.</summary>
-    public Vector3 Direction => (P1 - P0).Normalized;
-
-    /// <summary>Half the length.</summary>
-    public float Extent => Vector3.Distance(P0, P1) * 0.5f;
-
     public Vector3 ClosestPoint(Vector3 point)
     {
         var along = P1 - P0;

@@ -16,7 +16,9 @@ public sealed class Camera : Component
     /// <summary>The height of a perspective view, in degrees.</summary>
     public float FieldOfView { get; set; } = 30;
 
-    /// <summary>How far it sees. An orthographic camera sees as far behind it, so that a tilt never cuts off the near ground.</summary>
+    /// <summary>
+    /// How far it sees. An orthographic camera sees as far behind it, so that a tilt never cuts off the near ground.
+    /// </summary>
     public float Range { get; set; } = 150;
 
     /// <summary>One bit for each layer that it shows.</summary>
@@ -56,7 +58,9 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>From (0, 0) at the bottom left of the view to (1, 1) at its top right; z is the distance ahead of the camera.</summary>
+    /// <summary>
+    /// From (0, 0) at the bottom left of the view to (1, 1) at its top right; z is the distance ahead of the camera.
+    /// </summary>
     public Vector3 WorldToViewportPoint(Vector3 world)
     {
         var local = Transform.InverseTransformDirection(world - Transform.Position);

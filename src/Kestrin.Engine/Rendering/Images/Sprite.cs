@@ -15,8 +15,6 @@ public readonly record struct SpriteBorder(float Left, float Bottom, float Right
 /// <summary>A vector picture, turned into pixels only when it is shown and at the size it is shown.</summary>
 public sealed class Sprite : Asset
 {
-    private const int TextureSize = 256;
-
     private Sprite(VectorArt art, SpriteBorder border)
     {
         Art = art;
@@ -31,9 +29,6 @@ public sealed class Sprite : Asset
     public Vector2 Size => Art.Size;
 
     public SpriteBorder Border { get; }
-
-    /// <summary>The picture as a texture of its own, for a material.</summary>
-    public Texture Texture => field ??= CreateTexture();
 
     internal VectorArt Art { get; }
 
@@ -56,15 +51,4 @@ public sealed class Sprite : Asset
 
     /// <summary>Draws the picture from the canvas's origin, stretched to a size in pixels.</summary>
     public void Draw(SKCanvas canvas, float width, float height) => Art.Draw(canvas, width, height);
-
-    private Texture CreateTexture()
-    {
-        var size = Size * (TextureSize / Math.Max(Size.X, Size.Y));
-        var (width, height) = (Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
-        return new Texture(width, height, texture => texture.Paint(canvas => Draw(canvas, width, height)))
-        {
-            Name = Name,
-            HasMipmaps = true,
-        };
-    }
 }

@@ -22,8 +22,6 @@ public class Texture : Asset
         m_Fill = fill;
     }
 
-    public static Texture White { get; } = new(1, 1, texture => texture.Pixels.Fill(byte.MaxValue)) { Name = "White" };
-
     public int Width { get; }
     public int Height { get; }
 

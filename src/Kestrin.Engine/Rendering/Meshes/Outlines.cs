@@ -3,8 +3,6 @@ namespace Kestrin.Engine;
 /// <summary>Flat shapes for <see cref="Solids.Extrude"/>, centred on the origin.</summary>
 public static class Outlines
 {
-    public static Vector2[] Polygon(int corners, float radius) => Radial(corners, _ => radius);
-
     public static Vector2[] Star(int points, float outer, float inner) => Radial(2 * points, i => i % 2 == 0 ? outer : inner);
 
     public static Vector2[] Cog(int teeth, float outer, float inner) => Radial(4 * teeth, i => i % 4 < 2 ? outer : inner);

@@ -20,8 +20,6 @@ public sealed class Solid
         Indices = indices;
     }
 
-    public int TriangleCount => Indices.Length / 3;
-
     internal SolidPoint[] Points { get; }
     internal int[] Indices { get; }
 

@@ -60,7 +60,8 @@ public sealed class ParticleSystem : Renderer
         var seed = m_Seed * 0x9E3779B9;
         foreach (var layer in Effect.Layers)
         {
-            var painter = new ParticlePainter(view, layer, in world, scale, QuadTint, SortingOrder, SharedMaterial ?? Material.Default);
+            var painter =
+                new ParticlePainter(view, layer, in world, scale, QuadTint, SortingOrder, SharedMaterial ?? Material.Default);
             DrawLayer(painter, layer, seed += 0x632BE5AB);
         }
     }

@@ -1,6 +1,8 @@
 namespace Kestrin.Engine;
 
-/// <summary>Shows a character, posed by the animator on its own object or the nearest above it, and only while it is in view.</summary>
+/// <summary>
+/// Shows a character, posed by the animator on its own object or the nearest above it, and only while it is in view.
+/// </summary>
 public sealed class ModelRenderer : MeshRenderer
 {
     private Animator? m_Animator;

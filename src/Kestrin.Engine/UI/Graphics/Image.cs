@@ -32,13 +32,6 @@ public sealed class Image : Graphic
 
     public BlendMode Blend { get; set; }
 
-    /// <summary>Gives the rectangle the sprite's own size.</summary>
-    public void SetNativeSize()
-    {
-        if (Sprite is not null)
-            UiTransform.Size = Sprite.Size;
-    }
-
     protected internal override void Draw(UiPainter painter)
     {
         var sprite = Sprite ?? Sprite.White;

@@ -1,6 +1,8 @@
 namespace Kestrin.Battle;
 
-/// <summary>Reuses damage numbers, oldest first. Those of one template last equally long, so the oldest is the first to be free.</summary>
+/// <summary>
+/// Reuses damage numbers, oldest first. Those of one template last equally long, so the oldest is the first to be free.
+/// </summary>
 public sealed class DamageNumberPool(Transform container)
 {
     /// <summary>More numbers of a kind than this can't be read, and only hide the fight: the oldest gives way.</summary>

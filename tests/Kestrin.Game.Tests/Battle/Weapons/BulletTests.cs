@@ -52,7 +52,8 @@ public sealed class BulletTests : WeaponTest
     [InlineData(true, 0, 30, new[] { 1, 1, 1 })]
     [InlineData(true, 0, 7, new[] { 1, 1, 0 })]
     [InlineData(false, 1, 30, new[] { 1, 1, 0 })]
-    public void A_bullet_ends_at_a_hit_or_its_range_unless_it_pierces_or_ricochets(bool pierces, int ricochets, float range, int[] hits)
+    public void A_bullet_ends_at_a_hit_or_its_range_unless_it_pierces_or_ricochets(
+        bool pierces, int ricochets, float range, int[] hits)
     {
         EnemyBehaviour[] row = [Dummy(0, 3), Dummy(0, 6), Dummy(0, 9)];
         var shot = Shot();
