@@ -34,10 +34,10 @@ public static class BossArena
     private static void AddSide(SceneObject pen, float heading, float length, float distance, bool hasGate = false)
     {
         var side = pen.AddChild("Side");
-        side.Transform.LocalEulerAngles = new Vector3(0, heading, 0);
+        side.Tilted(0, heading, 0);
         side.Part("Tower", Inked(new Mesh(Tower(s_Paints[(int)heading / 90]))), new(-length / 2, 0, distance));
         if (hasGate)
-            Template.Place(Gate(), side.Transform).Transform.LocalPosition = new Vector3(0, 0, distance);
+            Template.Place(Gate(), side.Transform).SceneObject.Placed(0, 0, distance);
 
         for (var i = 0; i < length / PanelWidth; i++)
         {

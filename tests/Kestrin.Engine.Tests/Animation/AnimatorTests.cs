@@ -89,7 +89,7 @@ public sealed class AnimatorTests : IDisposable
     {
         var sword = m_Animator.SceneObject.AddChild("Sword");
         sword.Transform.LocalPosition = new Vector3(1, -1, 0);
-        sword.Add(new BoneAttachment { Bone = HumanBones.RightHand });
+        sword.Transform.SetParent(m_Animator.GetBone(HumanBones.RightHand), keepWorldPose: true);
         m_Animator.Transform.Position = new Vector3(10, 0, 0);
 
         m_Animator.Play(s_Run);

@@ -96,7 +96,7 @@ internal sealed class Ballerina : Boss
     protected override ClipBuilder Always(ClipBuilder clip) =>
         clip.Bone("Tutu").TurnY(Ramp(0, 90)).Flap("Arm", Wave(8, centre: -8));
 
-    private static Solid Frill(float radius, string paint, float height) => Solid.Group(
+    private static Solid Frill(float radius, Color paint, float height) => Solid.Group(
         Cone(radius * 0.85f, 0.2f, 12, topRadius: 0.3f),
         Sphere(radius * 0.25f, 6).Scaled(1, 0.4f, 1).At(0, -0.08f, radius * 0.78f).Around(12)).Paint(paint).Gloss(0)
             .At(0, height, 0);

@@ -11,7 +11,7 @@ namespace Kestrin.Content;
 /// <summary>His clash leaves the hero's ears ringing, his cymbals rebound from the walls, and his bananas are underfoot.</summary>
 internal sealed class CymbalMonkey : Boss
 {
-    private const string Fur = "#7A4630";
+    private static Color Fur => Color.Hex("#7A4630");
 
     private readonly Move m_Clash = new Move("Clash", 2.1).Plays(0, Sounds.WindUp)
         .Slams(1.15, Quake(4.6f, Sounds.Cymbal, AilmentType.Confusion))

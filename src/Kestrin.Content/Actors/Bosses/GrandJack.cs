@@ -88,11 +88,11 @@ internal sealed class GrandJack : Boss
 
     protected override ClipBuilder Always(ClipBuilder clip) => clip.Bone("Jack").TurnZ(Wave(7)).Flap("Arm", Wave(12, cycles: 2));
 
-    private static Solid Grin(float thickness, string paint, float distance) => Tube(
+    private static Solid Grin(float thickness, Color paint, float distance) => Tube(
         [.. Enumerable.Range(-4, 9).Select(i => Quaternion.Euler(34 - 1.3f * i * i, 12 * i, 0).Rotate(Vector3.Forward * distance))],
         thickness, 6).Paint(paint);
 
-    private static Solid HatHorn(string paint) => Solid.Group(
+    private static Solid HatHorn(Color paint) => Solid.Group(
         Lathe([(0.62f, 0), (0.5f, 0.5f), (0.3f, 1.05f)], 10).Turned(0, 0, -38).At(0.2f, 0.6f, 0).Paint(paint),
         Ball(0.31f, paint).At(0.85f, 1.43f, 0),
         Lathe([(0.3f, 0), (0.06f, 0.8f)], 10).Turned(0, 0, -115).At(0.88f, 1.43f, 0).Paint(paint),

@@ -10,7 +10,7 @@ namespace Kestrin.Content;
 /// <summary>A painted doll who shuffles at the hero. Two smaller ones are inside her, and two more in each of those.</summary>
 internal sealed class NestingDoll(int depth = 0) : Toy
 {
-    private static readonly (string Shawl, string Dress)[] s_Clothes = [(Wine, Pine), (Pine, Rose), (Rose, Royal)];
+    private static readonly (Color Shawl, Color Dress)[] s_Clothes = [(Wine, Pine), (Pine, Rose), (Rose, Royal)];
 
     private readonly float m_Size = 1 - 0.23f * depth;
 
@@ -44,8 +44,8 @@ internal sealed class NestingDoll(int depth = 0) : Toy
     protected override AttackSettingsBase? PartingShot =>
         depth + 1 < s_Clothes.Length ? Split(new NestingDoll(depth + 1).Build(), 2) : null;
 
-    private string Shawl => s_Clothes[depth].Shawl;
-    private string Dress => s_Clothes[depth].Dress;
+    private Color Shawl => s_Clothes[depth].Shawl;
+    private Color Dress => s_Clothes[depth].Dress;
 
     private static Solid Face => Solid.Group(
         Spot(0.38f, Lemon, 8), Spot(0.33f, Cream, 8).At(0, -0.05f, 0.01f),

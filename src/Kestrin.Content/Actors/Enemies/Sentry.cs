@@ -8,7 +8,7 @@ namespace Kestrin.Content;
 /// <summary>A boss's own soldier. He holds a post on the arena's edge and fires across it, then joins the fight.</summary>
 internal sealed class Sentry : ToySoldier
 {
-    protected override string Coat => Violet;
+    protected override Color Coat => Violet;
 
     protected override Mind Mind =>
         InTurn(Repeat(4, ByGapToPost((1.5f, InTurn(Rest(2.5f), Fire)), (Beyond, FallIn()))), Repeat(100, Skirmish));

@@ -7,8 +7,10 @@ using static Kestrin.Engine.Solids;
 namespace Kestrin.Content;
 
 /// <summary>A spotted tin ladybird that scuttles straight at the hero.</summary>
-internal sealed class TinBeetle(string shell = Orange) : Toy
+internal sealed class TinBeetle(Color? paint = null) : Toy
 {
+    private Color Shell => paint ?? Orange;
+
     protected override ToyStats Stats => new(Life: 18, Attack: 10, Speed: 2.4f, Radius: 0.58f);
     protected override KeyHole Key => new(new(0, 0.66f, -0.3f), 0.52f, Tilt: 55);
     protected override Bone[] Bones => Pair("Legs", new(0.3f, 0.25f, -0.1f), Root);
@@ -16,7 +18,7 @@ internal sealed class TinBeetle(string shell = Orange) : Toy
     protected override Solid[] Parts =>
     [
         Solid.Group(
-                Dome(0.6f, 10).Paint(shell).Gloss(1),
+                Dome(0.6f, 10).Paint(Shell).Gloss(1),
                 Spot(0.14f, Ink, 7).Out(0.59f, right: 55, up: 52).Mirrored(),
                 Spot(0.13f, Ink).Out(0.59f, right: 115, up: 30).Mirrored())
             .Scaled(1, 0.95f, 1.08f).At(0, 0.2f, -0.14f),

@@ -15,7 +15,7 @@ internal class ToySoldier : Toy
     protected override KeyHole Key => new(new(0, 0.85f, -0.25f), 0.55f, Tilt: 15);
     protected override Bone[] Bones => [.. Pair("Leg", new(0.17f, 0.5f, 0), Root), new("Rifle", new(0.45f, 0.7f, 0.1f), Body)];
 
-    protected virtual string Coat => Royal;
+    protected virtual Color Coat => Royal;
 
     protected override Solid[] Parts =>
     [

@@ -28,5 +28,5 @@ internal sealed class WindUpMouse : Toy
     protected override ClipBuilder Gait => Run(0.3).Bone(Body).TurnY(Wave(9)).MoveY(Hop(0.06, cycles: 2))
         .Bone("Tail").TurnY(Wave(-35, phase: 0.15)).Swing("Ear", Wave(10, cycles: 2));
 
-    private static string Mouse => "#6F6CB8";
+    private static Color Mouse => Color.Hex("#6F6CB8");
 }

@@ -41,7 +41,7 @@ public static class ItemBox
         var cap = RoundedBox(0.32f, 0.32f, 0.32f, 0.07f).At(Half - 0.1f, 0.14f - Half, Half - 0.1f)
             .Repeated(2, Vector3.Up * (Edge - 0.24f));
         return new Mesh(Solid.Group(
-                Box(Edge - 0.14f, Edge - 0.14f, Edge - 0.14f).Paint("#96592F"),
+                Box(Edge - 0.14f, Edge - 0.14f, Edge - 0.14f).Paint(Paints.Leather),
                 Box(0.27f, Edge - 0.08f, Edge - 0.08f).Repeated(3, Vector3.Right * 0.31f).At(-0.31f, 0, 0).Paint("#DB9A55"),
                 frame.Around(4).Paint("#F5C27A"),
                 cap.Around(4).Paint(Paints.Cyan).Gloss(0.8f))

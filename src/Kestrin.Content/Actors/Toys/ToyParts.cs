@@ -22,33 +22,33 @@ internal static class ToyParts
     }
 
     /// <summary>A painted dot.</summary>
-    public static Solid Spot(float radius, string paint, int sides = 6) => Disc(radius, sides).Forwards().Paint(paint).Gloss(0);
+    public static Solid Spot(float radius, Color paint, int sides = 6) => Disc(radius, sides).Forwards().Paint(paint).Gloss(0);
 
     /// <summary>A painted rectangle.</summary>
-    public static Solid Patch(float width, float height, string paint) =>
+    public static Solid Patch(float width, float height, Color paint) =>
         Quad(width, height).Turned(0, 180, 0).Paint(paint).Gloss(0);
 
     /// <summary>A low dome: a button, a cheek, a rivet.</summary>
-    public static Solid Stud(float radius, string paint, int sides = 10) =>
+    public static Solid Stud(float radius, Color paint, int sides = 10) =>
         Dome(radius, sides).Scaled(1, 0.45f, 1).Forwards().Paint(paint);
 
     /// <summary>A beak, horn or nose, with its base at the origin.</summary>
-    public static Solid Spike(float radius, float length, string paint, int sides = 4) =>
+    public static Solid Spike(float radius, float length, Color paint, int sides = 4) =>
         Lathe([(radius, 0), (0, length)], sides).Forwards().Paint(paint);
 
     /// <summary>A plain limb or stick, open at both ends.</summary>
-    public static Solid Rod(Vector3 from, Vector3 to, float radius, string paint, int sides = 4) =>
+    public static Solid Rod(Vector3 from, Vector3 to, float radius, Color paint, int sides = 4) =>
         Lathe([(radius, 0), (radius, Vector3.Distance(from, to))], sides).Turned(Quaternion.FromTo(Vector3.Up, to - from))
             .At(from).Paint(paint);
 
-    public static Solid Ball(float radius, string paint, int sides = 8) => Sphere(radius, sides).Paint(paint);
+    public static Solid Ball(float radius, Color paint, int sides = 8) => Sphere(radius, sides).Paint(paint);
 
     /// <summary>A sheet cut to an outline in the xy plane.</summary>
-    public static Solid Cutout(string paint, float thickness, params (float X, float Y)[] outline) =>
+    public static Solid Cutout(Color paint, float thickness, params (float X, float Y)[] outline) =>
         Extrude([.. outline.Select(point => new Vector2(point.X, point.Y))], thickness).Paint(paint);
 
     /// <summary>A turned shape painted in rings. Each point's paint covers the stretch that leads up to it.</summary>
-    public static Solid Ringed(int sides, (float Radius, float Y) foot, params (float Radius, float Y, string Paint)[] profile)
+    public static Solid Ringed(int sides, (float Radius, float Y) foot, params (float Radius, float Y, Color Paint)[] profile)
     {
         List<Solid> rings = [];
         List<(float, float)> ring = [foot];
@@ -77,12 +77,12 @@ internal static class ToyParts
     }
 
     /// <inheritdoc cref="Eye"/>
-    public static Solid GrandEye(float radius, string iris, float scowl = 20, string brow = Ink) => Solid.Group(
+    public static Solid GrandEye(float radius, Color iris, float scowl = 20, Color? brow = null) => Solid.Group(
         Stud(1, Snow, 14).Glowing(0.7f),
         Stud(0.62f, iris, 12).Glowing(0.7f).At(-0.1f, -0.05f, 0.3f),
         Stud(0.38f, Ink).Glowing().At(-0.12f, -0.05f, 0.47f),
         Spot(0.16f, Snow, 8).Glowing().At(0.08f, 0.16f, 0.66f),
-        Capsule(0.24f, 2.3f, 6).Sideways().Paint(brow).Gloss(0).At(0, 0.88f, 0.35f).Turned(0, 0, scowl)).Scaled(radius);
+        Capsule(0.24f, 2.3f, 6).Sideways().Paint(brow ?? Ink).Gloss(0).At(0, 0.88f, 0.35f).Turned(0, 0, scowl)).Scaled(radius);
 
     /// <summary>A winding key that sticks out backwards from the origin, one unit long.</summary>
     public static Solid WindingKey() => Solid.Group(
@@ -100,16 +100,16 @@ internal static class ToyParts
         Torus(0.27f, 0.1f, 14, 6).At(0.34f, 0, -0.85f).Mirrored()).Paint(Brass).Gloss(1).Glowing(0.2f);
 
     /// <summary>A right-hand wheel on an axle along x, with a bar across it that shows it turning.</summary>
-    public static Solid Wheel(float radius, string tyre, string hub, int sides = 6) => Solid.Group(
+    public static Solid Wheel(float radius, Color tyre, Color hub, int sides = 6) => Solid.Group(
         Cylinder(radius, radius * 0.5f, sides).Paint(tyre),
         Floor(radius * 1.3f, radius * 0.45f).Paint(hub).At(0, radius * 0.26f, 0)).Sideways();
 
     /// <summary>A shoe standing on the ground.</summary>
-    public static Solid Foot(float radius, string paint, int sides = 5) =>
+    public static Solid Foot(float radius, Color paint, int sides = 5) =>
         Lathe([(radius, 0), (radius * 0.7f, radius * 0.7f), (0, radius * 0.9f)], sides).Scaled(1, 1, 1.45f).Paint(paint);
 
     /// <summary>A crown of radius 1 standing on the origin.</summary>
-    public static Solid Crown(string velvet) => Solid.Group(
+    public static Solid Crown(Color velvet) => Solid.Group(
         Lathe([(0.85f, 0), (1, 0.5f), (0.85f, 0.5f)], 12).Paint(Brass).Gloss(1),
         Dome(0.86f, 10).Paint(velvet).Gloss(0).Scaled(1, 0.6f, 1).At(0, 0.4f, 0),
         Solid.Group(
