@@ -40,6 +40,8 @@ public static class Sounds
     public static readonly SoundProfile LevelUp = Near("Battle/LevelUp");
     public static readonly SoundProfile BoxBreak = InWorld("Battle/BoxBreak");
     public static readonly SoundProfile SupplyOpen = Near("Battle/SupplyOpen");
+    public static readonly SoundProfile PickExp = InWorld("Battle/PickExp", variants: 4);
+    public static readonly SoundProfile PickCoin = InWorld("Battle/PickCoin", variants: 2);
     public static readonly SoundProfile Footstep = InWorld("Battle/Footstep", variants: 3);
     public static readonly SoundProfile BossAlarm = Near("Battle/BossAlarm");
     public static readonly SoundProfile SwarmAlarm = Near("Battle/SwarmAlarm");

@@ -56,6 +56,8 @@ internal static class Effects
         new("LevelUp", 0.6, Run(Marimba, "C5 E5 G5 C6", 0.055, 0.3) + Run(Glockenspiel, "E6 G6 C7", 0.02, 0.6).After(0.22) * 0.5),
         new("BoxBreak", 0.55, Hiss(2200, 600, 0.2).Struck() + Wave.Series(5, 0.045, i => Knock(280 + i * 211 % 400) * (1 - i * 0.16))),
         new("SupplyOpen", 0.7, Clank(340) + Boing(260) * 0.5 + Run(Glockenspiel, "G5 B5 D6 G6 B6", 0.06, 0.8).After(0.15)),
+        new("PickExp", 0.16, Run(MusicBox, "C6", 0, 0.14), Variants: 4),
+        new("PickCoin", 0.2, Run(Glockenspiel, "G6 D7", 0.045, 0.16), Variants: 2),
         new("Footstep", 0.07, Thump(150, 0.05) + Click(900) * 0.4, Variants: 3),
         new("BossAlarm", 0.65, Wave.Series(3, 0.5, _ => Run(Melodica, "A4 Eb4", 0.25, 0.24) + Thump(60, 0.3) * 0.7 + Anvil * 0.6)),
         new("SwarmAlarm", 0.5, Wave.Series(18, 0.045, i => Clank(i % 2 == 0 ? 1568 : 1760, 0.2))),

@@ -32,6 +32,7 @@ public static class Hero
         var hero = Figure();
         hero.Require<HumanoidBehaviour>().m_足音 = Sounds.Footstep;
         hero.AddComponent<PlayerBehaviour>();
+        hero.Add(new PickUpChimes { m_Experience = Sounds.PickExp, m_Coin = Sounds.PickCoin });
 
         // A pool of light picks her out of a crowd.
         var light = new SpriteRenderer { Sprite = Shapes.Glow, Facing = Facing.Ground, Size = new(4.6f), SortingOrder = -1 };
