@@ -20,6 +20,9 @@ public sealed partial class HeadlessGame : IDisposable
         Host = new HeadlessHost(seed, m_Folder);
     }
 
+    /// <summary>Raised after every frame, in this launch and in later ones.</summary>
+    public event Action? Stepped;
+
     /// <summary>The host of the present launch.</summary>
     public HeadlessHost Host { get; private set; }
 
@@ -79,12 +82,20 @@ public sealed partial class HeadlessGame : IDisposable
 
     public bool HasLogged(string text) => Host.Logged.Exists(line => line.Message.Contains(text));
 
+    public void ForgetLog()
+    {
+        CheckLog();
+        Host.Logged.Clear();
+        m_LinesChecked = 0;
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Host.Step();
             CheckLog();
+            Stepped?.Invoke();
         }
     }
 

@@ -48,10 +48,16 @@ public sealed class VirtualDisplay : IDisposable
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4 * index));
     }
 
-    public void Dispose()
+    /// <summary>What the system does to a program at logout. Unlike a kill, it leaves time to tidy up.</summary>
+    public static void AskToEnd(Process process)
     {
         const int terminate = 15;
-        _ = Signal(m_Server.Id, terminate);
+        _ = Signal(process.Id, terminate);
+    }
+
+    public void Dispose()
+    {
+        AskToEnd(m_Server);
         m_Server.WaitForExit();
         m_Server.Dispose();
         m_Folder.Delete(recursive: true);

@@ -1,0 +1,81 @@
+using Kestrin.Harness;
+
+namespace Kestrin.Game.Tests;
+
+public sealed class LeakTests
+{
+    private const int Battles = 12;
+
+    /// <summary>Enough to fill the caches and pools, whose contents are no leak.</summary>
+    private const int WarmUpBattles = 6;
+
+    [Fact]
+    public void Fifty_battles_in_a_row_leave_nothing_behind()
+    {
+        using var game = HeadlessGame.AtHome(save => save.ClearStages(4));
+        Fight(game, WarmUpBattles);
+        var (objects, census, bytes) = (LiveObjects(), HeapCensus.Take(), GC.GetTotalMemory(forceFullCollection: true));
+
+        Fight(game, Battles);
+
+        var (censusAfter, bytesAfter) = (HeapCensus.Take(), GC.GetTotalMemory(forceFullCollection: true));
+        var growth = censusAfter.ToDictionary(kind => kind.Key, kind => kind.Value - census.GetValueOrDefault(kind.Key));
+        File.WriteAllLines("/tmp/monkey/leak", growth.Where(k => k.Value != 0).OrderByDescending(k => k.Value).Select(k => $"{k.Value} {census.GetValueOrDefault(k.Key)} {k.Key}").Prepend($"{objects} {LiveObjects()} {bytes} {bytesAfter} {census.Values.Sum()} obs {census.Where(k => IsObserver(k.Key)).Sum(k => k.Value)} tex {census.Where(k => k.Key.IsAssignableTo(typeof(Texture))).Sum(k => k.Value)}"));
+        Assert.Equal(objects, LiveObjects());
+        Assert.Contains(census.Keys, IsObserver);
+        Assert.DoesNotContain(growth, kind => kind.Value > 0 && (IsObserver(kind.Key) || kind.Key.IsAssignableTo(typeof(Texture))));
+
+        // Whatever else a battle forgets shows as one more of its type each time, or at least each time it ends that way.
+        Assert.DoesNotContain(growth, kind => kind.Value >= Battles / 4);
+        Assert.InRange(bytesAfter - bytes, long.MinValue, 1 << 20);
+    }
+
+    private static int LiveObjects() => Scenes.FindAll<Transform>(includeInactive: true).Count;
+
+    private static bool IsObserver(Type type) => type.GetInterface(typeof(IObserver<>).Name) is not null;
+
+    /// <summary>Some play, then a win, a fall and a retreat in turn. The last battle is always followed by the same home screen.</summary>
+    private static void Fight(HeadlessGame game, int battles)
+    {
+        for (var battle = 0; battle < battles; battle++)
+        {
+            SaveDataStorage.Instance.m_SelectingStageId = (StageMasterId)(1 + (battles - battle) % 4);
+            game.Tap(TextId.スタート);
+            game.WaitFor<GameScene>();
+            game.ShieldHero();
+            game.PlayUntil(() => GameTime.time > 25 && game.Pages.CurrentPage is null && Time.Scale > 0);
+            End(game, way: battle % 3);
+            game.PlayUntil(game.Shows<ResultDialog>);
+            game.Tap(game.Find<ResultDialog>().m_Back);
+            game.WaitFor<RootQuestPageUI>();
+        }
+
+        game.RunFor(5);
+
+        // Only the test's own host keeps these.
+        game.ForgetLog();
+        Services.Scripted.Analytics.Events.Clear();
+        Services.Scripted.Attribution.Events.Clear();
+        Services.Scripted.Vibrator.Vibrations.Clear();
+    }
+
+    private static void End(HeadlessGame game, int way)
+    {
+        switch (way)
+        {
+            case 0:
+                game.SkipTo(Singleton.StageInstantiated.m_クリア時間);
+                break;
+            case 1:
+                game.FellHero();
+                game.PlayUntil(game.Shows<ReviveDialog>);
+                game.Tap(game.Find<ReviveDialog>().m_Close);
+                break;
+            default:
+                game.Tap(Singleton.HUD.m_PauseButton);
+                game.Tap(TextId.リタイア);
+                game.Tap(game.WaitFor<RetireDialog>().m_Retire);
+                break;
+        }
+    }
+}

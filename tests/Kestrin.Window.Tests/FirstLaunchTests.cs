@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using Kestrin.Battle;
+using Kestrin.Data;
+using Kestrin.Harness;
+using Kestrin.Home;
+using Kestrin.Shell;
+
+namespace Kestrin.Window.Tests;
+
+/// <summary>The real executable in its real window, driven by the real pointer and followed through its log.</summary>
+[Collection(nameof(VirtualDisplay))]
+public sealed class FirstLaunchTests(VirtualDisplay display) : IDisposable
+{
+    /// <summary>Small, because the picture is drawn in software.</summary>
+    private static readonly Vector2 s_WindowSize = new(270, 480);
+
+    private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(3);
+
+    private readonly DirectoryInfo m_DataHome = Directory.CreateTempSubdirectory("kestrin-");
+    private Process? m_Game;
+
+    private string PlayerFolder => Path.Combine(m_DataHome.FullName, "Kestrin");
+
+    private string GameLog => Read("kestrin.log");
+
+    public void Dispose()
+    {
+        m_Game?.Kill();
+        m_Game?.WaitForExit();
+        m_Game?.Dispose();
+        m_DataHome.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_first_launch_goes_through_the_film_a_battle_and_the_home_screen_to_a_clean_exit()
+    {
+        var places = Rehearse();
+        Launch();
+
+        WaitForLog("オープニングの再生が開始されました");
+        WaitUntil("the film on the screen", ShowsAPicture);
+        WaitForLog("Event StageStart");
+
+        // Any click may come too early, or find a level-up in its way, so they are made round and round.
+        display.Do("keydown d sleep 2 keyup d");
+        WaitUntil("the battle on the screen", ShowsAPicture);
+        WaitForLog("Event StageEnd", places.Card, places.Pause, places.Retire, places.ConfirmRetire);
+        WaitForLog("LastLoginTime", places.LeaveResult, places.DeclineBoost);
+        WaitForLog("チュートリアル起動のチェックを行います。: RootQuestPageUI", places.TakeBonus);
+        WaitUntil("home on the screen", ShowsAPicture);
+
+        VirtualDisplay.AskToEnd(m_Game!);
+        Assert.True(m_Game!.WaitForExit(s_Patience), "The game didn't end.");
+        Assert.Equal(0, m_Game.ExitCode);
+        Assert.False(GameLog.Contains("[Error]"), GameLog);
+        Assert.Contains("StageEnd", Read(OfflineServices.JournalFileName));
+        AssertProgressWasSaved();
+    }
+
+    /// <summary>Goes the same way without a window, to learn where the buttons are.</summary>
+    private static Places Rehearse()
+    {
+        using var game = HeadlessGame.InBattle(prepare: save => save.m_LastLoginDateTicks = 0);
+        game.PlayUntil(game.Shows<UpgradeChoiceDialog>);
+        var card = Tap(game.WaitFor<UpgradeChoiceDialog>().m_Choices[0].Button);
+        var pause = Tap(Singleton.HUD.m_PauseButton);
+        var retire = Tap(game.WaitFor<PauseDialog>().m_Retire);
+        var confirmRetire = Tap(game.WaitFor<RetireDialog>().m_Retire);
+        Tap(game.WaitFor<ResultDialog>().m_RewqardDouble);
+        var declineBoost = Tap(game.WaitFor<RewardUpDialog>().m_Close);
+        var leaveResult = Tap(game.WaitFor<ResultDialog>().m_Back);
+        return new Places(card, pause, retire, confirmRetire, declineBoost, leaveResult, Tap(game.WaitFor<LoginBonusDialog>().m_GetButton));
+
+        Vector2 Tap(ButtonUI button)
+        {
+            game.Settle();
+            var share = button.UiTransform.ScreenRect.Center / Screen.Size;
+            game.Tap(button);
+            return new Vector2(share.X, 1 - share.Y) * s_WindowSize;
+        }
+    }
+
+    private void Launch()
+    {
+        m_Game = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Kestrin.Desktop.dll")])
+        {
+            Environment = { ["XDG_DATA_HOME"] = m_DataHome.FullName, ["LC_ALL"] = "en_US.UTF-8" },
+        });
+
+        var window = "";
+        WaitUntil("the window", () => (window = display.Do("search --onlyvisible --name ^Kestrin$")) != "");
+        display.Do($"windowmove {window} 0 0 windowsize {window} {s_WindowSize.X} {s_WindowSize.Y} windowfocus {window}");
+    }
+
+    private bool ShowsAPicture() => Enumerable.Range(1, 25).Select(step => display.PixelAt(10 * step, 18 * step)).Distinct().Count() > 5;
+
+    private void WaitForLog(string text, params Vector2[] clicks)
+    {
+        var round = 0;
+        WaitUntil($"\"{text}\"", () =>
+        {
+            if (GameLog.Contains(text))
+                return true;
+
+            if (clicks.Length > 0 && clicks[round++ % clicks.Length] is var point)
+                display.Do($"mousemove {(int)point.X} {(int)point.Y} click 1 sleep 0.6");
+            return false;
+        });
+    }
+
+    private void WaitUntil(string what, Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (m_Game!.HasExited || waited.Elapsed > s_Patience)
+                Assert.Fail($"The game never got to {what}. Its log:\n{GameLog}");
+        }
+    }
+
+    private string Read(string name)
+    {
+        var path = Path.Combine(PlayerFolder, name);
+        if (!File.Exists(path))
+            return "";
+
+        using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+
+    private void AssertProgressWasSaved()
+    {
+        using var game = HeadlessGame.Empty();
+        File.Copy(Path.Combine(PlayerFolder, Path.GetFileName(game.SaveFile)), game.SaveFile, overwrite: true);
+        game.Relaunch();
+
+        Assert.Equal("Home", game.SceneName);
+        Assert.True(game.Save.Stages[StageMasterId.最初のステージ].BestRecord > 0, "The battle left no record.");
+        Assert.NotEqual(0, game.Save.m_Storage.m_LastLoginDateTicks);
+    }
+
+    /// <summary>In window pixels.</summary>
+    private sealed record Places(
+        Vector2 Card, Vector2 Pause, Vector2 Retire, Vector2 ConfirmRetire, Vector2 DeclineBoost, Vector2 LeaveResult, Vector2 TakeBonus);
+}
