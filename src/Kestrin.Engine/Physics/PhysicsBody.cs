@@ -182,6 +182,9 @@ public sealed class PhysicsBody : IDisposable
             return;
         IsDisposed = true;
         m_World.Remove(m_Body);
+
+        // The solver's scratch arrays go on pointing at removed bodies, and through them would keep whole battles in memory.
+        m_Fixture.Tag = null;
     }
 
     /// <summary>How far a point is from the outline; zero or less inside.</summary>

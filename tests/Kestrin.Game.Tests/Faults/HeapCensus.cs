@@ -14,7 +14,7 @@ internal sealed class HeapCensus
 
     private readonly HashSet<object> m_Found = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Type, FieldInfo[]> m_Fields = [];
-    private readonly Queue<(object?, string)> m_Open = []; Dictionary<string,int> D = [];
+    private readonly Stack<object?> m_Open = [];
 
     private HeapCensus() { }
 
@@ -24,21 +24,22 @@ internal sealed class HeapCensus
         foreach (var type in s_Game.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters))
             census.FieldsOf(type);
 
-        while (census.m_Open.TryDequeue(out var next))
-            census.Visit(next.Item1, next.Item2);
-File.AppendAllLines("/tmp/monkey/dead", census.D.OrderByDescending(k=>k.Value).Take(14).Select(k=>$"{k.Value} {k.Key}").Append("--"));
+        while (census.m_Open.TryPop(out var next))
+            census.Visit(next);
 
         return census.m_Found.CountBy(found => found.GetType()).ToDictionary();
     }
 
+    public static bool IsOfTheGame(Type type) => s_Game.Contains(type.Assembly);
+
     private static bool CanHoldObjects(Type type) => type is { IsPrimitive: false, IsEnum: false, IsPointer: false, IsByRefLike: false }
         && (!type.IsValueType || type.GetFields(Declared | BindingFlags.Instance).Any(field => CanHoldObjects(field.FieldType)));
 
-    private void Visit(object? value, string path)
+    private void Visit(object? value)
     {
         // These lead out of the game, into the runtime and the test runner.
         if (value is null or string or MemberInfo or Assembly or Thread or ExecutionContext or Pointer
-            || (value is SynchronizationContext && !s_Game.Contains(value.GetType().Assembly)))
+            || (value is SynchronizationContext && !IsOfTheGame(value.GetType())))
         {
             return;
         }
@@ -46,15 +47,14 @@ File.AppendAllLines("/tmp/monkey/dead", census.D.OrderByDescending(k=>k.Value).T
         if (value is not ValueType && !m_Found.Add(value))
             return;
 
-        if (value is SceneObject { IsAlive: false } or Component { IsAlive: false }) { if (!path.EndsWith("!")) path += "!"; D[path] = D.GetValueOrDefault(path) + 1; }
         if (value is Array array && CanHoldObjects(array.GetType().GetElementType()!))
         {
             foreach (var element in array)
-                m_Open.Enqueue((element, path));
+                m_Open.Push(element);
         }
 
         foreach (var field in FieldsOf(value.GetType()))
-            m_Open.Enqueue((field.GetValue(value), path.EndsWith("!") || path.Length > 200 ? path : path + "." + field.Name));
+            m_Open.Push(field.GetValue(value));
     }
 
     /// <summary>The first time that a type is met its statics become roots, which is how those of generic types are found.</summary>
@@ -65,10 +65,10 @@ File.AppendAllLines("/tmp/monkey/dead", census.D.OrderByDescending(k=>k.Value).T
         if (m_Fields.TryGetValue(type, out var known))
             return known;
 
-        if (s_Game.Contains(type.Assembly) && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
+        if (IsOfTheGame(type) && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
         {
             foreach (var field in Own(BindingFlags.Static))
-                m_Open.Enqueue((field.GetValue(null), type.Name + ":" + field.Name));
+                m_Open.Push(field.GetValue(null));
         }
 
         return m_Fields[type] = [.. Own(BindingFlags.Instance), .. FieldsOf(type.BaseType)];

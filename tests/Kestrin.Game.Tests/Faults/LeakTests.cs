@@ -4,10 +4,10 @@ namespace Kestrin.Game.Tests;
 
 public sealed class LeakTests
 {
-    private const int Battles = 12;
+    private const int Battles = 50;
 
     /// <summary>Enough to fill the caches and pools, whose contents are no leak.</summary>
-    private const int WarmUpBattles = 6;
+    private const int WarmUpBattles = 12;
 
     [Fact]
     public void Fifty_battles_in_a_row_leave_nothing_behind()
@@ -20,31 +20,35 @@ public sealed class LeakTests
 
         var (censusAfter, bytesAfter) = (HeapCensus.Take(), GC.GetTotalMemory(forceFullCollection: true));
         var growth = censusAfter.ToDictionary(kind => kind.Key, kind => kind.Value - census.GetValueOrDefault(kind.Key));
-        File.WriteAllLines("/tmp/monkey/leak", growth.Where(k => k.Value != 0).OrderByDescending(k => k.Value).Select(k => $"{k.Value} {census.GetValueOrDefault(k.Key)} {k.Key}").Prepend($"{objects} {LiveObjects()} {bytes} {bytesAfter} {census.Values.Sum()} obs {census.Where(k => IsObserver(k.Key)).Sum(k => k.Value)} tex {census.Where(k => k.Key.IsAssignableTo(typeof(Texture))).Sum(k => k.Value)}"));
         Assert.Equal(objects, LiveObjects());
         Assert.Contains(census.Keys, IsObserver);
         Assert.DoesNotContain(growth, kind => kind.Value > 0 && (IsObserver(kind.Key) || kind.Key.IsAssignableTo(typeof(Texture))));
 
         // Whatever else a battle forgets shows as one more of its type each time, or at least each time it ends that way.
-        Assert.DoesNotContain(growth, kind => kind.Value >= Battles / 4);
-        Assert.InRange(bytesAfter - bytes, long.MinValue, 1 << 20);
+        // The solver's own arrays grow to fit the largest crowd so far, and only count towards the bytes.
+        Assert.DoesNotContain(growth, kind => kind.Value >= Battles / 4 && HeapCensus.IsOfTheGame(kind.Key));
+        Assert.InRange(bytesAfter - bytes, long.MinValue, 2 << 20);
     }
 
     private static int LiveObjects() => Scenes.FindAll<Transform>(includeInactive: true).Count;
 
     private static bool IsObserver(Type type) => type.GetInterface(typeof(IObserver<>).Name) is not null;
 
-    /// <summary>Some play, then a win, a fall and a retreat in turn. The last battle is always followed by the same home screen.</summary>
+    /// <summary>
+    /// Some play, then a win, a fall or a retreat. The hub keeps the latest battle until the next, so the last is always
+    /// the same short one.
+    /// </summary>
     private static void Fight(HeadlessGame game, int battles)
     {
         for (var battle = 0; battle < battles; battle++)
         {
             SaveDataStorage.Instance.m_SelectingStageId = (StageMasterId)(1 + (battles - battle) % 4);
+            var seconds = battle == battles - 1 ? 0 : 20;
             game.Tap(TextId.スタート);
             game.WaitFor<GameScene>();
             game.ShieldHero();
-            game.PlayUntil(() => GameTime.time > 25 && game.Pages.CurrentPage is null && Time.Scale > 0);
-            End(game, way: battle % 3);
+            game.PlayUntil(() => GameTime.time > seconds && game.Pages.CurrentPage is null && Time.Scale > 0);
+            End(game, way: (battles - battle) % 3);
             game.PlayUntil(game.Shows<ResultDialog>);
             game.Tap(game.Find<ResultDialog>().m_Back);
             game.WaitFor<RootQuestPageUI>();

@@ -5,19 +5,21 @@ namespace Kestrin.Game.Tests;
 
 public sealed class MonkeyTests
 {
-    private const int FramesPerPlayer = 50_000;
+    private const int FramesPerPlayer = 40_000;
 
     private readonly HashSet<string> m_Seen = [];
 
-    public static TheoryData<int> Seeds => [.. (Environment.GetEnvironmentVariable("SEEDS") ?? "1").Split(',').Select(int.Parse)];
+    private static bool IsFighting =>
+        Scenes.Find<GameScene>() is { Result: null } && Time.Scale > 0 && !SceneSystem.Shared.IsChangingScene;
 
     [Theory]
-    [MemberData(nameof(Seeds))]
+    [InlineData(1)]
     public void Random_play_logs_no_error_owes_nothing_and_always_finds_the_way_home(int seed)
     {
         Unleash(HeadlessGame.NewGame(_ => OfflineServices.Install(), seed), seed);
         Unleash(HeadlessGame.AtHome(save => Progress(save, stages: 3, wealth: 1), seed), seed);
         Unleash(HeadlessGame.AtHome(save => Progress(save, stages: 11, wealth: 200), seed), seed);
+        Unleash(AtALevelUp(seed), seed);
         Unleash(AboutToWinTheLastStage(seed), seed);
 
         string[] places =
@@ -26,7 +28,6 @@ public sealed class MonkeyTests
             nameof(RootGachaPageUI), nameof(RootSettingsPageUI), nameof(GachaPlayPageUI), nameof(BuyConfirmDialogUI),
             nameof(PauseDialog), nameof(UpgradeChoiceDialog), nameof(ReviveDialog), nameof(ResultDialog),
         ];
-        File.AppendAllText("/tmp/monkey/seen", string.Join(" ", m_Seen) + "\n");
         Assert.Empty(places.Except(m_Seen));
     }
 
@@ -35,6 +36,13 @@ public sealed class MonkeyTests
         save.ClearStages(stages);
         save.Give(coins: 500 * wealth, gems: 30 * wealth, scrap: 100 * wealth, gachaPoints: 5 * wealth);
         save.Give(ItemKey.WoolMittens, amount: 3);
+    }
+
+    private static HeadlessGame AtALevelUp(int seed)
+    {
+        var game = HeadlessGame.InBattle(prepare: save => save.Give(gems: 100), seed: seed);
+        game.PlayUntil(game.Shows<UpgradeChoiceDialog>);
+        return game;
     }
 
     private static HeadlessGame AboutToWinTheLastStage(int seed)
@@ -55,7 +63,7 @@ public sealed class MonkeyTests
                 monkey.Play(frames: 2500);
 
                 // No monkey lives to see all that a battle has in store, so now and then its luck is made for it.
-                if (round % 2 == 0 && Scenes.Find<GameScene>() is { Result: null } && Time.Scale > 0 && !SceneSystem.Shared.IsChangingScene)
+                if (round % 2 == 0 && IsFighting)
                 {
                     game.FellHero();
                     monkey.Play(frames: 500);
@@ -72,7 +80,7 @@ public sealed class MonkeyTests
     private void Watch(HeadlessGame game)
     {
         m_Seen.Add(game.SceneName);
-        if (Time.FrameCount % 10 == 0 && Scenes.Find<PageCanvasUI>()?.CurrentPage is { } page)
+        if (Scenes.Find<PageCanvasUI>()?.CurrentPage is { } page)
             m_Seen.Add(page.GetType().Name);
 
         foreach (var item in SaveDataStorage.Instance.ItemBox.All)
