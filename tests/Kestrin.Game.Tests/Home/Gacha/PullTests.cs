@@ -27,6 +27,37 @@ public sealed class PullTests
     }
 
     [Fact]
+    public void A_new_item_that_comes_out_as_the_page_closes_opens_no_dialog_and_stops_no_clock()
+    {
+        int dialogFrame;
+        using (var rehearsal = PullOnce())
+        {
+            rehearsal.RunUntil(rehearsal.Shows<EquipmentDialogUI>);
+            dialogFrame = Time.FrameCount;
+        }
+
+        using var game = PullOnce();
+        game.RunUntil(() => Time.FrameCount == dialogFrame - 1);
+        game.Find<GachaPlayPageUI>().DismissSelf();
+        game.RunFor(1);
+
+        Assert.IsType<RootGachaPageUI>(game.Pages.CurrentPage);
+        Assert.Equal(1, Time.Scale);
+
+        static HeadlessGame PullOnce()
+        {
+            // Whatever the fourth machine gives is rarer than a beginner's gear, and so new.
+            var game = HeadlessGame.AtHome(save =>
+            {
+                save.UnlockMachines(4);
+                save.Give(coins: 1000 * Price);
+            });
+            game.Tap(game.OpenPlayPage().GachaButton);
+            return game;
+        }
+    }
+
+    [Fact]
     public void A_hold_speeds_up_until_the_coins_run_out_and_then_only_says_so()
     {
         using var game = HeadlessGame.AtHome(save => save.Give(coins: 8 * Price + 50));

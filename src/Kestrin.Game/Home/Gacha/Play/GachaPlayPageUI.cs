@@ -115,7 +115,9 @@ public sealed class GachaPlayPageUI : PageUI, IGachaPresenter
         m_GachaItemQueue.Enqueue(slot);
     }
 
-    public Task ShowItemGetDialog(ItemRuntime item) => PageGenerator.ShowNewAcquisitionEquipmentDialog(item);
+    /// <summary>Not once the page is closing: the dialog stops the clock, which would freeze a tutorial that has begun over it.</summary>
+    public Task ShowItemGetDialog(ItemRuntime item) =>
+        IsDismissed ? Task.CompletedTask : PageGenerator.ShowNewAcquisitionEquipmentDialog(item);
 
     public void OnResultItemStartToRetrieve(ItemRuntime item, bool isNew, UiTransform spawnPosition)
     {
