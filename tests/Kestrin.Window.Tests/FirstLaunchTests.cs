@@ -69,7 +69,8 @@ public sealed class FirstLaunchTests(VirtualDisplay display) : IDisposable
         Tap(game.WaitFor<ResultDialog>().m_RewqardDouble);
         var declineBoost = Tap(game.WaitFor<RewardUpDialog>().m_Close);
         var leaveResult = Tap(game.WaitFor<ResultDialog>().m_Back);
-        return new Places(card, pause, retire, confirmRetire, declineBoost, leaveResult, Tap(game.WaitFor<LoginBonusDialog>().m_GetButton));
+        var takeBonus = Tap(game.WaitFor<LoginBonusDialog>().m_GetButton);
+        return new Places(card, pause, retire, confirmRetire, declineBoost, leaveResult, takeBonus);
 
         Vector2 Tap(ButtonUI button)
         {
@@ -92,7 +93,8 @@ public sealed class FirstLaunchTests(VirtualDisplay display) : IDisposable
         display.Do($"windowmove {window} 0 0 windowsize {window} {s_WindowSize.X} {s_WindowSize.Y} windowfocus {window}");
     }
 
-    private bool ShowsAPicture() => Enumerable.Range(1, 25).Select(step => display.PixelAt(10 * step, 18 * step)).Distinct().Count() > 5;
+    private bool ShowsAPicture() =>
+        Enumerable.Range(1, 25).Select(step => display.PixelAt(10 * step, 18 * step)).Distinct().Count() > 5;
 
     private void WaitForLog(string text, params Vector2[] clicks)
     {
@@ -140,5 +142,6 @@ public sealed class FirstLaunchTests(VirtualDisplay display) : IDisposable
 
     /// <summary>In window pixels.</summary>
     private sealed record Places(
-        Vector2 Card, Vector2 Pause, Vector2 Retire, Vector2 ConfirmRetire, Vector2 DeclineBoost, Vector2 LeaveResult, Vector2 TakeBonus);
+        Vector2 Card, Vector2 Pause, Vector2 Retire, Vector2 ConfirmRetire,
+        Vector2 DeclineBoost, Vector2 LeaveResult, Vector2 TakeBonus);
 }

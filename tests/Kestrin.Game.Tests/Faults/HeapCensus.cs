@@ -32,7 +32,8 @@ internal sealed class HeapCensus
 
     public static bool IsOfTheGame(Type type) => s_Game.Contains(type.Assembly);
 
-    private static bool CanHoldObjects(Type type) => type is { IsPrimitive: false, IsEnum: false, IsPointer: false, IsByRefLike: false }
+    private static bool CanHoldObjects(Type type) =>
+        type is { IsPrimitive: false, IsEnum: false, IsPointer: false, IsByRefLike: false }
         && (!type.IsValueType || type.GetFields(Declared | BindingFlags.Instance).Any(field => CanHoldObjects(field.FieldType)));
 
     private void Visit(object? value)
@@ -73,6 +74,7 @@ internal sealed class HeapCensus
 
         return m_Fields[type] = [.. Own(BindingFlags.Instance), .. FieldsOf(type.BaseType)];
 
-        IEnumerable<FieldInfo> Own(BindingFlags kind) => type.GetFields(Declared | kind).Where(field => CanHoldObjects(field.FieldType));
+        IEnumerable<FieldInfo> Own(BindingFlags kind) =>
+            type.GetFields(Declared | kind).Where(field => CanHoldObjects(field.FieldType));
     }
 }

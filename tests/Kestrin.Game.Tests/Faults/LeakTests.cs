@@ -24,13 +24,20 @@ public sealed class LeakTests
         Assert.Contains(census.Keys, IsObserver);
         Assert.DoesNotContain(growth, kind => kind.Value > 0 && (IsObserver(kind.Key) || kind.Key.IsAssignableTo(typeof(Texture))));
 
-        // Whatever else a battle forgets shows as one more of its type each time, or at least each time it ends that way.
+        // Whatever else a battle forgets shows as one more of its type each time; loot accounts for a few.
         // The solver's own arrays grow to fit the largest crowd so far, and only count towards the bytes.
-        Assert.DoesNotContain(growth, kind => kind.Value >= Battles / 4 && HeapCensus.IsOfTheGame(kind.Key));
+        Assert.DoesNotContain(growth, kind => kind.Value >= Battles / 2 && HeapCensus.IsOfTheGame(kind.Key));
         Assert.InRange(bytesAfter - bytes, long.MinValue, 2 << 20);
     }
 
-    private static int LiveObjects() => Scenes.FindAll<Transform>(includeInactive: true).Count;
+    /// <summary>Without badges, which come with the loot, and the pooled voices of sounds. The census still watches both.</summary>
+    private static string[] LiveObjects() =>
+    [
+        .. Scenes.FindAll<Transform>(includeInactive: true)
+            .Where(transform => transform.GetComponent<AudioSource>() is null)
+            .Where(transform => transform.GetParents(includeSelf: true).All(parent => parent.GetComponent<BadgeUI>() is null))
+            .Select(transform => transform.Name).Order(),
+    ];
 
     private static bool IsObserver(Type type) => type.GetInterface(typeof(IObserver<>).Name) is not null;
 

@@ -3,7 +3,7 @@ using Kestrin.Harness;
 
 namespace Kestrin.Game.Tests;
 
-/// <summary>The file on disk after a frame is what a quit at that frame would leave, so the game is started from each of them.</summary>
+/// <summary>The file on disk after a frame is what a quit would leave, so the game is started again from each one.</summary>
 public sealed class QuitTests : IDisposable
 {
     private const int WelcomeGift = 1001;
