@@ -8,18 +8,14 @@ public sealed class FirstStageTests
     public void A_new_player_levels_up_early_clears_the_first_stage_and_can_afford_the_tutorial()
     {
         using var game = HeadlessGame.InBattle(stage: 1);
-        var scene = game.Find<GameScene>();
-        game.PlayUntil(() => GameTime.time > 1);
-        var firstLevel = game.Hero.SkillBag.SkillBagLevel;
+        var firstMinuteCoins = 0f;
+        game.Hero.Pocket.CoinObservable.Subscribe(coins => firstMinuteCoins = GameTime.time <= 60 ? coins : firstMinuteCoins);
 
-        game.PlayUntil(() => GameTime.time > 15);
-        Assert.True(game.Hero.SkillBag.SkillBagLevel > firstLevel, "No level-up came in the first 15 s.");
+        var attempt = Attempt.Play(game);
 
-        game.PlayUntil(() => GameTime.time > 60);
-        Assert.InRange(game.Hero.Pocket.CurrentCoin, 100, float.MaxValue);
-
-        game.PlayUntil(() => scene.Result is not null);
-        Assert.True(game.Result.IsClear);
-        Assert.InRange(game.Result.m_Coins, 800, int.MaxValue);
+        Assert.True(attempt.Cleared);
+        Assert.InRange(attempt.FirstLevelUp, 0, 15);
+        Assert.InRange(firstMinuteCoins, 100, float.MaxValue);
+        Assert.InRange(attempt.Coins, 800, int.MaxValue);
     }
 }
