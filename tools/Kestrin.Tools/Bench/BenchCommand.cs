@@ -20,8 +20,10 @@ internal static class BenchCommand
         foreach (var type in chosen)
         {
             foreach (var (name, value) in ((IBenchmark)Activator.CreateInstance(type)!).Measure())
-                Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
+                Print(name, value);
         }
         return 0;
     }
+
+    public static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
 }

@@ -13,7 +13,7 @@ internal sealed class CrowdBenchmark : IBenchmark
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
-        var bare = MeasureLibrary();
+        var bare = MeasureLibrary(Radius);
 
         using var host = new HeadlessHost();
         var controller = new AnimatorController(Animate.Loop("Run", 0.6).Parameter("ForwardSpeed", Speed));
@@ -49,14 +49,14 @@ internal sealed class CrowdBenchmark : IBenchmark
     }
 
     /// <summary>A sunflower spiral, which spreads any number of bodies evenly.</summary>
-    private static Vector2 StartOf(int index) =>
+    public static Vector2 StartOf(int index) =>
         new Vector2(MathF.Cos(index * 2.399963f), MathF.Sin(index * 2.399963f)) * (0.7f * MathF.Sqrt(index + 1));
 
-    private static Samples MeasureLibrary()
+    public static Samples MeasureLibrary(float radius)
     {
         var world = new World(SolverVector.Zero);
         for (var i = 0; i < Count; i++)
-            world.CreateCircle(Radius, density: 1, new SolverVector(StartOf(i).X, StartOf(i).Y), BodyType.Dynamic);
+            world.CreateCircle(radius, density: 1, new SolverVector(StartOf(i).X, StartOf(i).Y), BodyType.Dynamic);
 
         void Step()
         {

@@ -1,0 +1,70 @@
+using Kestrin.Content;
+using Kestrin.Harness;
+
+namespace Kestrin.Tools;
+
+/// <summary>Whole simulation frames of the real battle, beside the physics library on its own.</summary>
+internal sealed class BattleStepBenchmark : IBenchmark
+{
+    private const int Frames = 600;
+    private const int FramesPerMinute = 3600;
+
+    public IEnumerable<(string Name, double Value)> Measure()
+    {
+        var physics = CrowdBenchmark.MeasureLibrary(Enemies.TinBeetle.Radius).MedianMilliseconds;
+        double small;
+        using (var few = new PressingCrowd(500)) small = Samples.Take(Frames, () => few.Game.Step()).MedianMilliseconds;
+        var (large, churning) = MeasureLargeCrowd();
+        return
+        [
+            ("step_physics_alone_ms", physics),
+            ("step_2000_ms", large),
+            ("step_vs_physics", large / physics),
+            ("step_500_ms", small),
+            ("step_growth", large / small),
+            ("step_waves_median_ms", churning.MedianMilliseconds),
+            ("step_waves_worst_ms", churning.Percentile(99)),
+            ("step_worst_vs_median", churning.Percentile(99) / churning.MedianMilliseconds),
+            .. MeasureAllocation(),
+        ];
+    }
+
+    private static (double Steady, Samples Churning) MeasureLargeCrowd()
+    {
+        using var crowd = new PressingCrowd(2_000);
+        var steady = Samples.Take(Frames, () => crowd.Game.Step()).MedianMilliseconds;
+        for (var i = 0; i < 10_000; i++)
+        {
+            var place = crowd.Game.Hero.position2d + Rng.OnUnitCircle * Rng.Range(6f, 40f);
+            GeneralSettings.Shared.m_CoinTemplate.Instantiate(place.ToVector3(), Quaternion.Identity).Scat(1);
+        }
+
+        return (steady, Samples.Take(Frames, () =>
+        {
+            if (Time.FrameCount % 30 == 0) crowd.Replace(200);
+            crowd.Game.Step();
+        }));
+    }
+
+    private static (string, double)[] MeasureAllocation()
+    {
+        using var game = HeadlessGame.AtHome(LastStage.Prepare);
+        List<(int Enemies, long Bytes)> frames = [];
+        LastStage.Play(game, () =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            frames.Add((EnemyPool.All.Count, bytes));
+        });
+
+        var busiest = Enumerable.Range(0, (frames.Count - FramesPerMinute) / 60)
+            .Select(second => frames.GetRange(second * 60, FramesPerMinute))
+            .MaxBy(minute => minute.Sum(frame => frame.Enemies))!;
+        return
+        [
+            ("alloc_mean_enemies", busiest.Average(frame => frame.Enemies)),
+            ("alloc_kb_per_frame", busiest.Average(frame => frame.Bytes) / 1024),
+        ];
+    }
+}

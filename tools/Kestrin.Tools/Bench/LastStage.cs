@@ -1,0 +1,41 @@
+using Kestrin.Content;
+using Kestrin.Harness;
+
+namespace Kestrin.Tools;
+
+/// <summary>The last stage, played to its result by the pilot with late gear. She is healed, so that it is always seen through.</summary>
+internal static class LastStage
+{
+    private static readonly ItemKey[] s_Gear =
+    [
+        ItemKey.StarWand, ItemKey.JackBomb, ItemKey.BottleRocket, ItemKey.VoltShears, ItemKey.SteamKettle, ItemKey.DrummerBear,
+        ItemKey.RocketHorse, ItemKey.ThunderKey, ItemKey.StarlightCoat, ItemKey.CometBoots, ItemKey.ClockworkGauntlets, ItemKey.GoldenKey,
+    ];
+
+    public static void Prepare(SaveDataStorage save)
+    {
+        save.ClearStages(MasterData.Instance.m_StageMasterDict.Count - 1);
+        foreach (var item in s_Gear) save.Give(item, RarityMasterId.UR, level: 15, equip: true);
+    }
+
+    /// <param name="runFrame">Runs each frame, so that it can measure the game apart from the pilot.</param>
+    public static void Play(HeadlessGame game, Action runFrame)
+    {
+        game.Tap(TextId.スタート);
+        game.WaitFor<GameScene>();
+        game.ShieldHero();
+        for (var pages = game.Pages; pages.CurrentPage is not ResultDialog; runFrame())
+        {
+            if (Time.FrameCount % Pilot.FramesPerDecision != 0) continue;
+            if (pages.CurrentPage is null)
+            {
+                game.Steer(Pilot.ChooseWay(game.Hero));
+                continue;
+            }
+
+            var card = (pages.CurrentPage as UpgradeChoiceDialog)?.m_Choices[0].Button.UiTransform.ScreenRect.Center ?? Screen.Size / 2;
+            game.Host.Input.SetPointerButton(card, down: true);
+            game.Host.Input.SetPointerButton(card, down: false);
+        }
+    }
+}
