@@ -21,6 +21,9 @@ public class Transform : Component
 
     public int ChildCount => m_Children?.Count ?? 0;
 
+    /// <summary>Set on the way from a running layout controller up to its canvas, so that layouts pass the other branches by.</summary>
+    internal int LayoutMark { get; set; }
+
     /// <summary>The place among the parent's children; in the UI, later ones are drawn on top.</summary>
     public int SiblingIndex
     {

@@ -36,11 +36,9 @@ public sealed class Canvas : UiComponent
     public static void UpdateAll()
     {
         var canvases = s_Enabled.Value;
-        for (var i = 0; i < canvases.Count; i++)
-        {
-            canvases[i].FitToScreen();
-            UiLayout.Rebuild(canvases[i].UiTransform);
-        }
+        foreach (var canvas in canvases)
+            canvas.FitToScreen();
+        UiLayout.RebuildCanvases(canvases);
     }
 
     public static void DrawAll(DrawList list)

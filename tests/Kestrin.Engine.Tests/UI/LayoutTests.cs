@@ -56,4 +56,33 @@ public class LayoutTests : UiTest
         Assert.Equal(50, label.FittedFontSize);
         AssertRect(new Rect(-165, -170, 100, 100), cells[3].RectIn(column));
     }
+
+    [Fact]
+    public void A_layout_runs_only_while_its_controller_and_every_object_above_it_are_on()
+    {
+        var branch = Box(Root, 400, 100);
+        var layout = new HorizontalLayout { ControlChildWidth = true };
+        var row = Box(branch, 400, 100, layout);
+        var cell = Box(row, 1, 40);
+        branch.SceneObject.SetActive(false);
+        Host.Step();
+        Assert.Equal(1, cell.Size.X, 0.1f);
+
+        branch.SceneObject.SetActive(true);
+        Host.Step();
+        Assert.Equal(400, cell.Size.X, 0.1f);
+
+        layout.Enabled = false;
+        cell.SizeDelta = new Vector2(1, 40);
+        Host.Step();
+        Assert.Equal(1, cell.Size.X, 0.1f);
+
+        layout.Enabled = true;
+        var copy = row.Instantiate(branch);
+        var copiedCell = (UiTransform)copy.GetChild(0);
+        copiedCell.SizeDelta = new Vector2(1, 40);
+        Host.Step();
+        Assert.Equal(400, cell.Size.X, 0.1f);
+        Assert.Equal(400, copiedCell.Size.X, 0.1f);
+    }
 }

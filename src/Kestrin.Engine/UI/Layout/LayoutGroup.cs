@@ -17,6 +17,10 @@ public abstract class LayoutGroup : UiComponent, ILayoutElement, ILayoutControll
     /// <summary>The children taking part, as of the start of the present measuring or arranging.</summary>
     private protected List<UiTransform> Children => m_Children;
 
+    protected override void OnEnable() => UiLayout.SetRunning(this, running: true);
+
+    protected override void OnDisable() => UiLayout.SetRunning(this, running: false);
+
     public void SetLayoutHorizontal() => SetLayout(0);
 
     public void SetLayoutVertical() => SetLayout(1);

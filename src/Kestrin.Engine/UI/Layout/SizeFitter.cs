@@ -10,6 +10,10 @@ public sealed class SizeFitter : UiComponent, ILayoutController
     /// <summary>The object grows no wider than this. Beyond it, a label wraps or shrinks.</summary>
     public float MaxWidth { get; set; } = float.PositiveInfinity;
 
+    protected override void OnEnable() => UiLayout.SetRunning(this, running: true);
+
+    protected override void OnDisable() => UiLayout.SetRunning(this, running: false);
+
     public void SetLayoutHorizontal() => UiTransform.SetSize(0, FittedSize(0));
 
     public void SetLayoutVertical() => UiTransform.SetSize(1, FittedSize(1));

@@ -13,11 +13,41 @@ public static class UiLayout
         Flexible,
     }
 
+    // A canvas of a crowd's gauges holds thousands of objects and hardly a controller, so each frame's layout follows only
+    // the branches that lead to a running controller.
+    private static readonly PerRun<HashSet<Component>> s_Running = new(() => new(ReferenceEqualityComparer.Instance));
+    private static int s_Mark;
+
     /// <summary>Lays out an object and everything active under it at once.</summary>
     public static void Rebuild(UiTransform root)
     {
-        if (Apply(root, 0))
-            Apply(root, 1);
+        if (Apply(root, 0, marked: false))
+            Apply(root, 1, marked: false);
+    }
+
+    /// <summary>Lays out the enabled canvases' trees. It visits only the branches that hold a running controller.</summary>
+    internal static void RebuildCanvases(List<Canvas> canvases)
+    {
+        s_Mark++;
+        foreach (var controller in s_Running.Value)
+        {
+            for (var at = controller.Transform; at != null && at.LayoutMark != s_Mark; at = at.Parent)
+                at.LayoutMark = s_Mark;
+        }
+
+        foreach (var canvas in canvases)
+        {
+            var root = canvas.UiTransform;
+            if (root.LayoutMark == s_Mark && Apply(root, 0, marked: true))
+                Apply(root, 1, marked: true);
+        }
+    }
+
+    /// <summary>A controller is running while it is enabled on an object that is active in a scene.</summary>
+    internal static void SetRunning(Component controller, bool running)
+    {
+        if (running) s_Running.Value.Add(controller);
+        else s_Running.Value.Remove(controller);
     }
 
     internal static float MinSize(UiTransform target, int axis) => Wish(target, Measure.Min, axis) ?? 0;
@@ -32,7 +62,8 @@ public static class UiLayout
         target.GetComponent<SizeFitter>() is { Enabled: true } fitter ? fitter.FittedSize(axis) : target.Size[axis];
 
     /// <returns>Whether there was any layout to run.</returns>
-    private static bool Apply(Transform transform, int axis)
+    /// <param name="marked">Whether to pass by the branches that hold no running controller.</param>
+    private static bool Apply(Transform transform, int axis, bool marked)
     {
         var found = false;
         foreach (var component in transform.SceneObject.Components)
@@ -49,8 +80,8 @@ public static class UiLayout
 
         foreach (var child in transform.Children)
         {
-            if (child.SceneObject.ActiveSelf)
-                found |= Apply(child, axis);
+            if (child.SceneObject.ActiveSelf && (!marked || child.LayoutMark == s_Mark))
+                found |= Apply(child, axis, marked);
         }
 
         return found;
