@@ -11,17 +11,22 @@ internal sealed class BattleStepBenchmark : IBenchmark
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
-        var physics = CrowdBenchmark.MeasureLibrary(Enemies.TinBeetle.Radius).MedianMilliseconds;
-        double small;
-        using (var few = new PressingCrowd(500)) small = Samples.Take(Frames, () => few.Game.Step()).MedianMilliseconds;
-        var (large, churning) = MeasureLargeCrowd();
+        // The physics library's own crowd runs in turns with each of the game's, as a yardstick: a machine that changes
+        // speed between one crowd and the other then changes neither ratio.
+        var physics = CrowdBenchmark.SettleLibraryCrowd(Enemies.TinBeetle.Radius);
+        Samples small, physicsBesideSmall;
+        using (var few = new PressingCrowd(500)) (small, physicsBesideSmall) = Samples.TakeInTurns(Frames, () => few.Game.Step(), physics);
+        var (large, physicsBesideLarge, churning) = MeasureLargeCrowd(physics);
+
+        var largeOverPhysics = large.MedianMilliseconds / physicsBesideLarge.MedianMilliseconds;
+        var smallOverPhysics = small.MedianMilliseconds / physicsBesideSmall.MedianMilliseconds;
         return
         [
-            ("step_physics_alone_ms", physics),
-            ("step_2000_ms", large),
-            ("step_vs_physics", large / physics),
-            ("step_500_ms", small),
-            ("step_growth", large / small),
+            ("step_physics_alone_ms", physicsBesideLarge.MedianMilliseconds),
+            ("step_2000_ms", large.MedianMilliseconds),
+            ("step_vs_physics", largeOverPhysics),
+            ("step_500_ms", small.MedianMilliseconds),
+            ("step_growth", largeOverPhysics / smallOverPhysics),
             ("step_waves_median_ms", churning.MedianMilliseconds),
             ("step_waves_worst_ms", churning.Percentile(99)),
             ("step_worst_vs_median", churning.Percentile(99) / churning.MedianMilliseconds),
@@ -29,17 +34,17 @@ internal sealed class BattleStepBenchmark : IBenchmark
         ];
     }
 
-    private static (double Steady, Samples Churning) MeasureLargeCrowd()
+    private static (Samples Steady, Samples Physics, Samples Churning) MeasureLargeCrowd(Action physics)
     {
         using var crowd = new PressingCrowd(2_000);
-        var steady = Samples.Take(Frames, () => crowd.Game.Step()).MedianMilliseconds;
+        var (steady, physicsBeside) = Samples.TakeInTurns(Frames, () => crowd.Game.Step(), physics);
         for (var i = 0; i < 10_000; i++)
         {
             var place = crowd.Game.Hero.position2d + Rng.OnUnitCircle * Rng.Range(6f, 40f);
             GeneralSettings.Shared.m_CoinTemplate.Instantiate(place.ToVector3(), Quaternion.Identity).Scat(1);
         }
 
-        return (steady, Samples.Take(Frames, () =>
+        return (steady, physicsBeside, Samples.Take(Frames, () =>
         {
             if (Time.FrameCount % 30 == 0) crowd.Replace(200);
             crowd.Game.Step();

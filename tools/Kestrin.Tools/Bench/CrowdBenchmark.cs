@@ -52,7 +52,11 @@ internal sealed class CrowdBenchmark : IBenchmark
     public static Vector2 StartOf(int index) =>
         new Vector2(MathF.Cos(index * 2.399963f), MathF.Sin(index * 2.399963f)) * (0.7f * MathF.Sqrt(index + 1));
 
-    public static Samples MeasureLibrary(float radius)
+    public static Samples MeasureLibrary(float radius) => Samples.Take(300, SettleLibraryCrowd(radius));
+
+    /// <summary>Circles of the given radius pressing on one point in the physics library alone, at its default iterations.</summary>
+    /// <returns>One frame of that crowd, once it has settled.</returns>
+    public static Action SettleLibraryCrowd(float radius)
     {
         var world = new World(SolverVector.Zero);
         for (var i = 0; i < Count; i++)
@@ -69,7 +73,7 @@ internal sealed class CrowdBenchmark : IBenchmark
         }
 
         for (var i = 0; i < SettlingFrames; i++) Step();
-        return Samples.Take(300, Step);
+        return Step;
     }
 
     private sealed class Walker(Animator animator, Vector2 start) : Component
