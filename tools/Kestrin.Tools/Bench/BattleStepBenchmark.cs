@@ -18,6 +18,9 @@ internal sealed class BattleStepBenchmark : IBenchmark
         using (var few = new PressingCrowd(500)) (small, physicsBesideSmall) = Samples.TakeInTurns(Frames, () => few.Game.Step(), physics);
         var (large, physicsBesideLarge, churning) = MeasureLargeCrowd(physics);
 
+        // How much the physics library alone slows down from one crowd to the other, for comparison with the game's growth.
+        var (physicsLarge, physicsSmall) = Samples.TakeInTurns(Frames, physics, CrowdBenchmark.SettleLibraryCrowd(Enemies.TinBeetle.Radius, 500));
+
         var largeOverPhysics = large.MedianMilliseconds / physicsBesideLarge.MedianMilliseconds;
         var smallOverPhysics = small.MedianMilliseconds / physicsBesideSmall.MedianMilliseconds;
         return
@@ -27,6 +30,7 @@ internal sealed class BattleStepBenchmark : IBenchmark
             ("step_vs_physics", largeOverPhysics),
             ("step_500_ms", small.MedianMilliseconds),
             ("step_growth", largeOverPhysics / smallOverPhysics),
+            ("step_physics_growth", physicsLarge.MedianMilliseconds / physicsSmall.MedianMilliseconds),
             ("step_waves_median_ms", churning.MedianMilliseconds),
             ("step_waves_worst_ms", churning.Percentile(99)),
             ("step_worst_vs_median", churning.Percentile(99) / churning.MedianMilliseconds),

@@ -56,10 +56,10 @@ internal sealed class CrowdBenchmark : IBenchmark
 
     /// <summary>Circles of the given radius pressing on one point in the physics library alone, at its default iterations.</summary>
     /// <returns>One frame of that crowd, once it has settled.</returns>
-    public static Action SettleLibraryCrowd(float radius)
+    public static Action SettleLibraryCrowd(float radius, int count = Count)
     {
         var world = new World(SolverVector.Zero);
-        for (var i = 0; i < Count; i++)
+        for (var i = 0; i < count; i++)
             world.CreateCircle(radius, density: 1, new SolverVector(StartOf(i).X, StartOf(i).Y), BodyType.Dynamic);
 
         void Step()
