@@ -13,9 +13,7 @@ internal sealed class SpriteAtlas(int stepsPerDoubling)
     private const long PixelBudget = 4L * PageSize * PageSize;
 
     private readonly Dictionary<(Sprite, int Step), TextureRegion> m_Regions = [];
-    private readonly List<Shelf> m_Shelves = [];
-    private Texture? m_Page;
-    private int m_PageUsed;
+    private readonly List<(Texture Page, Skyline Room)> m_Pages = [];
     private long m_Pixels;
     private long m_Limit = PixelBudget;
     private bool m_WasEmptied;
@@ -45,8 +43,7 @@ internal sealed class SpriteAtlas(int stepsPerDoubling)
         if (!m_WasEmptied)
             return;
         m_Regions.Clear();
-        m_Shelves.Clear();
-        m_Page = null;
+        m_Pages.Clear();
         m_Pixels = 0;
         Emptied?.Invoke();
     }
@@ -55,8 +52,7 @@ internal sealed class SpriteAtlas(int stepsPerDoubling)
     public TextureRegion Add(int width, int height, Action<SKCanvas> paint)
     {
         var isShared = Math.Max(width, height) <= LargestShared;
-        var place = isShared ? Reserve(width, height) : new PixelRect(0, 0, width, height);
-        var texture = isShared ? m_Page! : NewTexture(width, height);
+        var (texture, place) = isShared ? Reserve(width, height) : (NewTexture(width, height), new PixelRect(0, 0, width, height));
 
         texture.Paint(place, paint);
         if (isShared)
@@ -71,25 +67,16 @@ internal sealed class SpriteAtlas(int stepsPerDoubling)
         return Add(width, height, canvas => sprite.Draw(canvas, width, height));
     }
 
-    /// <summary>Finds room on a shelf of about the right height, with a pixel to spare all round.</summary>
-    private PixelRect Reserve(int width, int height)
+    /// <summary>Finds room on the first page that has it, with a pixel to spare all round.</summary>
+    private (Texture, PixelRect) Reserve(int width, int height)
     {
-        var shelfHeight = (height + 2 + 15) / 16 * 16;
-        var shelf = m_Shelves.Find(shelf => shelf.Height == shelfHeight && shelf.Used + width + 2 <= PageSize);
-        if (shelf is null)
+        foreach (var (page, room) in m_Pages)
         {
-            if (m_Page is null || m_PageUsed + shelfHeight > PageSize)
-            {
-                m_Page = NewTexture(PageSize, PageSize);
-                m_PageUsed = 0;
-                m_Shelves.Clear();
-            }
-            m_Shelves.Add(shelf = new Shelf(m_PageUsed, shelfHeight));
-            m_PageUsed += shelfHeight;
+            if (room.Reserve(width + 2, height + 2) is { } found)
+                return (page, new PixelRect(found.X + 1, found.Y + 1, width, height));
         }
-        var place = new PixelRect(shelf.Used + 1, shelf.Top + 1, width, height);
-        shelf.Used += width + 2;
-        return place;
+        m_Pages.Add((NewTexture(PageSize, PageSize), new Skyline(PageSize, PageSize)));
+        return Reserve(width, height);
     }
 
     private Texture NewTexture(int width, int height)
@@ -111,10 +98,5 @@ internal sealed class SpriteAtlas(int stepsPerDoubling)
         pixels.Slice(place.Y * PageSize + padded.X, padded.Width).CopyTo(pixels[(padded.Y * PageSize + padded.X)..]);
         pixels.Slice((place.Bottom - 1) * PageSize + padded.X, padded.Width).CopyTo(pixels[(place.Bottom * PageSize + padded.X)..]);
         page.MarkChanged(padded);
-    }
-
-    private sealed record Shelf(int Top, int Height)
-    {
-        public int Used { get; set; }
     }
 }
