@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kestrin.Engine;
@@ -13,7 +12,7 @@ internal sealed class SpriteAtlas(int stepsPerDoubling)
     private const long PixelBudget = 4L * PageSize * PageSize;
 
     private readonly Dictionary<(Sprite, int Step), TextureRegion> m_Regions = [];
-    private readonly List<(Texture Page, Skyline Room)> m_Pages = [];
+    private readonly List<AtlasPage> m_Pages = [];
     private long m_Pixels;
     private long m_Limit = PixelBudget;
     private bool m_WasEmptied;
@@ -49,15 +48,24 @@ internal sealed class SpriteAtlas(int stepsPerDoubling)
     }
 
     /// <summary>Finds room for a picture that the caller keeps track of, and paints it there.</summary>
+    /// <param name="paint">May run again later, to paint the picture afresh.</param>
     public TextureRegion Add(int width, int height, Action<SKCanvas> paint)
     {
-        var isShared = Math.Max(width, height) <= LargestShared;
-        var (texture, place) = isShared ? Reserve(width, height) : (NewTexture(width, height), new PixelRect(0, 0, width, height));
+        if (Math.Max(width, height) > LargestShared)
+        {
+            m_Pixels += width * height;
+            void Fill(Texture texture) => texture.Paint(paint);
+            return new TextureRegion(new Texture(width, height, Fill) { Name = "Sprites", Remake = Fill });
+        }
 
-        texture.Paint(place, paint);
-        if (isShared)
-            RepeatEdges(texture, place);
-        return new TextureRegion(texture, place);
+        foreach (var page in m_Pages)
+        {
+            if (page.Add(width, height, paint) is { } place)
+                return new TextureRegion(page.Texture, place);
+        }
+        m_Pixels += PageSize * PageSize;
+        m_Pages.Add(new AtlasPage(PageSize));
+        return Add(width, height, paint);
     }
 
     private TextureRegion Add(Sprite sprite, float scale)
@@ -65,38 +73,5 @@ internal sealed class SpriteAtlas(int stepsPerDoubling)
         var size = Vector2.Clamp(Vector2.Round(sprite.Size * scale), new Vector2(2), new Vector2(Largest));
         var (width, height) = ((int)size.X, (int)size.Y);
         return Add(width, height, canvas => sprite.Draw(canvas, width, height));
-    }
-
-    /// <summary>Finds room on the first page that has it, with a pixel to spare all round.</summary>
-    private (Texture, PixelRect) Reserve(int width, int height)
-    {
-        foreach (var (page, room) in m_Pages)
-        {
-            if (room.Reserve(width + 2, height + 2) is { } found)
-                return (page, new PixelRect(found.X + 1, found.Y + 1, width, height));
-        }
-        m_Pages.Add((NewTexture(PageSize, PageSize), new Skyline(PageSize, PageSize)));
-        return Reserve(width, height);
-    }
-
-    private Texture NewTexture(int width, int height)
-    {
-        m_Pixels += width * height;
-        return new Texture(width, height) { Name = "Sprites" };
-    }
-
-    /// <summary>Filtering reads half a pixel beyond a sprite, which must find its own edge there and not a neighbour.</summary>
-    private static void RepeatEdges(Texture page, PixelRect place)
-    {
-        var pixels = MemoryMarshal.Cast<byte, uint>(page.Pixels);
-        for (var row = place.Y * PageSize; row < place.Bottom * PageSize; row += PageSize)
-        {
-            pixels[row + place.X - 1] = pixels[row + place.X];
-            pixels[row + place.Right] = pixels[row + place.Right - 1];
-        }
-        var padded = new PixelRect(place.X - 1, place.Y - 1, place.Width + 2, place.Height + 2);
-        pixels.Slice(place.Y * PageSize + padded.X, padded.Width).CopyTo(pixels[(padded.Y * PageSize + padded.X)..]);
-        pixels.Slice((place.Bottom - 1) * PageSize + padded.X, padded.Width).CopyTo(pixels[(place.Bottom * PageSize + padded.X)..]);
-        page.MarkChanged(padded);
     }
 }
