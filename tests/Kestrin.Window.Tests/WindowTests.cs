@@ -110,6 +110,18 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void Sprites_added_to_a_shared_page_after_it_reached_the_driver_show_beside_the_earlier_ones()
+    {
+        var canvas = NewCanvas();
+        Show(canvas, "Red", "#f00", Alignment.Left);
+        RunUntil(() => Shows(300, 240, Color.Red));
+
+        Show(canvas, "Blue", "#00f", Alignment.Right);
+        RunUntil(() => Shows(500, 240, Color.Blue));
+        Assert.True(Shows(300, 240, Color.Red));
+    }
+
+    [Fact]
     public void A_window_of_any_size_is_drawn()
     {
         new SceneObject("Camera").Add(new Camera { Background = Color.Green });
@@ -143,6 +155,12 @@ public sealed class WindowTests : IDisposable
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<CanvasRaycaster>();
         return canvas;
+    }
+
+    private static void Show(SceneObject canvas, string name, string fill, Alignment side)
+    {
+        var sprite = Sprite.FromSvg(name, $"""<svg viewBox="0 0 8 8"><rect width="8" height="8" fill="{fill}"/></svg>""");
+        canvas.AddChild(name, UiTransform.At(side, new Vector2(300))).Add(new Image { Sprite = sprite });
     }
 
     private static unsafe void Send(SDL_EventType type)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Kestrin.Engine.Texture;
 
@@ -6,6 +7,8 @@ namespace Kestrin.Desktop;
 /// <summary>Keeps the driver's textures in step with the engine's.</summary>
 internal sealed unsafe class GlTextures(GL gl)
 {
+    private const int ClearStripBytes = 256 << 10;
+
     private readonly GpuCache<Texture, Copy> m_Copies = new(_ => new Copy(gl.GenTexture()), copy => gl.DeleteTexture(copy.Handle));
     private readonly GpuCache<RenderTexture, GlTarget> m_Targets = new(_ => NewTarget(gl), target => target.Dispose());
 
@@ -53,25 +56,79 @@ internal sealed unsafe class GlTextures(GL gl)
 
     private void Upload(Texture texture, Copy copy)
     {
+        var isNew = copy.Version is null;
+        if (texture.IsLetGo && (!isNew || texture.PatchesCoverAll))
+        {
+            if (isNew) AllocateClear(texture);
+            AddPatches(texture);
+        }
+        else
+        {
+            UploadPixels(texture, isNew);
+        }
+        if (texture.HasMipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
+        copy.Version = texture.Version;
+        texture.LetGoOfPixels();
+    }
+
+    private void UploadPixels(Texture texture, bool isNew)
+    {
         fixed (byte* pixels = texture.Pixels)
         {
             var changed = texture.TakeChangedRegion();
-            if (copy.Version is null)
+            if (isNew)
             {
-                var filter = texture.HasMipmaps ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
-                var wrap = texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge;
-                Allocate(gl, texture.Width, texture.Height, pixels, filter, wrap);
+                Allocate(texture, pixels);
             }
             else
             {
                 var first = pixels + (changed.Y * texture.Width + changed.X) * Texture.BytesPerPixel;
-                gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
-                gl.TexSubImage2D(TextureTarget.Texture2D, 0, changed.X, changed.Y, (uint)changed.Width, (uint)changed.Height,
-                    PixelFormat.Rgba, PixelType.UnsignedByte, first);
+                Replace(changed, texture.Width, first);
             }
         }
-        if (texture.HasMipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
-        copy.Version = texture.Version;
+    }
+
+    private void Allocate(Texture texture, byte* pixels)
+    {
+        var filter = texture.HasMipmaps ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
+        var wrap = texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge;
+        Allocate(gl, texture.Width, texture.Height, pixels, filter, wrap);
+    }
+
+    /// <summary>A driver may leave a new texture's memory as it found it, so it is cleared a strip at a time.</summary>
+    private void AllocateClear(Texture texture)
+    {
+        Allocate(texture, null);
+        var rows = Math.Min(texture.Height, ClearStripBytes / (texture.Width * Texture.BytesPerPixel) + 1);
+        var clear = (byte*)NativeMemory.AllocZeroed((nuint)(rows * texture.Width * Texture.BytesPerPixel));
+        try
+        {
+            for (var y = 0; y < texture.Height; y += rows)
+                Replace(new PixelRect(0, y, texture.Width, Math.Min(rows, texture.Height - y)), texture.Width, clear);
+        }
+        finally
+        {
+            NativeMemory.Free(clear);
+        }
+    }
+
+    /// <summary>Brings the copy up to date with what was drawn on a texture since it let its pixels go.</summary>
+    private void AddPatches(Texture texture)
+    {
+        texture.TakeChangedRegion();
+        foreach (var (place, patch) in texture.TakePatches())
+        {
+            fixed (byte* first = patch)
+                Replace(place, place.Width, first);
+        }
+    }
+
+    /// <param name="rowLength">In pixels, from one row of <paramref name="first"/> to the next.</param>
+    private void Replace(PixelRect region, int rowLength, byte* first)
+    {
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, rowLength);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, region.X, region.Y, (uint)region.Width, (uint)region.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, first);
     }
 
     private sealed record Copy(uint Handle)

@@ -34,15 +34,19 @@ internal static class GlyphCache
 
     private static GlyphPicture? Rasterise(FontFace face, ushort id, float size, float growth, bool italic)
     {
-        using var font = new SKFont(face.Outlines, size, 1, italic ? -ItalicSlant : 0) { Hinting = SKFontHinting.None };
-        using var path = font.GetGlyphPath(id);
-        if (path is null || path.IsEmpty)
-            return null;
+        SKRectI box;
+        using (var path = Outline(face, id, size, italic))
+        {
+            if (path is null || path.IsEmpty)
+                return null;
+            var margin = growth * size + 1;
+            box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, margin, margin), outwards: true);
+        }
 
-        var margin = growth * size + 1;
-        var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, margin, margin), outwards: true);
+        // The atlas may paint the glyph again later, so the outline is made anew each time rather than kept.
         var image = SpriteAtlas.Interface.Add(box.Width, box.Height, canvas =>
         {
+            using var path = Outline(face, id, size, italic)!;
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.Translate(-box.Left, -box.Top);
             canvas.DrawPath(path, paint);
@@ -53,5 +57,11 @@ internal static class GlyphCache
             canvas.DrawPath(path, paint);
         });
         return new GlyphPicture(image, new Rect(box.Left / size, -box.Bottom / size, box.Width / size, box.Height / size));
+    }
+
+    private static SKPath? Outline(FontFace face, ushort id, float size, bool italic)
+    {
+        using var font = new SKFont(face.Outlines, size, 1, italic ? -ItalicSlant : 0) { Hinting = SKFontHinting.None };
+        return font.GetGlyphPath(id);
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kestrin.Engine;
@@ -13,9 +12,7 @@ internal sealed class SpriteAtlas(int stepsPerDoubling)
     private const long PixelBudget = 4L * PageSize * PageSize;
 
     private readonly Dictionary<(Sprite, int Step), TextureRegion> m_Regions = [];
-    private readonly List<Shelf> m_Shelves = [];
-    private Texture? m_Page;
-    private int m_PageUsed;
+    private readonly List<AtlasPage> m_Pages = [];
     private long m_Pixels;
     private long m_Limit = PixelBudget;
     private bool m_WasEmptied;
@@ -45,23 +42,30 @@ internal sealed class SpriteAtlas(int stepsPerDoubling)
         if (!m_WasEmptied)
             return;
         m_Regions.Clear();
-        m_Shelves.Clear();
-        m_Page = null;
+        m_Pages.Clear();
         m_Pixels = 0;
         Emptied?.Invoke();
     }
 
     /// <summary>Finds room for a picture that the caller keeps track of, and paints it there.</summary>
+    /// <param name="paint">May run again later, to paint the picture afresh.</param>
     public TextureRegion Add(int width, int height, Action<SKCanvas> paint)
     {
-        var isShared = Math.Max(width, height) <= LargestShared;
-        var place = isShared ? Reserve(width, height) : new PixelRect(0, 0, width, height);
-        var texture = isShared ? m_Page! : NewTexture(width, height);
+        if (Math.Max(width, height) > LargestShared)
+        {
+            m_Pixels += width * height;
+            void Fill(Texture texture) => texture.Paint(paint);
+            return new TextureRegion(new Texture(width, height, Fill) { Name = "Sprites", Remake = Fill });
+        }
 
-        texture.Paint(place, paint);
-        if (isShared)
-            RepeatEdges(texture, place);
-        return new TextureRegion(texture, place);
+        foreach (var page in m_Pages)
+        {
+            if (page.Add(width, height, paint) is { } place)
+                return new TextureRegion(page.Texture, place);
+        }
+        m_Pixels += PageSize * PageSize;
+        m_Pages.Add(new AtlasPage(PageSize));
+        return Add(width, height, paint);
     }
 
     private TextureRegion Add(Sprite sprite, float scale)
@@ -69,52 +73,5 @@ internal sealed class SpriteAtlas(int stepsPerDoubling)
         var size = Vector2.Clamp(Vector2.Round(sprite.Size * scale), new Vector2(2), new Vector2(Largest));
         var (width, height) = ((int)size.X, (int)size.Y);
         return Add(width, height, canvas => sprite.Draw(canvas, width, height));
-    }
-
-    /// <summary>Finds room on a shelf of about the right height, with a pixel to spare all round.</summary>
-    private PixelRect Reserve(int width, int height)
-    {
-        var shelfHeight = (height + 2 + 15) / 16 * 16;
-        var shelf = m_Shelves.Find(shelf => shelf.Height == shelfHeight && shelf.Used + width + 2 <= PageSize);
-        if (shelf is null)
-        {
-            if (m_Page is null || m_PageUsed + shelfHeight > PageSize)
-            {
-                m_Page = NewTexture(PageSize, PageSize);
-                m_PageUsed = 0;
-                m_Shelves.Clear();
-            }
-            m_Shelves.Add(shelf = new Shelf(m_PageUsed, shelfHeight));
-            m_PageUsed += shelfHeight;
-        }
-        var place = new PixelRect(shelf.Used + 1, shelf.Top + 1, width, height);
-        shelf.Used += width + 2;
-        return place;
-    }
-
-    private Texture NewTexture(int width, int height)
-    {
-        m_Pixels += width * height;
-        return new Texture(width, height) { Name = "Sprites" };
-    }
-
-    /// <summary>Filtering reads half a pixel beyond a sprite, which must find its own edge there and not a neighbour.</summary>
-    private static void RepeatEdges(Texture page, PixelRect place)
-    {
-        var pixels = MemoryMarshal.Cast<byte, uint>(page.Pixels);
-        for (var row = place.Y * PageSize; row < place.Bottom * PageSize; row += PageSize)
-        {
-            pixels[row + place.X - 1] = pixels[row + place.X];
-            pixels[row + place.Right] = pixels[row + place.Right - 1];
-        }
-        var padded = new PixelRect(place.X - 1, place.Y - 1, place.Width + 2, place.Height + 2);
-        pixels.Slice(place.Y * PageSize + padded.X, padded.Width).CopyTo(pixels[(padded.Y * PageSize + padded.X)..]);
-        pixels.Slice((place.Bottom - 1) * PageSize + padded.X, padded.Width).CopyTo(pixels[(place.Bottom * PageSize + padded.X)..]);
-        page.MarkChanged(padded);
-    }
-
-    private sealed record Shelf(int Top, int Height)
-    {
-        public int Used { get; set; }
     }
 }
