@@ -17,7 +17,7 @@ public static class Plates
 
     /// <summary>White with round ends, for an image to tint.</summary>
     public static Sprite Capsule { get; } =
-        Art.Draw("Capsule", 132, 132, $"""<rect width="132" height="132" rx="64" fill="#FFF"/>""", new SpriteBorder(65));
+        Art.Draw("Capsule", 132, 132, $"""<rect width="132" height="132" rx="64" fill="#FFF"/>""", new SpriteBorder(66));
 
     /// <summary>A panel or card that stands out from what is behind it.</summary>
     public static Sprite Raised(Color color) => Art.Draw("Raised", 112, 112, $"""
@@ -100,5 +100,5 @@ public static class Plates
         <rect width="44" height="40" rx="19" fill="{color.Shade(0.16f)}"/>
         <rect width="44" height="32" rx="16" fill="{color}"/>
         <rect x="10" y="6" width="24" height="7" rx="3.5" fill="{color.Lighten(0.6f)}"/>
-        """, new SpriteBorder(20, 19, 20, 19));
+        """, new SpriteBorder(20));
 }

@@ -5,6 +5,9 @@ public class CanvasDrawingTests : UiTest
     private static readonly Sprite s_Panel = Sprite.FromSvg(
         "Panel", """<svg viewBox="0 0 60 60"><rect width="60" height="60" rx="20" fill="#fff"/></svg>""", new SpriteBorder(20));
 
+    private static readonly Sprite s_Pill = Sprite.FromSvg(
+        "Pill", """<svg viewBox="0 0 60 60"><rect width="60" height="60" rx="30" fill="#fff"/></svg>""", new SpriteBorder(30));
+
     [Theory]
     [InlineData(FillMethod.Horizontal, 0.25f, 440, 910, 50, 100)]
     [InlineData(FillMethod.Vertical, 0.1f, 440, 910, 200, 10)]
@@ -17,6 +20,29 @@ public class CanvasDrawingTests : UiTest
         var corners = Draw().Vertices.ToArray().Select(vertex => vertex.Position.AsVector2()).ToArray();
 
         AssertRect(new Rect(x, y, width, height), Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)));
+    }
+
+    [Theory]
+    [InlineData("Pill", 200, 40, 3)]
+    [InlineData("Pill", 40, 200, 3)]
+    [InlineData("Pill", 40, 40, 1)]
+    [InlineData("Pill", 200, 100, 9)]
+    [InlineData("Panel", 200, 40, 6)]
+    public void Corners_that_meet_on_screen_and_in_the_sprite_are_drawn_as_one_even_piece(
+        string sprite, float width, float height, int pieces)
+    {
+        var box = Box(Root, width, height, new Image { Sprite = sprite == "Pill" ? s_Pill : s_Panel });
+
+        var vertices = Draw().Vertices.ToArray();
+
+        Assert.Equal(4 * pieces, vertices.Length);
+        var corners = vertices.Select(vertex => vertex.Position.AsVector2()).ToArray();
+        AssertRect(box.ScreenRect, Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)));
+        if (sprite == "Panel" || pieces == 9) return;
+
+        // Along the short side, drawn in one piece, the picture runs evenly from one edge to the other, as in separate ones.
+        if (width <= height) AssertEven(vertices.Select(vertex => (vertex.Position.X, vertex.Uv.X)));
+        if (height <= width) AssertEven(vertices.Select(vertex => (vertex.Position.Y, vertex.Uv.Y)));
     }
 
     [Fact]
@@ -75,5 +101,12 @@ public class CanvasDrawingTests : UiTest
 
         Assert.Equal(0, bytes);
         Assert.Equal(100 * (9 + 2 * 3) * 4, list.Vertices.Length);
+    }
+
+    private static void AssertEven(IEnumerable<(float Place, float Picture)> points)
+    {
+        var (first, last) = (points.MinBy(point => point.Place), points.MaxBy(point => point.Place));
+        var slope = (last.Picture - first.Picture) / (last.Place - first.Place);
+        foreach (var (place, picture) in points) Assert.Equal(first.Picture + (place - first.Place) * slope, picture, 5);
     }
 }

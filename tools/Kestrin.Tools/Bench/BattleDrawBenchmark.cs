@@ -22,29 +22,63 @@ internal sealed class BattleDrawBenchmark : IBenchmark
         using var crowd = new PressingCrowd(1_000);
         Singleton.StageInstantiated.StageFovSubject.Invoke(HalfHeight);
         crowd.Game.RunFor(10);
-        var whole = Samples.Take(Frames, () =>
-        {
-            crowd.Game.Step();
-            PlaythroughCommand.Draw(renderer);
-        }).MedianMilliseconds;
 
-        LeaveOnlyTheToys();
-        PlaythroughCommand.Draw(renderer);
-        var bare = Samples.Take(Frames, () =>
-        {
-            renderer.Redraw(Screen.Width / 2, Screen.Height / 2);
-            renderer.Finish();
-        }).MedianMilliseconds;
-        return [("draw_bare_ms", bare), ("draw_battle_ms", whole), ("draw_vs_bare", whole / bare)];
+        // The two take turns, so that a machine whose speed wanders weighs on both alike. Switching between them costs
+        // the first frame of a turn, which the median passes over.
+        var onlyToys = new OnlyTheToys();
+        var (whole, bare) = Samples.TakeInTurns(
+            Frames,
+            () =>
+            {
+                onlyToys.Leave();
+                crowd.Game.Step();
+                PlaythroughCommand.Draw(renderer);
+            },
+            () =>
+            {
+                if (onlyToys.Enter()) PlaythroughCommand.Draw(renderer);
+                renderer.Redraw(Screen.Width / 2, Screen.Height / 2);
+                renderer.Finish();
+            });
+        onlyToys.Leave();
+        return
+        [
+            ("draw_bare_ms", bare.MedianMilliseconds),
+            ("draw_battle_ms", whole.MedianMilliseconds),
+            ("draw_vs_bare", whole.MedianMilliseconds / bare.MedianMilliseconds),
+        ];
     }
 
-    private static void LeaveOnlyTheToys()
+    /// <summary>Hides everything but the enemies' models, and shows it all again.</summary>
+    private sealed class OnlyTheToys
     {
-        foreach (var canvas in Scenes.FindAll<Canvas>()) canvas.SceneObject.SetActive(false);
-        foreach (var renderer in Scenes.FindAll<Renderer>())
+        private readonly List<Canvas> m_Canvases = [];
+        private readonly List<(Renderer Renderer, bool Enabled, float ShadowRadius)> m_Renderers = [];
+
+        /// <returns>Whether it has just hidden the rest, so that the toys must be gathered again.</returns>
+        public bool Enter()
         {
-            renderer.Enabled = renderer is ModelRenderer && renderer.GetComponent<EnemyBehaviour>() is not null;
-            renderer.ShadowRadius = 0;
+            if (m_Renderers.Count > 0) return false;
+            foreach (var canvas in Scenes.FindAll<Canvas>().Where(canvas => canvas.SceneObject.ActiveSelf))
+            {
+                m_Canvases.Add(canvas);
+                canvas.SceneObject.SetActive(false);
+            }
+            foreach (var renderer in Scenes.FindAll<Renderer>())
+            {
+                m_Renderers.Add((renderer, renderer.Enabled, renderer.ShadowRadius));
+                renderer.Enabled = renderer is ModelRenderer && renderer.GetComponent<EnemyBehaviour>() is not null;
+                renderer.ShadowRadius = 0;
+            }
+            return true;
+        }
+
+        public void Leave()
+        {
+            foreach (var canvas in m_Canvases) canvas.SceneObject.SetActive(true);
+            foreach (var (renderer, enabled, shadowRadius) in m_Renderers) (renderer.Enabled, renderer.ShadowRadius) = (enabled, shadowRadius);
+            m_Canvases.Clear();
+            m_Renderers.Clear();
         }
     }
 

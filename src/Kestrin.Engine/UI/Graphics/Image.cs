@@ -74,12 +74,19 @@ public sealed class Image : Graphic
         var image = sprite.Rasterise(scale * painter.PixelsPerUnit);
         ReadOnlySpan<Vector2> cuts = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
         ReadOnlySpan<Vector2> edges = [rect.Min, rect.Min + low * scale, rect.Max - high * scale, rect.Max];
-        for (var y = 0; y < 3; y++)
+        // Where the corners fill the sprite and the rectangle alike, those on either side of the middle meet in one unbroken
+        // stretch of the picture, and a single piece draws them both: the small gauges over a crowd halve their pieces so.
+        var corners = low + high;
+        bool Meet(float cornerLength, float spriteLength, float roomLength) => cornerLength >= spriteLength && scale >= roomLength;
+        ReadOnlySpan<int> columns = Meet(corners.X, sprite.Size.X, room.X) ? [0, 3] : [0, 1, 2, 3];
+        ReadOnlySpan<int> rows = Meet(corners.Y, sprite.Size.Y, room.Y) ? [0, 3] : [0, 1, 2, 3];
+        for (var y = 0; y < rows.Length - 1; y++)
         {
-            for (var x = 0; x < 3; x++)
+            for (var x = 0; x < columns.Length - 1; x++)
             {
-                var slice = image.Slice(new Vector2(cuts[x].X, cuts[y].Y), new Vector2(cuts[x + 1].X, cuts[y + 1].Y));
-                DrawPiece(painter, slice, Rect.FromMinMax(edges[x].X, edges[y].Y, edges[x + 1].X, edges[y + 1].Y), shown);
+                var (left, right, bottom, top) = (columns[x], columns[x + 1], rows[y], rows[y + 1]);
+                var slice = image.Slice(new Vector2(cuts[left].X, cuts[bottom].Y), new Vector2(cuts[right].X, cuts[top].Y));
+                DrawPiece(painter, slice, Rect.FromMinMax(edges[left].X, edges[bottom].Y, edges[right].X, edges[top].Y), shown);
             }
         }
     }
