@@ -6,6 +6,8 @@ public sealed class DesktopHost : Host
     private readonly FramePacer m_Pacer = new();
     private readonly WindowEvents m_Events;
     private readonly AudioOutput m_Audio;
+    private readonly FrameOverlap m_Frames;
+    private float m_FrameSeconds;
     private Scene? m_DrawnScene;
 
     /// <exception cref="StartupException">The player's folder is taken or unusable, or no window can be opened.</exception>
@@ -22,11 +24,12 @@ public sealed class DesktopHost : Host
         }
         m_Events = new WindowEvents(Window, Input);
         m_Audio = new AudioOutput(Audio.Mixer);
+        m_Frames = new FrameOverlap(Window.Renderer, () => RunFrame(m_FrameSeconds));
     }
 
     public GlWindow Window { get; }
 
-    /// <summary>Runs and shows one frame when it is due. While the window is minimised the game stands still.</summary>
+    /// <summary>Runs one frame when it is due, and meanwhile shows the one before. While the window is minimised the game stands still.</summary>
     /// <returns>False once the player has closed the window.</returns>
     public bool Step()
     {
@@ -40,14 +43,15 @@ public sealed class DesktopHost : Host
         if (m_Events.IsClosing) return false;
         if (IsPaused) return true;
 
-        RunFrame(seconds);
+        m_FrameSeconds = seconds;
+        m_Frames.Run(Window.Letterbox.Picture.Height, Window.Show);
         ChooseEdgeQuality();
-        Window.Show();
         return true;
     }
 
     protected override void OnStopped()
     {
+        m_Frames?.Dispose();
         m_Audio?.Dispose();
         Window?.Dispose();
     }

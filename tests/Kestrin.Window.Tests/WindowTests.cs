@@ -149,6 +149,56 @@ public sealed class WindowTests : IDisposable
         Assert.False(m_Host.Step());
     }
 
+    [Fact]
+    public void Work_awaited_in_a_frame_goes_on_in_a_later_frame_on_the_thread_that_runs_the_frames()
+    {
+        var waiter = new SceneObject("Waiter").AddComponent<Waiter>();
+        RunUntil(() => waiter.ContinuedOn != null);
+
+        Assert.NotEqual(Environment.CurrentManagedThreadId, waiter.FrameThread);
+        Assert.Equal(waiter.FrameThread, waiter.ContinuedOn);
+    }
+
+    [Fact]
+    public void A_taken_picture_is_drawn_as_the_game_stood_when_it_was_captured()
+    {
+        var camera = new Camera { Background = Color.Green };
+        new SceneObject("Camera").Add(camera);
+        var texture = Texture.Generate(8, 8, (_, _) => Color.Red);
+        NewCanvas().AddChild("Picture", UiTransform.At(Alignment.Bottom, new Vector2(1080, 300))).Add(new RawImage { Texture = texture });
+        m_Host.Step();
+        var renderer = m_Host.Window.Renderer;
+        renderer.Capture(480);
+        renderer.TakeCapture();
+
+        // What the game does while the picture is drawn must not reach it.
+        camera.Background = Color.Blue;
+        texture.Paint(new PixelRect(0, 0, 8, 8), canvas => canvas.Clear(SkiaSharp.SKColors.Blue));
+        renderer.Redraw(270, 480);
+        var before = renderer.ReadPicture();
+        renderer.Draw(270, 480);
+        var after = renderer.ReadPicture();
+
+        Assert.Equal((Color.Green, Color.Red), (ColorAt(before, 135, 100), ColorAt(before, 135, 460)));
+        Assert.Equal((Color.Blue, Color.Blue), (ColorAt(after, 135, 100), ColorAt(after, 135, 460)));
+    }
+
+    [Fact]
+    public void What_a_frame_throws_beside_the_drawing_comes_out_of_the_frame()
+    {
+        var frames = 0;
+        using var overlap = new FrameOverlap(m_Host.Window.Renderer, () =>
+        {
+            if (++frames == 2) throw new InvalidOperationException("Broken frame.");
+        });
+
+        overlap.Run(480, () => { });
+        var error = Assert.Throws<InvalidOperationException>(() => overlap.Run(480, () => { }));
+        Assert.Equal(("Broken frame.", 2), (error.Message, frames));
+        overlap.Run(480, () => { });
+        Assert.Equal(3, frames);
+    }
+
     private static SceneObject NewCanvas()
     {
         var canvas = new SceneObject("Canvas", transform: new UiTransform());
@@ -161,6 +211,12 @@ public sealed class WindowTests : IDisposable
     {
         var sprite = Sprite.FromSvg(name, $"""<svg viewBox="0 0 8 8"><rect width="8" height="8" fill="{fill}"/></svg>""");
         canvas.AddChild(name, UiTransform.At(side, new Vector2(300))).Add(new Image { Sprite = sprite });
+    }
+
+    private static Color ColorAt(Texture picture, int x, int y)
+    {
+        var pixel = picture.Pixels[((y * picture.Width + x) * Texture.BytesPerPixel)..];
+        return new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f);
     }
 
     private static unsafe void Send(SDL_EventType type)
@@ -186,5 +242,23 @@ public sealed class WindowTests : IDisposable
             m_Host.Step();
         }
         while (!condition());
+    }
+
+    private sealed class Waiter : Component
+    {
+        public int? FrameThread { get; private set; }
+        public int? ContinuedOn { get; private set; }
+
+        protected override void OnUpdate()
+        {
+            if (FrameThread is null) Continue();
+            FrameThread = Environment.CurrentManagedThreadId;
+        }
+
+        private async void Continue()
+        {
+            await Task.Delay(10);
+            ContinuedOn = Environment.CurrentManagedThreadId;
+        }
     }
 }

@@ -36,6 +36,16 @@ internal sealed unsafe class GlMeshPainter
 
     public int DrawCalls { get; set; }
 
+    /// <summary>Uploads the meshes and textures that a view shows, while the game stands still.</summary>
+    public void Prepare(SceneView view)
+    {
+        foreach (var batch in view.Meshes.Batches)
+        {
+            _ = m_Meshes[batch.Look.Mesh];
+            if (batch.Look.Texture != null) m_Textures.Prepare(batch.Look.Texture);
+        }
+    }
+
     public void UploadPoses(SceneView view)
     {
         if (view.Meshes.Bones.IsEmpty) return;

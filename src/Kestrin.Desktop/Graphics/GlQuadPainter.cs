@@ -1,5 +1,7 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Shader = Kestrin.Engine.Shader;
+using Texture = Kestrin.Engine.Texture;
 
 namespace Kestrin.Desktop;
 
@@ -19,6 +21,7 @@ internal sealed unsafe class GlQuadPainter
         [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX],
         (Vector2 corner) => new DrawVertex(corner * 2 - Vector2.One, corner, uint.MaxValue));
 
+    private readonly Dictionary<Material, MaterialSettings> m_Materials = [];
     private readonly GL m_Gl;
     private readonly GlPrograms m_Programs;
     private readonly GlTextures m_Textures;
@@ -26,6 +29,7 @@ internal sealed unsafe class GlQuadPainter
     private readonly uint m_Vertices;
     private readonly uint m_Indices;
     private int m_IndexedQuads;
+    private float m_Time;
 
     public GlQuadPainter(GL gl, GlPrograms programs, GlTextures textures)
     {
@@ -37,6 +41,35 @@ internal sealed unsafe class GlQuadPainter
     }
 
     public int DrawCalls { get; set; }
+
+    /// <summary>Forgets the materials of the frame before.</summary>
+    public void BeginPreparing()
+    {
+        m_Materials.Clear();
+        m_Time = Shader.GetGlobalFloat(s_Time);
+    }
+
+    /// <summary>Uploads a list's textures and notes its materials' settings, while the game stands still.</summary>
+    public void Prepare(DrawList list)
+    {
+        foreach (ref readonly var batch in list.Batches)
+        {
+            m_Textures.Prepare(batch.Texture);
+            if (batch.Material != null) Prepare(batch.Material);
+        }
+    }
+
+    public void Prepare(Material material)
+    {
+        var effect = material.Shader == Shader.Cutout ? Variant.Cutout
+            : material.Shader == Shader.Sheen ? Variant.Sheen
+            : material.Shader == Shader.Ripple ? Variant.Ripple
+            : 0;
+        var settings = new MaterialSettings { Effect = effect, Waveform = material.GetTexture(s_Waveform) };
+        for (var i = 0; i < s_Vectors.Length; i++) settings.Vectors[i] = material.GetVector(s_Vectors[i].Id);
+        if (settings.Waveform != null) m_Textures.Prepare(settings.Waveform);
+        m_Materials[material] = settings;
+    }
 
     public void Draw(DrawList list, in Matrix4x4 viewProjection)
     {
@@ -72,18 +105,15 @@ internal sealed unsafe class GlQuadPainter
 
     private void Use(Material? material, in Matrix4x4 viewProjection, ReadOnlySpan<DrawVertex> vertices)
     {
-        var effect = material?.Shader == Shader.Cutout ? Variant.Cutout
-            : material?.Shader == Shader.Sheen ? Variant.Sheen
-            : material?.Shader == Shader.Ripple ? Variant.Ripple
-            : 0;
-        m_Programs.Use(Variant.Quad | effect);
+        var settings = material is null ? default : m_Materials.GetValueOrDefault(material);
+        m_Programs.Use(Variant.Quad | settings.Effect);
         m_Programs.Set("uViewProjection", viewProjection);
-        if (material is null || effect == 0) return;
+        if (settings.Effect == 0) return;
 
         m_Programs.Set("uArea", AreaOf(vertices));
-        m_Programs.Set("_UnscaledTime", Shader.GetGlobalFloat(s_Time));
-        foreach (var (name, id) in s_Vectors) m_Programs.Set(name, material.GetVector(id));
-        if (material.GetTexture(s_Waveform) is not { } waveform) return;
+        m_Programs.Set("_UnscaledTime", m_Time);
+        for (var i = 0; i < s_Vectors.Length; i++) m_Programs.Set(s_Vectors[i].Name, settings.Vectors[i]);
+        if (settings.Waveform is not { } waveform) return;
 
         m_Programs.Set("_GradTex", WaveformUnit);
         m_Gl.ActiveTexture(TextureUnit.Texture0 + WaveformUnit);
@@ -121,5 +151,20 @@ internal sealed unsafe class GlQuadPainter
     {
         m_Gl.DrawElements(PrimitiveType.Triangles, (uint)(6 * count), DrawElementsType.UnsignedInt, (void*)(6 * sizeof(int) * first));
         DrawCalls++;
+    }
+
+    /// <summary>What a material gave its shader when the frame was prepared: the game may change it while the frame is drawn.</summary>
+    private struct MaterialSettings
+    {
+        public Variant Effect;
+        public Texture? Waveform;
+        public MaterialVectors Vectors;
+    }
+
+    /// <summary>One for each of <see cref="s_Vectors"/>.</summary>
+    [InlineArray(7)]
+    private struct MaterialVectors
+    {
+        private Vector4 m_First;
     }
 }

@@ -10,13 +10,18 @@ public sealed unsafe class GlRenderer
     private static readonly Matrix4x4 s_CanvasToClip = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
 
     private readonly GL m_Gl;
-    private readonly RenderFrame m_Frame = new();
+    private readonly List<GlTarget> m_ViewTargets = [];
     private readonly GlTextures m_Textures;
     private readonly GlMeshPainter m_Meshes;
     private readonly GlQuadPainter m_Quads;
     private readonly GlTarget m_Canvas;
     private readonly GlTarget m_Unfiltered;
     private readonly int m_Samples;
+
+    // One frame is gathered while the one before is drawn.
+    private RenderFrame m_Drawn = new();
+    private RenderFrame m_Next = new();
+    private bool m_HasNext;
 
     internal GlRenderer(GL gl)
     {
@@ -42,28 +47,61 @@ public sealed unsafe class GlRenderer
     /// <summary>Draws the game as it stands into a picture of this many pixels, off screen.</summary>
     public void Draw(int width, int height)
     {
-        m_Frame.Capture((float)height / Screen.Height);
+        Capture(height);
+        TakeCapture();
         Redraw(width, height);
     }
 
-    /// <summary>The driver's share of <see cref="Draw"/>: draws again what that last gathered from the game.</summary>
+    /// <summary>
+    /// Gathers what the game shows now, for a picture this many pixels high. It touches nothing of the driver's, so the game's
+    /// thread may call it while this renderer draws the picture before.
+    /// </summary>
+    public void Capture(int height)
+    {
+        m_Next.Capture((float)height / Screen.Height);
+        m_HasNext = true;
+    }
+
+    /// <summary>
+    /// Makes the last capture, if there is a new one, the picture to draw, and hands the driver the textures and meshes that it
+    /// needs. It reads the game, which must stand still meanwhile; after it, drawing reads nothing but the capture.
+    /// </summary>
+    public void TakeCapture()
+    {
+        if (m_HasNext) (m_Drawn, m_Next, m_HasNext) = (m_Next, m_Drawn, false);
+        m_Quads.BeginPreparing();
+        m_Quads.Prepare(m_Drawn.Interface);
+        m_ViewTargets.Clear();
+        foreach (var view in m_Drawn.Views)
+        {
+            m_ViewTargets.Add(view.Target is { } texture ? Fit(texture) : m_Canvas);
+            m_Meshes.Prepare(view);
+            m_Quads.Prepare(view.OnGround.Sorted);
+            m_Quads.Prepare(view.InAir.Sorted);
+            m_Quads.Prepare(view.Overlay.Sorted);
+            if (view.FullScreenPass != null) m_Quads.Prepare(view.FullScreenPass);
+        }
+        m_Textures.EndFrame();
+        m_Meshes.EndFrame();
+    }
+
+    /// <summary>The driver's share of <see cref="Draw"/>: draws the picture last taken, which may be drawn again and again.</summary>
     public void Redraw(int width, int height)
     {
         m_Meshes.DrawCalls = m_Quads.DrawCalls = 0;
         m_Canvas.Resize(width, height, Samples);
         var isCovered = false;
-        foreach (var view in m_Frame.Views)
+        var views = m_Drawn.Views;
+        for (var i = 0; i < views.Length; i++)
         {
-            isCovered |= view.Camera.TargetTexture is null;
-            DrawView(view, view.Camera.TargetTexture is { } texture ? Fit(texture) : m_Canvas);
+            isCovered |= views[i].Target is null;
+            DrawView(views[i], m_ViewTargets[i]);
         }
 
         m_Canvas.BeginFlat();
         if (!isCovered) Clear(Color.Black, ClearBufferMask.ColorBufferBit);
         SetState(blend: true);
-        m_Quads.Draw(m_Frame.Interface, s_CanvasToClip);
-        m_Textures.EndFrame();
-        m_Meshes.EndFrame();
+        m_Quads.Draw(m_Drawn.Interface, s_CanvasToClip);
     }
 
     /// <summary>Waits until the driver has finished drawing.</summary>
@@ -93,7 +131,7 @@ public sealed unsafe class GlRenderer
     /// <summary>A texture's size counts in canvas units, so its real pixels follow the window's.</summary>
     private GlTarget Fit(RenderTexture texture)
     {
-        var size = Vector2.Round(new Vector2(texture.Width, texture.Height) * m_Frame.Interface.PixelsPerUnit);
+        var size = Vector2.Round(new Vector2(texture.Width, texture.Height) * m_Drawn.Interface.PixelsPerUnit);
         var target = m_Textures.TargetOf(texture);
         target.Resize(Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y), Samples);
         return target;
@@ -101,7 +139,7 @@ public sealed unsafe class GlRenderer
 
     private void DrawView(SceneView view, GlTarget target)
     {
-        if (view.Camera.FullScreenPass is not { } pass)
+        if (view.FullScreenPass is not { } pass)
         {
             DrawScene(view, target);
             return;
@@ -116,13 +154,13 @@ public sealed unsafe class GlRenderer
     private void DrawScene(SceneView view, GlTarget target)
     {
         // The engine's textures start with their top row and OpenGL's with their bottom one.
-        var texture = view.Camera.TargetTexture;
+        var texture = view.Target;
         var viewProjection = view.ViewProjection * Matrix4x4.CreateScale(1, texture is null ? 1 : -1, 1);
         m_Gl.FrontFace(texture is null ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
 
         target.BeginScene();
         m_Gl.DepthMask(true);
-        var background = texture?.Format == RenderTextureFormat.Rgba32 ? view.Camera.Background : view.Camera.Background.WithAlpha(1);
+        var background = texture?.Format == RenderTextureFormat.Rgba32 ? view.Background : view.Background.WithAlpha(1);
         Clear(background, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         m_Meshes.UploadPoses(view);
 

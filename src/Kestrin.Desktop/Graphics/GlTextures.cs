@@ -25,18 +25,19 @@ internal sealed unsafe class GlTextures(GL gl)
 
     public GlTarget TargetOf(RenderTexture texture) => m_Targets[texture];
 
-    public void Bind(Texture texture)
+    /// <summary>Brings the driver's copy up to date. It reads the texture, so the game must not be running meanwhile.</summary>
+    public void Prepare(Texture texture)
     {
-        if (texture is RenderTexture filmed)
-        {
-            gl.BindTexture(TextureTarget.Texture2D, m_Targets[filmed].Texture);
-            return;
-        }
-
+        if (texture is RenderTexture) return;
         var copy = m_Copies[texture];
+        if (copy.Version == texture.Version) return;
         gl.BindTexture(TextureTarget.Texture2D, copy.Handle);
-        if (copy.Version != texture.Version) Upload(texture, copy);
+        Upload(texture, copy);
     }
+
+    /// <summary>Binds the copy as it was last prepared, without looking at the texture itself.</summary>
+    public void Bind(Texture texture) =>
+        gl.BindTexture(TextureTarget.Texture2D, texture is RenderTexture filmed ? m_Targets[filmed].Texture : m_Copies[texture].Handle);
 
     public void EndFrame()
     {

@@ -68,11 +68,11 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>The canvas point under a pointer position, which on a dense display is not in pixels.</summary>
     public Vector2 ToCanvas(float x, float y) => Letterbox.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(m_Window));
 
-    /// <summary>Draws the game and puts the picture on the display.</summary>
+    /// <summary>Draws the picture that the renderer took last and puts it on the display.</summary>
     public void Show()
     {
         var box = Letterbox;
-        Renderer.Draw(box.Picture.Width, box.Picture.Height);
+        Renderer.Redraw(box.Picture.Width, box.Picture.Height);
         Renderer.Present(box);
         SDL_GL_SwapWindow(m_Window);
     }

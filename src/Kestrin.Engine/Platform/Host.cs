@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Kestrin.Engine;
 
-/// <summary>One run of the engine, on the thread that creates it. A process has one at a time.</summary>
+/// <summary>
+/// One run of the engine. A process has one at a time. Its frames may run on another thread than the one that creates it,
+/// but never on two at once.
+/// </summary>
 public abstract class Host : IDisposable
 {
     private readonly SynchronizationContext? m_OuterContext = SynchronizationContext.Current;

@@ -25,20 +25,25 @@ internal sealed class BattleDrawBenchmark : IBenchmark
 
         // The two take turns, so that a machine whose speed wanders weighs on both alike. Switching between them costs
         // the first frame of a turn, which the median passes over.
+        // As in the window, the next frame runs while the last is drawn.
+        using var frames = new FrameOverlap(renderer, () => crowd.Game.Step());
+        Action drawLast = () =>
+        {
+            renderer.Redraw(Screen.Width / 2, Screen.Height / 2);
+            renderer.Finish();
+        };
         var onlyToys = new OnlyTheToys();
         var (whole, bare) = Samples.TakeInTurns(
             Frames,
             () =>
             {
                 onlyToys.Leave();
-                crowd.Game.Step();
-                PlaythroughCommand.Draw(renderer);
+                frames.Run(Screen.Height / 2, drawLast);
             },
             () =>
             {
                 if (onlyToys.Enter()) PlaythroughCommand.Draw(renderer);
-                renderer.Redraw(Screen.Width / 2, Screen.Height / 2);
-                renderer.Finish();
+                drawLast();
             });
         onlyToys.Leave();
         return

@@ -10,6 +10,8 @@ internal static class PlaythroughCommand
     /// <summary>Drawing every frame would take as long as playing.</summary>
     private const int FramesPerPicture = 10;
 
+    private const int PictureHeight = Screen.Height / 2;
+
     public static int Run(string[] arguments)
     {
         using var process = Process.GetCurrentProcess();
@@ -20,14 +22,28 @@ internal static class PlaythroughCommand
         BenchCommand.Print("launch_work_s", (DateTime.Now - process.StartTime).TotalSeconds);
         BenchCommand.Print("launch_curtain_s", Time.SinceStartup);
 
+        // A drawn frame runs while the picture before it is drawn, as in the window.
+        using var frames = new FrameOverlap(window.Renderer, () => game.Step());
+        Action drawLast = () =>
+        {
+            window.Renderer.Redraw(Screen.Width / 2, PictureHeight);
+            window.Renderer.Finish();
+        };
         List<(int Enemies, double Milliseconds)> pictures = [];
         LastStage.Play(game, () =>
         {
-            var start = Stopwatch.GetTimestamp();
-            game.Step();
-            if (Time.FrameCount % FramesPerPicture != 0) return;
+            var framesToPicture = FramesPerPicture - 1 - Time.FrameCount % FramesPerPicture;
+            if (framesToPicture > 0)
+            {
+                game.Step();
 
-            Draw(window.Renderer);
+                // The picture drawn is that of the frame before, as in the window.
+                if (framesToPicture == 1) window.Renderer.Capture(PictureHeight);
+                return;
+            }
+
+            var start = Stopwatch.GetTimestamp();
+            frames.Run(PictureHeight, drawLast);
             pictures.Add((EnemyPool.All.Count, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
             Audio.Record(FramesPerPicture / 60f);
         });

@@ -26,7 +26,17 @@ public sealed class SceneView
     private int m_LayerMask;
     private float m_PixelsPerUnit;
 
+    /// <summary>Only for filling the view: a host draws it from what the view copied when it was filmed.</summary>
     public Camera Camera { get; private set; } = null!;
+
+    /// <summary>What the camera films into, if not the screen.</summary>
+    public RenderTexture? Target { get; private set; }
+
+    public Color Background { get; private set; }
+
+    /// <summary>Seen through by the whole picture, if it isn't null.</summary>
+    public Material? FullScreenPass { get; private set; }
+
     public Matrix4x4 ViewProjection { get; private set; }
     public Vector3 Position { get; private set; }
     public Vector3 Right { get; private set; }
@@ -128,6 +138,7 @@ public sealed class SceneView
     {
         var transform = camera.Transform;
         (Camera, m_LayerMask, ViewProjection) = (camera, camera.LayerMask, camera.ViewProjection);
+        (Target, Background, FullScreenPass) = (camera.TargetTexture, camera.Background, camera.FullScreenPass);
         (Position, Right, Up, Forward) = (transform.Position, transform.Right, transform.Up, transform.Forward);
 
         var clip = Matrix4x4.Transpose(ViewProjection);

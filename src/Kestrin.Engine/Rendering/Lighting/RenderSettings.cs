@@ -34,4 +34,10 @@ public sealed class RenderSettings
     public float FogStartDistance { get; set; }
 
     public float FogEndDistance { get; set; } = 100;
+
+    internal void CopyTo(RenderSettings copy)
+    {
+        (copy.AmbientColor, copy.ShadowColor, copy.FogEnabled, copy.FogColor) = (AmbientColor, ShadowColor, FogEnabled, FogColor);
+        (copy.FogMode, copy.FogDensity, copy.FogStartDistance, copy.FogEndDistance) = (FogMode, FogDensity, FogStartDistance, FogEndDistance);
+    }
 }

@@ -10,7 +10,8 @@ public sealed class ViewLighting
     private readonly Vector4[] m_Points = new Vector4[2 * MostPointLights];
     private int m_PointCount;
 
-    public RenderSettings Settings { get; private set; } = new();
+    /// <summary>A copy of the scene's, so that a host may draw the view while the game runs on.</summary>
+    public RenderSettings Settings { get; } = new();
     public Vector3 TowardsSun { get; private set; }
     public Vector3 SunColor { get; private set; }
 
@@ -19,7 +20,7 @@ public sealed class ViewLighting
 
     internal void Gather(SceneView view)
     {
-        Settings = RenderSettings.Current;
+        RenderSettings.Current.CopyTo(Settings);
         (TowardsSun, SunColor, m_PointCount) = (s_TowardsDaylight, Vector3.One, 0);
         foreach (var light in Light.Running)
         {
