@@ -50,7 +50,7 @@ public sealed class FrameOverlap : IDisposable
         }
         m_Renderer.TakeCapture();
 
-        // Awaited work goes on in the frame that it was awaited in, whichever thread runs that.
+        // Awaited work goes on at a fixed point of a later frame, whichever thread runs that.
         (m_PictureHeight, m_Context) = (pictureHeight, SynchronizationContext.Current);
         m_Started.Release();
         try
