@@ -69,6 +69,10 @@ public sealed unsafe class GlRenderer
     public void TakeCapture()
     {
         if (m_HasNext) (m_Drawn, m_Next, m_HasNext) = (m_Next, m_Drawn, false);
+
+        // First, so that nothing this picture needs is let go after it was prepared.
+        m_Textures.EndFrame();
+        m_Meshes.EndFrame();
         m_Quads.BeginPreparing();
         m_Quads.Prepare(m_Drawn.Interface);
         m_ViewTargets.Clear();
@@ -81,8 +85,6 @@ public sealed unsafe class GlRenderer
             m_Quads.Prepare(view.Overlay.Sorted);
             if (view.FullScreenPass != null) m_Quads.Prepare(view.FullScreenPass);
         }
-        m_Textures.EndFrame();
-        m_Meshes.EndFrame();
     }
 
     /// <summary>The driver's share of <see cref="Draw"/>: draws the picture last taken, which may be drawn again and again.</summary>
