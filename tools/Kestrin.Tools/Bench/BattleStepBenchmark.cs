@@ -23,14 +23,19 @@ internal sealed class BattleStepBenchmark : IBenchmark
 
         var largeOverPhysics = large.MedianMilliseconds / physicsBesideLarge.MedianMilliseconds;
         var smallOverPhysics = small.MedianMilliseconds / physicsBesideSmall.MedianMilliseconds;
+        var growth = largeOverPhysics / smallOverPhysics;
+        var physicsGrowth = physicsLarge.MedianMilliseconds / physicsSmall.MedianMilliseconds;
         return
         [
             ("step_physics_alone_ms", physicsBesideLarge.MedianMilliseconds),
             ("step_2000_ms", large.MedianMilliseconds),
             ("step_vs_physics", largeOverPhysics),
             ("step_500_ms", small.MedianMilliseconds),
-            ("step_growth", largeOverPhysics / smallOverPhysics),
-            ("step_physics_growth", physicsLarge.MedianMilliseconds / physicsSmall.MedianMilliseconds),
+            ("step_growth", growth),
+            ("step_physics_growth", physicsGrowth),
+            // A busy machine slows a large crowd more than a small one, the library's too, so the game's growth is judged
+            // against the library's in the same run.
+            ("step_growth_vs_physics", growth / physicsGrowth),
             ("step_waves_median_ms", churning.MedianMilliseconds),
             ("step_waves_worst_ms", churning.Percentile(99)),
             ("step_worst_vs_median", churning.Percentile(99) / churning.MedianMilliseconds),
