@@ -97,7 +97,7 @@ internal sealed class ContentCheck
         foreach (var row in Rows<StageMaster>("stage_id"))
         {
             row.Text("name_text_id");
-            row.Goods("first_reward_id", "first_reward_rarity", "first_reward_count");
+            row.Goods("first_reward_id", "first_reward_rarity", "first_reward_count", byName: true);
         }
 
         foreach (var row in Rows<GachaMaster>("gacha_id"))

@@ -21,6 +21,71 @@ public sealed class MasterDataTests : IDisposable
     }
 
     [Theory]
+    [InlineData("SR", SR)]
+    [InlineData("5", SR)]
+    [InlineData("LR", LR)]
+    [InlineData("8", LR)]
+    [InlineData("sr", Undefined)]
+    [InlineData("99", Undefined)]
+    [InlineData(" SR", Undefined)]
+    [InlineData("SR ", Undefined)]
+    [InlineData("+5", Undefined)]
+    [InlineData(" 5", Undefined)]
+    [InlineData("N,NN", Undefined)]
+    [InlineData("", Undefined)]
+    public void A_rarity_cell_holds_a_rarity_s_exact_name_or_its_number(string cell, RarityMasterId rarity)
+    {
+        m_Game.AddRow<StageMaster>(("stage_id", "900"), ("first_reward_rarity", cell))
+            .AddRow<LoginBonusItemMaster>(("id", "900"), ("main_rarity", cell))
+            .AddRow<ShopItemMaster>(("id", "900"), ("main_rarity", cell), ("sub_item_id_2", "1"), ("sub_rarity_2", cell))
+            .AddRow<SpecialOfferMaster>(("id", "900"), ("main_rarity", cell), ("sub_item_id_0", "1"), ("sub_rarity_0", cell));
+        var packed = rarity == Undefined ? N : rarity;
+
+        Assert.Equal(rarity, cell.ToRarityMasterId());
+        Assert.Equal(rarity, ((StageMasterId)900).GetMaster().m_FirstRewardRarity);
+        Assert.Equal(rarity, ((LoginBonusItemMasterId)900).GetMaster().m_RarityMasterId);
+        Assert.Equal([packed, packed], ((ShopItemMasterId)900).GetMaster().AllItems.Select(item => item.m_TargetRarity));
+        Assert.Equal([packed, packed], ((SpecialOfferMasterId)900).GetMaster().AllItems.Select(item => item.m_TargetRarity));
+    }
+
+    [Theory]
+    [InlineData("靴", ItemCategoryId.靴)]
+    [InlineData("2", ItemCategoryId.靴)]
+    [InlineData("100", ItemCategoryId.ジェムやコイン)]
+    [InlineData("99", ItemCategoryId.Undefined)]
+    [InlineData(" 靴", ItemCategoryId.Undefined)]
+    [InlineData("靴 ", ItemCategoryId.Undefined)]
+    [InlineData("+2", ItemCategoryId.Undefined)]
+    [InlineData(" 2", ItemCategoryId.Undefined)]
+    [InlineData("靴,グローブ", ItemCategoryId.Undefined)]
+    [InlineData("", ItemCategoryId.Undefined)]
+    public void A_category_cell_holds_a_category_s_name_or_its_number(string cell, ItemCategoryId category)
+    {
+        m_Game.AddRow<ItemMaster>(("item_id", "900"), ("category_name", cell), ("N", "true"));
+
+        Assert.Equal(category, ((ItemMasterId)900).GetMaster().m_Category);
+    }
+
+    [Theory]
+    [InlineData("Coin", ItemMasterId.Coin)]
+    [InlineData("gachapoint", ItemMasterId.GachaPoint)]
+    [InlineData("GEM", ItemMasterId.Gem)]
+    [InlineData("10002", ItemMasterId.Scrap)]
+    [InlineData("39", (ItemMasterId)39)]
+    [InlineData(" 39", ItemMasterId.None)]
+    [InlineData("39 ", ItemMasterId.None)]
+    [InlineData("+39", ItemMasterId.None)]
+    [InlineData(" coin", ItemMasterId.None)]
+    [InlineData("Coin,Gem", ItemMasterId.None)]
+    [InlineData("", ItemMasterId.None)]
+    public void A_first_reward_is_any_item_s_number_or_a_fixed_item_s_name_in_any_case(string cell, ItemMasterId reward)
+    {
+        m_Game.AddRow<StageMaster>(("stage_id", "900"), ("first_reward_id", cell));
+
+        Assert.Equal(reward, ((StageMasterId)900).GetMaster().m_FirstRewardId);
+    }
+
+    [Theory]
     [InlineData("max_level", "top_level", "max_level")]
     [InlineData("scrap_amount\n", "scrap_amount\n\n", "Row 2")]
     [InlineData("scrap_amount\n", "scrap_amount\n9,9\n", "Row 2")]
