@@ -86,6 +86,19 @@ public sealed class MasterDataTests : IDisposable
     }
 
     [Theory]
+    [InlineData("3", AchievementCounterId.GachaPlay)]
+    [InlineData(" 3 ", AchievementCounterId.GachaPlay)]
+    [InlineData("+3", AchievementCounterId.GachaPlay)]
+    [InlineData("GachaPlay", AchievementCounterId.Undefined)]
+    [InlineData("", AchievementCounterId.Undefined)]
+    public void A_counter_cell_is_read_as_a_number_like_every_other_id(string cell, AchievementCounterId counter)
+    {
+        m_Game.AddRow<AchievementTypeMaster>(("achievement_type_id", "900"), ("counter_id", cell));
+
+        Assert.Equal(counter, ((AchievementTypeMasterId)900).GetMaster().m_CounterId);
+    }
+
+    [Theory]
     [InlineData("max_level", "top_level", "max_level")]
     [InlineData("scrap_amount\n", "scrap_amount\n\n", "Row 2")]
     [InlineData("scrap_amount\n", "scrap_amount\n9,9\n", "Row 2")]
