@@ -112,6 +112,33 @@ public sealed class MasterDataTests : IDisposable
         Assert.Contains(detail, message);
     }
 
+    [Theory]
+    [InlineData("revive_gem_cost")]
+    [InlineData("0")]
+    public void A_constant_is_keyed_by_its_exact_name_or_its_number(string key)
+    {
+        m_Game.AddRow<ConstantMaster>(("key", key), ("value", "77"));
+
+        Assert.Equal(77, ConstantsKey.revive_gem_cost.Int());
+    }
+
+    [Theory]
+    [InlineData("Revive_gem_cost")]
+    [InlineData(" revive_gem_cost")]
+    [InlineData("revive_gem_cost ")]
+    [InlineData("99")]
+    [InlineData("+0")]
+    [InlineData("revive_gem_cost,upgrade_scrap_per_level")]
+    public void A_constant_of_no_such_name_fails_the_load_and_is_named(string key)
+    {
+        m_Game.AddRow<ConstantMaster>(("key", key), ("value", "77"));
+
+        var message = Assert.Throws<MasterDataException>(() => MasterData.Instance).Message;
+
+        Assert.Contains("ConstantMaster_Prod", message);
+        Assert.Contains($"\"{key}\"", message);
+    }
+
     [Fact]
     public void Unknown_ids_are_reported()
     {
