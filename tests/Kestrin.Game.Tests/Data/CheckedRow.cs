@@ -53,9 +53,10 @@ internal sealed class CheckedRow(string place, IReadOnlyDictionary<string, strin
     }
 
     /// <summary>Some number of an item, at a rarity that it comes in.</summary>
-    public void Goods(string idColumn, string rarityColumn, string countColumn)
+    public void Goods(string idColumn, string rarityColumn, string countColumn, bool byName = false)
     {
-        var item = cells.Named<ItemMasterId>(idColumn).GetMasterOrDefault();
+        var id = byName ? cells.Item(idColumn) : cells.Id<ItemMasterId>(idColumn);
+        var item = id.GetMasterOrDefault();
         if (Require(idColumn, item != null, "names no item"))
         {
             Require(rarityColumn, item!.m_Rarities.ContainsKey(cells.Rarity(rarityColumn)), "is not a rarity of this item");

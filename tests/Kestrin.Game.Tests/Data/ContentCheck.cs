@@ -97,7 +97,7 @@ internal sealed class ContentCheck
         foreach (var row in Rows<StageMaster>("stage_id"))
         {
             row.Text("name_text_id");
-            row.Goods("first_reward_id", "first_reward_rarity", "first_reward_count");
+            row.Goods("first_reward_id", "first_reward_rarity", "first_reward_count", byName: true);
         }
 
         foreach (var row in Rows<GachaMaster>("gacha_id"))
@@ -127,7 +127,7 @@ internal sealed class ContentCheck
     {
         foreach (var row in Rows<AchievementTypeMaster>("achievement_type_id"))
         {
-            var counter = row.Cells.Named<AchievementCounterId>("counter_id");
+            var counter = row.Cells.Id<AchievementCounterId>("counter_id");
             row.Text("achievement_text_id", "{count}", "{gacha}", "{stage}", "{item}");
             row.Require("counter_id", counter != 0 && Enum.IsDefined(counter), "is no counter");
         }

@@ -17,17 +17,23 @@ internal sealed class DataGame : IDisposable
         ItemRuntime.CreateRuntime(new ItemData((ItemMasterId)id, rarity, level, amount));
 
     /// <summary>Adds rows written as "column=cell column=cell"; other cells are empty, and a known id replaces its row.</summary>
-    public DataGame AddRows<T>(params string[] rows) where T : IMasterData => EditTable<T>(table =>
+    public DataGame AddRows<T>(params string[] rows) where T : IMasterData
     {
-        var header = table[..table.IndexOf('\n')].Split(',');
         foreach (var row in rows)
         {
-            var cells = row.Split(' ').Select(cell => cell.Split('=')).ToDictionary(cell => cell[0], cell => cell[1]);
-            Assert.Empty(cells.Keys.Except(header));
-            table += string.Join(',', header.Select(column => cells.GetValueOrDefault(column))) + "\n";
+            AddRow<T>([.. row.Split(' ').Select(cell => cell.Split('=')).Select(cell => (cell[0], cell[1]))]);
         }
 
-        return table;
+        return this;
+    }
+
+    /// <summary>Adds one row whose cells may hold blanks and commas; other cells are empty.</summary>
+    public DataGame AddRow<T>(params (string Column, string Cell)[] cells) where T : IMasterData => EditTable<T>(table =>
+    {
+        var header = table[..table.IndexOf('\n')].Split(',');
+        var byColumn = cells.ToDictionary(cell => cell.Column, cell => cell.Cell);
+        Assert.Empty(byColumn.Keys.Except(header));
+        return table + string.Join(',', header.Select(column => Quoted(byColumn.GetValueOrDefault(column) ?? ""))) + "\n";
     });
 
     public DataGame EditTable<T>(Func<string, string> edit) where T : IMasterData
@@ -57,6 +63,9 @@ internal sealed class DataGame : IDisposable
         Host.Dispose();
         Directory.Delete(Folder, recursive: true);
     }
+
+    private static string Quoted(string cell) =>
+        cell.Contains(',') || cell.Contains('"') ? $"\"{cell.Replace("\"", "\"\"")}\"" : cell;
 
     private HeadlessHost Launch()
     {

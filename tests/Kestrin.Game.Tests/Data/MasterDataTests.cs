@@ -21,6 +21,84 @@ public sealed class MasterDataTests : IDisposable
     }
 
     [Theory]
+    [InlineData("SR", SR)]
+    [InlineData("5", SR)]
+    [InlineData("LR", LR)]
+    [InlineData("8", LR)]
+    [InlineData("sr", Undefined)]
+    [InlineData("99", Undefined)]
+    [InlineData(" SR", Undefined)]
+    [InlineData("SR ", Undefined)]
+    [InlineData("+5", Undefined)]
+    [InlineData(" 5", Undefined)]
+    [InlineData("N,NN", Undefined)]
+    [InlineData("", Undefined)]
+    public void A_rarity_cell_holds_a_rarity_s_exact_name_or_its_number(string cell, RarityMasterId rarity)
+    {
+        m_Game.AddRow<StageMaster>(("stage_id", "900"), ("first_reward_rarity", cell))
+            .AddRow<LoginBonusItemMaster>(("id", "900"), ("main_rarity", cell))
+            .AddRow<ShopItemMaster>(("id", "900"), ("main_rarity", cell), ("sub_item_id_2", "1"), ("sub_rarity_2", cell))
+            .AddRow<SpecialOfferMaster>(("id", "900"), ("main_rarity", cell), ("sub_item_id_0", "1"), ("sub_rarity_0", cell));
+        var packed = rarity == Undefined ? N : rarity;
+
+        Assert.Equal(rarity, cell.ToRarityMasterId());
+        Assert.Equal(rarity, ((StageMasterId)900).GetMaster().m_FirstRewardRarity);
+        Assert.Equal(rarity, ((LoginBonusItemMasterId)900).GetMaster().m_RarityMasterId);
+        Assert.Equal([packed, packed], ((ShopItemMasterId)900).GetMaster().AllItems.Select(item => item.m_TargetRarity));
+        Assert.Equal([packed, packed], ((SpecialOfferMasterId)900).GetMaster().AllItems.Select(item => item.m_TargetRarity));
+    }
+
+    [Theory]
+    [InlineData("靴", ItemCategoryId.靴)]
+    [InlineData("2", ItemCategoryId.靴)]
+    [InlineData("100", ItemCategoryId.ジェムやコイン)]
+    [InlineData("99", ItemCategoryId.Undefined)]
+    [InlineData(" 靴", ItemCategoryId.Undefined)]
+    [InlineData("靴 ", ItemCategoryId.Undefined)]
+    [InlineData("+2", ItemCategoryId.Undefined)]
+    [InlineData(" 2", ItemCategoryId.Undefined)]
+    [InlineData("靴,グローブ", ItemCategoryId.Undefined)]
+    [InlineData("", ItemCategoryId.Undefined)]
+    public void A_category_cell_holds_a_category_s_name_or_its_number(string cell, ItemCategoryId category)
+    {
+        m_Game.AddRow<ItemMaster>(("item_id", "900"), ("category_name", cell), ("N", "true"));
+
+        Assert.Equal(category, ((ItemMasterId)900).GetMaster().m_Category);
+    }
+
+    [Theory]
+    [InlineData("Coin", ItemMasterId.Coin)]
+    [InlineData("gachapoint", ItemMasterId.GachaPoint)]
+    [InlineData("GEM", ItemMasterId.Gem)]
+    [InlineData("10002", ItemMasterId.Scrap)]
+    [InlineData("39", (ItemMasterId)39)]
+    [InlineData(" 39", ItemMasterId.None)]
+    [InlineData("39 ", ItemMasterId.None)]
+    [InlineData("+39", ItemMasterId.None)]
+    [InlineData(" coin", ItemMasterId.None)]
+    [InlineData("Coin,Gem", ItemMasterId.None)]
+    [InlineData("", ItemMasterId.None)]
+    public void A_first_reward_is_any_item_s_number_or_a_fixed_item_s_name_in_any_case(string cell, ItemMasterId reward)
+    {
+        m_Game.AddRow<StageMaster>(("stage_id", "900"), ("first_reward_id", cell));
+
+        Assert.Equal(reward, ((StageMasterId)900).GetMaster().m_FirstRewardId);
+    }
+
+    [Theory]
+    [InlineData("3", AchievementCounterId.GachaPlay)]
+    [InlineData(" 3 ", AchievementCounterId.GachaPlay)]
+    [InlineData("+3", AchievementCounterId.GachaPlay)]
+    [InlineData("GachaPlay", AchievementCounterId.Undefined)]
+    [InlineData("", AchievementCounterId.Undefined)]
+    public void A_counter_cell_is_read_as_a_number_like_every_other_id(string cell, AchievementCounterId counter)
+    {
+        m_Game.AddRow<AchievementTypeMaster>(("achievement_type_id", "900"), ("counter_id", cell));
+
+        Assert.Equal(counter, ((AchievementTypeMasterId)900).GetMaster().m_CounterId);
+    }
+
+    [Theory]
     [InlineData("max_level", "top_level", "max_level")]
     [InlineData("scrap_amount\n", "scrap_amount\n\n", "Row 2")]
     [InlineData("scrap_amount\n", "scrap_amount\n9,9\n", "Row 2")]
@@ -32,6 +110,33 @@ public sealed class MasterDataTests : IDisposable
 
         Assert.Contains("RarityMaster_Prod", message);
         Assert.Contains(detail, message);
+    }
+
+    [Theory]
+    [InlineData("revive_gem_cost")]
+    [InlineData("0")]
+    public void A_constant_is_keyed_by_its_exact_name_or_its_number(string key)
+    {
+        m_Game.AddRow<ConstantMaster>(("key", key), ("value", "77"));
+
+        Assert.Equal(77, ConstantsKey.revive_gem_cost.Int());
+    }
+
+    [Theory]
+    [InlineData("Revive_gem_cost")]
+    [InlineData(" revive_gem_cost")]
+    [InlineData("revive_gem_cost ")]
+    [InlineData("99")]
+    [InlineData("+0")]
+    [InlineData("revive_gem_cost,upgrade_scrap_per_level")]
+    public void A_constant_of_no_such_name_fails_the_load_and_is_named(string key)
+    {
+        m_Game.AddRow<ConstantMaster>(("key", key), ("value", "77"));
+
+        var message = Assert.Throws<MasterDataException>(() => MasterData.Instance).Message;
+
+        Assert.Contains("ConstantMaster_Prod", message);
+        Assert.Contains($"\"{key}\"", message);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class AchievementTypeMaster(RawRow row) : IMasterData<AchievementT
     /// <summary>May hold {count}, {gacha}, {stage} and {item}.</summary>
     public readonly TextId m_AchievementTextId = row.Text("achievement_text_id");
 
-    public readonly AchievementCounterId m_CounterId = row.Named<AchievementCounterId>("counter_id");
+    public readonly AchievementCounterId m_CounterId = row.Id<AchievementCounterId>("counter_id");
 
     /// <summary>Counts every stage, machine or item instead of the achievement's own.</summary>
     public readonly bool m_CounterUseAll = row.Bool("use_all");

@@ -11,7 +11,9 @@ public sealed class ConstantMaster : IMasterData
     {
         foreach (var row in rows.Where(row => row["key"] != ""))
         {
-            m_Dict[Enum<ConstantsKey>.Parse(row["key"])] = row["value"];
+            var key = RawRowExtensions.ParseMember<ConstantsKey>(row["key"], ignoreCase: false)
+                ?? throw new ArgumentException($"\"{row["key"]}\" is no constant's name or number.");
+            m_Dict[key] = row["value"];
         }
     }
 

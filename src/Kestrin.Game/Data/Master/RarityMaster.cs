@@ -23,7 +23,7 @@ public static class RarityMasterIdExtensions
 {
     public static RarityMaster GetMaster(this RarityMasterId id) => MasterData.Instance.m_RarityMasterDict.Lookup(id);
 
-    /// <summary>An exact member name or a number; anything else is undefined.</summary>
+    /// <summary>A member's exact name or its number; anything else is undefined.</summary>
     public static RarityMasterId ToRarityMasterId(this string text) =>
         RawRowExtensions.ParseMember<RarityMasterId>(text, ignoreCase: false) ?? RarityMasterId.Undefined;
 }

@@ -1,4 +1,5 @@
 global using RawRow = System.Collections.Generic.IReadOnlyDictionary<string, string>;
+using System.Globalization;
 
 namespace Kestrin.Data;
 
@@ -22,11 +23,26 @@ internal static class RawRowExtensions
 
     public static RarityMasterId Rarity(this RawRow row, string column) => row[column].ToRarityMasterId();
 
-    /// <summary>A member's name in any letter case, or a number.</summary>
+    /// <summary>A member's name in any letter case, or a member's number; anything else is the default.</summary>
     public static T Named<T>(this RawRow row, string column) where T : struct, Enum =>
         ParseMember<T>(row[column], ignoreCase: true) ?? default;
 
-    // The library would read a list such as "N,NN" as flags.
+    /// <summary>Any item's number, or the name of a fixed item in any letter case; anything else is none.</summary>
+    public static ItemMasterId Item(this RawRow row, string column) =>
+        MemberNamed<ItemMasterId>(row[column], ignoreCase: true) ?? (ItemMasterId?)Number(row[column]) ?? ItemMasterId.None;
+
+    /// <summary>The member of that name, or of that number; null for any other text.</summary>
     public static T? ParseMember<T>(string text, bool ignoreCase) where T : struct, Enum =>
-        !text.Contains(',') && Enum.TryParse<T>(text, ignoreCase, out var member) ? member : null;
+        MemberNamed<T>(text, ignoreCase) ?? (Number(text) is { } number ? Enum<T>.CastOrDefault(number) : null);
+
+    private static T? MemberNamed<T>(string text, bool ignoreCase) where T : struct, Enum
+    {
+        var comparison = ignoreCase ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
+        var name = Enum.GetNames<T>().FirstOrDefault(member => member.Equals(text, comparison));
+        return name == null ? null : Enum.Parse<T>(name);
+    }
+
+    // Digits alone: the library's enum parse would also take a sign, blanks and lists of names such as "N,NN".
+    private static int? Number(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
 }

@@ -10,7 +10,7 @@ public sealed class StageMaster(RawRow row) : IMasterData<StageMasterId>
     /// <summary>Its number within the chapter.</summary>
     public readonly int m_Level = row.Int("level");
 
-    public readonly ItemMasterId m_FirstRewardId = row.Named<ItemMasterId>("first_reward_id");
+    public readonly ItemMasterId m_FirstRewardId = row.Item("first_reward_id");
     public readonly int m_FirstRewardCount = row.Int("first_reward_count");
     public readonly RarityMasterId m_FirstRewardRarity = row.Rarity("first_reward_rarity");
 
