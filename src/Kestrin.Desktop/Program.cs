@@ -16,7 +16,8 @@ try
 catch (StartupException error)
 {
     Console.Error.WriteLine(error.Message);
-    if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) GlWindow.ShowError(error.Message);
+    PlayerFolders.LogRefusal(PlayerFolders.SystemDefault, error);
+    GlWindow.ShowError(error.Message);
     return 1;
 }
 

@@ -4,42 +4,150 @@ namespace Kestrin.Window.Tests;
 
 /// <summary>The real executable, on systems where it can't run.</summary>
 [Collection(nameof(VirtualDisplay))]
-public sealed class LaunchTests : IDisposable
+public sealed class LaunchTests(VirtualDisplay display) : IDisposable
 {
+    private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(1);
+
+    private static readonly (string Name, string? Value)[] s_NoDisplay =
+        [("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", null)];
+
     private readonly DirectoryInfo m_DataHome = Directory.CreateTempSubdirectory("kestrin-");
+    private DirectoryInfo? m_Installed;
+    private Process? m_Game;
 
-    public void Dispose() => m_DataHome.Delete(recursive: true);
+    private string PlayerFolder => Path.Combine(m_DataHome.FullName, "Kestrin");
 
-    [Fact]
-    public void Without_a_display_it_says_so() =>
-        AssertRefuses("needs a display", ("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", null));
+    private string GameLog => File.Exists(Path.Combine(PlayerFolder, "kestrin.log"))
+        ? File.ReadAllText(Path.Combine(PlayerFolder, "kestrin.log"))
+        : "";
 
-    [Fact]
-    public void Without_a_recent_OpenGL_it_says_so() =>
-        AssertRefuses("needs OpenGL 3.3", ("MESA_GL_VERSION_OVERRIDE", "2.1"));
-
-    [Fact]
-    public void A_second_copy_says_that_the_first_is_running()
+    public void Dispose()
     {
-        using var first = new HeadlessHost(playerFolder: Path.Combine(m_DataHome.FullName, "Kestrin"));
-        AssertRefuses("already running");
+        if (m_Game is { HasExited: false })
+        {
+            m_Game.Kill();
+            m_Game.WaitForExit(s_Patience);
+        }
+        m_Game?.Dispose();
+        m_Installed?.Delete(recursive: true);
+        m_DataHome.Delete(recursive: true);
     }
 
-    private void AssertRefuses(string reason, params (string Name, string? Value)[] environment)
+    [Fact]
+    public void Without_a_display_it_says_so()
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Kestrin.Desktop.dll")])
+        Launch(s_NoDisplay);
+
+        Assert.Contains("needs a display", Refusal());
+        Assert.Contains("[Error] Kestrin needs a display", GameLog);
+    }
+
+    [Fact]
+    public void Without_a_recent_OpenGL_it_says_so()
+    {
+        Launch(("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        DismissTheMessage();
+
+        Assert.Contains("needs OpenGL 3.3", Refusal());
+        Assert.Contains("[Error] Kestrin needs OpenGL 3.3", GameLog);
+    }
+
+    [Fact]
+    public void A_broken_settings_file_is_named_in_a_window_that_waits_for_the_player()
+    {
+        InstallWithSettings("{ \"saveKey\": \"short\" }");
+        Launch();
+        DismissTheMessage();
+
+        var complaint = Refusal();
+        Assert.Contains($"its settings file {Path.Combine(m_Installed!.FullName, "kestrin.settings.json")}: saveKey", complaint);
+        Assert.Contains($"[Error] {complaint.Trim()}", GameLog);
+    }
+
+    [Fact]
+    public void A_second_copy_says_that_the_first_is_running_and_leaves_its_log_alone()
+    {
+        using (new HeadlessHost(playerFolder: PlayerFolder))
+        {
+            Log.Info("before the second copy");
+            Launch(s_NoDisplay);
+            Assert.Contains("already running", Refusal());
+            Log.Info("after the second copy");
+        }
+
+        // The first copy's lines, without their times.
+        Assert.Equal(
+            new[] { "[Info] before the second copy", "[Info] after the second copy" },
+            GameLog.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' ', 3)[2]));
+    }
+
+    [Fact]
+    public void An_unusable_player_folder_is_said_on_standard_error_alone()
+    {
+        var notAFolder = Path.Combine(m_DataHome.FullName, "file");
+        File.WriteAllText(notAFolder, "");
+        Launch([.. s_NoDisplay, ("XDG_DATA_HOME", notAFolder)]);
+
+        Assert.Contains($"can't use the player's folder {Path.Combine(notAFolder, "Kestrin")}", Refusal());
+        Assert.Equal(new[] { notAFolder }, Directory.GetFileSystemEntries(m_DataHome.FullName, "*", SearchOption.AllDirectories));
+    }
+
+    /// <summary>Makes a copy of the game with its own settings file beside the executable.</summary>
+    private void InstallWithSettings(string settings)
+    {
+        m_Installed = Directory.CreateTempSubdirectory("kestrin-installed-");
+        foreach (var entry in Directory.GetFileSystemEntries(AppContext.BaseDirectory))
+        {
+            var copy = Path.Combine(m_Installed.FullName, Path.GetFileName(entry));
+            // The runtime finds the game's folder by following the executable's link, so that alone is copied.
+            if (Path.GetFileName(entry) == "Kestrin.Desktop.dll") File.Copy(entry, copy);
+            else File.CreateSymbolicLink(copy, entry);
+        }
+        File.WriteAllText(Path.Combine(m_Installed.FullName, "kestrin.settings.json"), settings);
+    }
+
+    private void Launch(params (string Name, string? Value)[] environment)
+    {
+        var folder = m_Installed?.FullName ?? AppContext.BaseDirectory;
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(folder, "Kestrin.Desktop.dll")])
         {
             RedirectStandardError = true,
             Environment = { ["XDG_DATA_HOME"] = m_DataHome.FullName },
         };
         foreach (var (name, value) in environment) start.Environment[name] = value;
+        m_Game = Process.Start(start)!;
+    }
 
-        using var game = Process.Start(start)!;
-        if (!game.WaitForExit(TimeSpan.FromSeconds(30))) game.Kill();
+    /// <summary>Waits for the message box, which holds the game until the player answers it, and presses its button.</summary>
+    private void DismissTheMessage()
+    {
+        var (game, box) = (m_Game!, "");
+        for (var waited = Stopwatch.StartNew(); box == ""; Thread.Sleep(100))
+        {
+            Assert.False(game.HasExited, "The game ended without showing why.");
+            Assert.True(waited.Elapsed < s_Patience, "The game never showed why it couldn't start.");
+            box = display.VisibleWindows(titled: "Kestrin").FirstOrDefault() ?? "";
+        }
 
-        var complaint = game.StandardError.ReadToEnd();
-        Assert.Equal(1, game.ExitCode);
-        Assert.Contains(reason, complaint);
-        Assert.DoesNotContain("Exception", complaint);
+        // A key sent before the box listens is lost, so it is pressed again until the game ends.
+        for (var waited = Stopwatch.StartNew(); !game.WaitForExit(TimeSpan.FromSeconds(1));)
+        {
+            Assert.True(waited.Elapsed < s_Patience, "The message box didn't go away.");
+            display.Do($"windowfocus {box} key Return");
+        }
+    }
+
+    /// <summary>What the game said on standard error once it had ended, as a game that can't start does.</summary>
+    private string Refusal()
+    {
+        var complaint = m_Game!.StandardError.ReadToEndAsync();
+        var ended = m_Game.WaitForExit(s_Patience);
+        if (!ended) m_Game.Kill();
+        Assert.True(ended, "The game didn't end.");
+        Assert.True(complaint.Wait(s_Patience), "The game held on to standard error.");
+
+        Assert.Equal(1, m_Game.ExitCode);
+        Assert.DoesNotContain("Exception", complaint.Result);
+        return complaint.Result;
     }
 }

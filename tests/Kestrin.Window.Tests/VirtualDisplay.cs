@@ -29,10 +29,19 @@ public sealed class VirtualDisplay : IDisposable
     public string Do(string command)
     {
         using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true })!;
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return output.Trim();
+        var output = tool.StandardOutput.ReadToEndAsync();
+        if (!tool.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            tool.Kill();
+            throw new TimeoutException($"xdotool {command} didn't finish.");
+        }
+        return output.Result.Trim();
     }
+
+    /// <summary>The windows on the screen with this title. xdotool's search by name misses a message box, whose name it can't decode.</summary>
+    public IEnumerable<string> VisibleWindows(string titled) =>
+        Do("search --onlyvisible --class \"\"").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Where(window => Do($"getwindowname {window}") == titled);
 
     /// <summary>The colour on the screen, counted from its top left.</summary>
     public Color PixelAt(int x, int y)

@@ -61,7 +61,10 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>A window that is never shown, for its renderer alone. On Linux it needs no display.</summary>
     public static GlWindow OpenOffScreen() => new(offScreen: true);
 
-    /// <summary>For systems on which a game is started without a console to complain to.</summary>
+    /// <summary>
+    /// Shows a message in a box of its own until the player dismisses it, since a game is often started without a console to
+    /// read. Without a display it gives up at once.
+    /// </summary>
     public static void ShowError(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 

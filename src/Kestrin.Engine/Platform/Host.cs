@@ -17,7 +17,7 @@ public abstract class Host : IDisposable
     {
         if (Running != null) throw new InvalidOperationException("Another host is still running in this process.");
         m_FolderLock = PlayerFolders.Claim(playerFolder);
-        m_LogFile = new LogFile(Path.Combine(playerFolder, "kestrin.log"));
+        m_LogFile = new LogFile(Path.Combine(playerFolder, LogFile.Name));
         PlayerFolder = playerFolder;
         Settings = settings;
 

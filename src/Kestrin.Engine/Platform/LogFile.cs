@@ -5,6 +5,9 @@ namespace Kestrin.Engine;
 /// <summary>Appends the log to a file. When that is full it becomes the one ".old" file and a new one begins.</summary>
 internal sealed class LogFile(string path, long maxBytes = 1 << 20) : IDisposable
 {
+    /// <summary>The log's name in the player's folder.</summary>
+    public const string Name = "kestrin.log";
+
     private FileStream? m_Stream;
 
     public void Write(LogEntry entry)

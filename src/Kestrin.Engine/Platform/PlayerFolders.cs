@@ -32,4 +32,25 @@ public static class PlayerFolders
             throw new StartupException($"Kestrin can't use the player's folder {folder}: {error.Message}", error);
         }
     }
+
+    /// <summary>Puts the reason why the game couldn't start into the log, unless the folder can't be used or another copy has it.</summary>
+    /// <remarks>
+    /// The copy that has the folder goes on writing its log where its own last line ended, so a line added by another copy
+    /// would be overwritten or left cut in two, and starting a new log file would take the old one from under it.
+    /// </remarks>
+    public static void LogRefusal(string folder, StartupException refusal)
+    {
+        FileStream folderLock;
+        try
+        {
+            folderLock = Claim(folder);
+        }
+        catch (StartupException)
+        {
+            return;
+        }
+        using (folderLock)
+        using (var log = new LogFile(Path.Combine(folder, LogFile.Name)))
+            log.Write(new LogEntry(LogLevel.Error, refusal.Message));
+    }
 }
