@@ -85,6 +85,31 @@ public sealed class ButtonTests : WidgetTest
         Assert.Equal(1, m_Taps);
     }
 
+    [Theory]
+    [InlineData(60, new[] { 30, 36, 42 })]
+    [InlineData(30, new[] { 15, 18, 21 })]
+    public void Long_taps_come_on_the_frame_that_completes_their_interval(int frameRate, int[] expected)
+    {
+        Time.TargetFrameRate = frameRate;
+        List<int> frames = [];
+        m_Button.SetLongTapInterval(0.5f);
+        m_Button.SetLongTapRepeatEnabled(true);
+        m_Button.SetLongTapListener(count =>
+        {
+            frames.Add(Time.FrameCount);
+            if (count == 0) m_Button.SetLongTapInterval(0.1f);
+        });
+
+        Game.Press(s_Middle);
+        var pressed = Time.FrameCount;
+        Game.Step(expected[^1] + 2);
+        Game.Release(s_Middle);
+        Game.RunFor(1);
+
+        Assert.Equal(expected, frames.Select(frame => frame - pressed));
+        Assert.Equal(1, m_Taps);
+    }
+
     [Fact]
     public void A_tap_to_close_button_answers_once_until_it_is_shown_again()
     {

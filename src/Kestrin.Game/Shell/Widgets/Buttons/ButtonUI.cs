@@ -168,16 +168,17 @@ public class ButtonUI : UiComponent, IButtonView, IPointerDownHandler, IPointerU
         var count = 0;
         do
         {
-            var left = LongTapInterval;
+            // Summed in double: in single precision the rounding of the frame times can cost a whole extra frame.
+            var (interval, waited) = (LongTapInterval, 0.0);
             do
             {
                 yield return null;
                 if (!IsPressed)
                     yield break;
 
-                left -= Time.DeltaTime;
+                waited += Time.DeltaTime;
             }
-            while (left > 0);
+            while (waited < interval);
 
             callback(count++);
         }
