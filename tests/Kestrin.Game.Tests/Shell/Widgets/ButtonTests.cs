@@ -59,6 +59,27 @@ public sealed class ButtonTests : WidgetTest
         Assert.Equal(1, m_Taps);
     }
 
+    [Theory]
+    [InlineData(true, 1, 0)]
+    [InlineData(false, 0, 1)]
+    public void A_disabled_button_takes_the_taps_on_it_and_one_switched_off_lets_them_through(
+        bool disabled, int presses, int tapsBehind)
+    {
+        var inner = Ui.IconButton("Ui/Close");
+        var outer = Show(Ui.ButtonWith(Palette.Plain, 600, 600, inner));
+        var (pressed, tappedBehind) = (0, 0);
+        outer.SetTapListener(_ => tappedBehind++);
+        inner.SetTapListener(_ => m_Taps++);
+        inner.SetPointerDownListener(() => pressed++);
+        if (disabled) inner.SetEnabled(false);
+        else inner.Enabled = false;
+
+        Game.Click(inner.UiTransform.ScreenRect.Center);
+        Game.RunFor(0.5f);
+
+        Assert.Equal((presses, tapsBehind, 0), (pressed, tappedBehind, m_Taps));
+    }
+
     [Fact]
     public void A_press_during_the_rebound_is_ignored()
     {
