@@ -73,9 +73,9 @@ public sealed partial class HeadlessGame
         Host.Input.SetKey(Key.A, direction.X < -Least);
     }
 
-    /// <summary>Whether a click in the middle of the button would land on it just now.</summary>
+    /// <summary>Whether a click in the middle of the button would land on it just now, and press it.</summary>
     public bool CanTap(ButtonUI button) =>
-        button is { IsRunning: true, UiTransform.ScreenRect.Center: var middle }
+        button is { IsRunning: true, Model.IsEnabled: true, UiTransform.ScreenRect.Center: var middle }
         && Screen.SafeArea.Contains(middle) && ReceiverAt(middle) == button;
 
     private static ButtonUI? ReceiverAt(Vector2 point) => HitTest.At(point)?.Transform.GetParents(includeSelf: true)
@@ -101,7 +101,10 @@ public sealed partial class HeadlessGame
             return button.UiTransform.ScreenRect.Center;
 
         var cover = HitTest.At(button.UiTransform.ScreenRect.Center);
-        var reason = !button.IsRunning ? "is hidden or switched off" : cover is null ? "is out of view" : $"is covered by {cover}";
+        var reason = !button.IsRunning ? "is hidden or switched off"
+            : !button.Model.IsEnabled ? "is disabled"
+            : cover is null ? "is out of view"
+            : $"is covered by {cover}";
         throw new ScenarioException($"{button} {reason}. {DescribeScreen()}");
     }
 

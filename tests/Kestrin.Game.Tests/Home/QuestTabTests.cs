@@ -50,6 +50,25 @@ public class QuestTabTests
     }
 
     [Fact]
+    public void A_claimed_reward_takes_a_second_tap_without_claiming_again_or_choosing_its_stage()
+    {
+        using var game = HeadlessGame.AtHome(save => save.ClearStages(3));
+        var chosen = Selected;
+        var reward = game.Find<StageSelectUI>().StageIcons[0].RewardButton;
+        game.Tap(reward);
+        game.Tap(game.WaitFor<ItemListDialogUI>().m_BackButton!);
+        game.Settle();
+
+        game.Click(reward.UiTransform.ScreenRect.Center);
+        game.Settle();
+        Assert.False(game.Shows<ItemListDialogUI>());
+        Assert.Equal(chosen, Selected);
+
+        game.Relaunch();
+        Assert.Equal(chosen, Selected);
+    }
+
+    [Fact]
     public void Reached_goals_are_claimed_one_after_another_until_one_is_not_reached()
     {
         using var game = HeadlessGame.AtHome(_ =>

@@ -68,8 +68,11 @@ public sealed class StageIcon : Component
     {
         var received = stage.IsClear && stage.Data.m_RewardReceived;
         m_RewardItemCheckIcon.SceneObject.SetActive(received);
-        m_GetReward.Enabled = stage.IsClear && !received;
-        m_RewardHighlight.SetActive(m_GetReward.Enabled);
+        // Disabled rather than switched off, so that a tap on a reward that can't be claimed stops here
+        // and doesn't choose the stage whose medal the balloon hangs from.
+        var claimable = stage.IsClear && !received;
+        m_GetReward.SetEnabled(claimable);
+        m_RewardHighlight.SetActive(claimable);
         if (!stage.IsClear) return;
 
         m_RewardTransform.SizeDelta = m_RewardTransform.SizeDelta.WithY(received ? ReceivedRewardHeight : WaitingRewardHeight);

@@ -59,6 +59,27 @@ public sealed class ButtonTests : WidgetTest
         Assert.Equal(1, m_Taps);
     }
 
+    [Theory]
+    [InlineData(true, 1, 0)]
+    [InlineData(false, 0, 1)]
+    public void A_disabled_button_takes_the_taps_on_it_and_one_switched_off_lets_them_through(
+        bool disabled, int presses, int tapsBehind)
+    {
+        var inner = Ui.IconButton("Ui/Close");
+        var outer = Show(Ui.ButtonWith(Palette.Plain, 600, 600, inner));
+        var (pressed, tappedBehind) = (0, 0);
+        outer.SetTapListener(_ => tappedBehind++);
+        inner.SetTapListener(_ => m_Taps++);
+        inner.SetPointerDownListener(() => pressed++);
+        if (disabled) inner.SetEnabled(false);
+        else inner.Enabled = false;
+
+        Game.Click(inner.UiTransform.ScreenRect.Center);
+        Game.RunFor(0.5f);
+
+        Assert.Equal((presses, tapsBehind, 0), (pressed, tappedBehind, m_Taps));
+    }
+
     [Fact]
     public void A_press_during_the_rebound_is_ignored()
     {
@@ -82,6 +103,31 @@ public sealed class ButtonTests : WidgetTest
         Game.RunFor(1);
 
         Assert.Equal(Enumerable.Range(0, expected), counts);
+        Assert.Equal(1, m_Taps);
+    }
+
+    [Theory]
+    [InlineData(60, new[] { 30, 36, 42 })]
+    [InlineData(30, new[] { 15, 18, 21 })]
+    public void Long_taps_come_on_the_frame_that_completes_their_interval(int frameRate, int[] expected)
+    {
+        Time.TargetFrameRate = frameRate;
+        List<int> frames = [];
+        m_Button.SetLongTapInterval(0.5f);
+        m_Button.SetLongTapRepeatEnabled(true);
+        m_Button.SetLongTapListener(count =>
+        {
+            frames.Add(Time.FrameCount);
+            if (count == 0) m_Button.SetLongTapInterval(0.1f);
+        });
+
+        Game.Press(s_Middle);
+        var pressed = Time.FrameCount;
+        Game.Step(expected[^1] + 2);
+        Game.Release(s_Middle);
+        Game.RunFor(1);
+
+        Assert.Equal(expected, frames.Select(frame => frame - pressed));
         Assert.Equal(1, m_Taps);
     }
 

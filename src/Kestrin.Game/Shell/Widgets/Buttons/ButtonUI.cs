@@ -92,6 +92,10 @@ public class ButtonUI : UiComponent, IButtonView, IPointerDownHandler, IPointerU
     /// <summary>Acts as a tap would, but without any check or animation.</summary>
     public void ForceInvokeTapListener() => Model.InvokeTapListeners();
 
+    /// <summary>
+    /// A disabled button still takes the presses that land on it, so nothing behind it is pressed. Switching the
+    /// component off instead makes it no button at all: its presses go to the nearest button that it sits on.
+    /// </summary>
     public void SetEnabled(bool isEnabled) => Model.m_IsEnabled = isEnabled;
 
     public void SetLongTapInterval(float intervalSeconds) => m_LongTapInterval = intervalSeconds;
@@ -168,16 +172,17 @@ public class ButtonUI : UiComponent, IButtonView, IPointerDownHandler, IPointerU
         var count = 0;
         do
         {
-            var left = LongTapInterval;
+            // Summed in double: in single precision the rounding of the frame times can cost a whole extra frame.
+            var (interval, waited) = (LongTapInterval, 0.0);
             do
             {
                 yield return null;
                 if (!IsPressed)
                     yield break;
 
-                left -= Time.DeltaTime;
+                waited += Time.DeltaTime;
             }
-            while (left > 0);
+            while (waited < interval);
 
             callback(count++);
         }
