@@ -31,10 +31,17 @@ public static class AtomicFile
     /// <summary>Renames a damaged file to its name plus a suffix that no other file has, and returns the new path.</summary>
     public static string SetAside(string path)
     {
-        var stem = FormattableString.Invariant($"{path}.damaged-{WallClock.UtcNow:yyyyMMdd-HHmmss}");
-        var aside = stem;
-        for (var copy = 2; Path.Exists(aside); copy++) aside = $"{stem}-{copy}";
+        var aside = AsideName(path, Path.Exists);
         File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>The name plus a suffix that tells when it was set aside, and that no other name has.</summary>
+    internal static string AsideName(string name, Func<string, bool> isTaken)
+    {
+        var stem = FormattableString.Invariant($"{name}.damaged-{WallClock.UtcNow:yyyyMMdd-HHmmss}");
+        var aside = stem;
+        for (var copy = 2; isTaken(aside); copy++) aside = $"{stem}-{copy}";
         return aside;
     }
 
