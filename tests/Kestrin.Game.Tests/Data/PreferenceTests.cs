@@ -26,6 +26,25 @@ public sealed class PreferenceTests
     }
 
     [Theory]
+    [InlineData("\"m_VolumeMaster\":1.5", "\"m_VolumeMaster\":1,")]
+    [InlineData("\"m_VolumeMusic\":-0.5", "\"m_VolumeMusic\":0,")]
+    [InlineData("\"m_VolumeSE\":\"NaN\"", "\"m_VolumeSE\":1,")]
+    [InlineData("\"m_VolumeSE_UI\":\"-Infinity\"", "\"m_VolumeSE_UI\":0,")]
+    [InlineData("\"m_VolumeSE_World\":\"Infinity\"", "\"m_VolumeSE_World\":1,")]
+    [InlineData("\"m_VolumeSE_World\":0.25", "\"m_VolumeSE_World\":0.25,")]
+    [InlineData("\"m_FrameRateSetting\":1", "\"m_FrameRateSetting\":1,")]
+    [InlineData("\"m_FrameRateSetting\":2", "\"m_FrameRateSetting\":0,")]
+    [InlineData("\"m_FrameRateSetting\":-1", "\"m_FrameRateSetting\":0,")]
+    public void Stored_settings_that_the_screens_cannot_make_are_brought_into_range(string stored, string loaded)
+    {
+        using var game = new DataGame();
+        Preferences.Set("config_preference", Convert.ToBase64String(Encoding.UTF8.GetBytes($"{{{stored}}}")));
+
+        Assert.Contains(loaded, FieldJson.Write(ConfigPreference.Instance));
+        Assert.DoesNotContain(game.Host.Logged, line => line.Message.Contains("ConfigPreference"));
+    }
+
+    [Theory]
     [InlineData("not base 64!")]
     [InlineData("eyJtX1ZvbHVtZU11c2ljIjo=")]
     public void A_damaged_settings_entry_is_kept_under_a_key_of_its_own_and_the_defaults_are_stored(string damaged)
