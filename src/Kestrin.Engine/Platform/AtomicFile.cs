@@ -3,26 +3,58 @@ namespace Kestrin.Engine;
 /// <summary>File operations that can't lose what was stored before.</summary>
 public static class AtomicFile
 {
-    /// <summary>A crash mid-write must not cost the old file, so this writes beside it, flushes to the disk and swaps.</summary>
+    /// <summary>
+    /// A crash mid-write must not cost the old file, so this writes beside it, flushes to the disk and swaps. When any step
+    /// fails, the copy beside it is removed and the error raised; the old file stays as it was.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var beside = path + "~new";
-        using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(beside, path, overwrite: true);
         }
-        File.Move(beside, path, overwrite: true);
+        catch
+        {
+            Discard(beside);
+            throw;
+        }
     }
 
     /// <summary>Renames a damaged file to its name plus a suffix that no other file has, and returns the new path.</summary>
     public static string SetAside(string path)
     {
-        var stem = FormattableString.Invariant($"{path}.damaged-{WallClock.UtcNow:yyyyMMdd-HHmmss}");
-        var aside = stem;
-        for (var copy = 2; Path.Exists(aside); copy++) aside = $"{stem}-{copy}";
+        var aside = AsideName(path, Path.Exists);
         File.Move(path, aside);
         return aside;
+    }
+
+    /// <summary>The name plus a suffix that tells when it was set aside, and that no other name has.</summary>
+    internal static string AsideName(string name, Func<string, bool> isTaken)
+    {
+        var stem = FormattableString.Invariant($"{name}.damaged-{WallClock.UtcNow:yyyyMMdd-HHmmss}");
+        var aside = stem;
+        for (var copy = 2; isTaken(aside); copy++) aside = $"{stem}-{copy}";
+        return aside;
+    }
+
+    /// <summary>A half-written copy would only take up room. A folder under its name was never written here, so it stays.</summary>
+    private static void Discard(string beside)
+    {
+        try
+        {
+            if (!Directory.Exists(beside)) File.Delete(beside);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The error of the write itself is the one that tells what went wrong.
+        }
     }
 }

@@ -17,6 +17,29 @@ public static class Preferences
         Write();
     }
 
+    /// <summary>
+    /// Moves an entry that can't be used to its key plus a suffix that no other key has, so that a new value doesn't overwrite
+    /// it, and returns the new key; null when there is no entry.
+    /// </summary>
+    public static string? SetAside(string key)
+    {
+        var entries = s_Entries.Value;
+        if (!entries.Remove(key, out var damaged)) return null;
+        var aside = AtomicFile.AsideName(key, entries.ContainsKey);
+        entries[aside] = damaged;
+        try
+        {
+            Write();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Until a write succeeds, the file keeps the entry under its own key, and that write keeps it under the new one.
+            Log.Warning($"The preferences can't be written just now: {error.Message}");
+        }
+
+        return aside;
+    }
+
     private static void Write() => AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(s_Entries.Value));
 
     private static Dictionary<string, string> Read()

@@ -36,6 +36,42 @@ public sealed class HostTests : IDisposable
         Assert.Equal("{\"langu", File.ReadAllText(Assert.Single(Directory.GetFiles(m_Folder, "preferences.json.*"))));
     }
 
+    /// <summary>What stands in the way of the preferences' file, set up in the player's folder.</summary>
+    private static readonly Dictionary<string, Action<string>> s_Obstacles = new()
+    {
+        ["a folder in the file's place"] = file =>
+        {
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+        },
+        ["a folder in the copy's place"] = file => Directory.CreateDirectory(file + "~new"),
+
+        // Linux has a device that opens but takes no byte, as a full disk does.
+        ["a full disk"] = file => File.CreateSymbolicLink(file + "~new", "/dev/full"),
+    };
+
+    public static TheoryData<string> Obstacles => [.. s_Obstacles.Keys.Where(name => name != "a full disk" || OperatingSystem.IsLinux())];
+
+    [Theory, MemberData(nameof(Obstacles))]
+    public void A_preference_that_cannot_be_written_raises_and_leaves_the_file_as_it_was(string obstacle)
+    {
+        var file = Path.Combine(m_Folder, "preferences.json");
+        var copy = file + "~new";
+        using (new HeadlessHost(playerFolder: m_Folder)) Preferences.Set("language", "日本語");
+        var stored = File.ReadAllText(file);
+        s_Obstacles[obstacle](file);
+        var folderInTheWay = Directory.Exists(copy);
+
+        using (new HeadlessHost(playerFolder: m_Folder))
+        {
+            var error = Record.Exception(() => Preferences.Set("language", "English"));
+            Assert.True(error is IOException or UnauthorizedAccessException, $"{error}");
+        }
+
+        Assert.Equal(folderInTheWay, Path.Exists(copy));
+        Assert.True(Directory.Exists(file) || File.ReadAllText(file) == stored);
+    }
+
     [Theory]
     [InlineData("{ \"saveKey\": ", "LineNumber")]
     [InlineData("{ \"saveKey\": \"secret\" }", "saveKey must be 16 bytes")]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
 
 namespace Kestrin.Game.Tests;
 
@@ -22,6 +23,62 @@ public sealed class PreferenceTests
         Preferences.Set("config_preference", "not base 64!");
         ConfigPreference.Reload();
         Assert.Equal(60, ConfigPreference.Instance.TargetFrameRate);
+    }
+
+    [Theory]
+    [InlineData("\"m_VolumeMaster\":1.5", "\"m_VolumeMaster\":1,")]
+    [InlineData("\"m_VolumeMusic\":-0.5", "\"m_VolumeMusic\":0,")]
+    [InlineData("\"m_VolumeSE\":\"NaN\"", "\"m_VolumeSE\":1,")]
+    [InlineData("\"m_VolumeSE_UI\":\"-Infinity\"", "\"m_VolumeSE_UI\":0,")]
+    [InlineData("\"m_VolumeSE_World\":\"Infinity\"", "\"m_VolumeSE_World\":1,")]
+    [InlineData("\"m_VolumeSE_World\":0.25", "\"m_VolumeSE_World\":0.25,")]
+    [InlineData("\"m_FrameRateSetting\":1", "\"m_FrameRateSetting\":1,")]
+    [InlineData("\"m_FrameRateSetting\":2", "\"m_FrameRateSetting\":0,")]
+    [InlineData("\"m_FrameRateSetting\":-1", "\"m_FrameRateSetting\":0,")]
+    public void Stored_settings_that_the_screens_cannot_make_are_brought_into_range(string stored, string loaded)
+    {
+        using var game = new DataGame();
+        Preferences.Set("config_preference", Convert.ToBase64String(Encoding.UTF8.GetBytes($"{{{stored}}}")));
+
+        Assert.Contains(loaded, FieldJson.Write(ConfigPreference.Instance));
+        Assert.DoesNotContain(game.Host.Logged, line => line.Message.Contains("ConfigPreference"));
+    }
+
+    [Theory]
+    [InlineData("not base 64!")]
+    [InlineData("eyJtX1ZvbHVtZU11c2ljIjo=")]
+    public void A_damaged_settings_entry_is_kept_under_a_key_of_its_own_and_the_defaults_are_stored(string damaged)
+    {
+        using var game = new DataGame();
+        var defaults = Convert.ToBase64String(Encoding.UTF8.GetBytes(FieldJson.Write(new ConfigPreference())));
+        HashSet<string> kept = [];
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Preferences.Set("config_preference", damaged);
+            game.Relaunch();
+            _ = ConfigPreference.Instance;
+
+            var stored = StoredPreferences(game);
+            var aside = Assert.Single(stored.Keys.Where(key => key.StartsWith("config_preference.damaged-")).Except(kept));
+            kept.Add(aside);
+            Assert.All(kept, key => Assert.Equal(damaged, stored[key]));
+            Assert.Contains(game.Host.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains($"\"{aside}\""));
+            Assert.Equal(defaults, stored["config_preference"]);
+        }
+    }
+
+    [Fact]
+    public void A_damaged_settings_entry_that_cannot_be_set_aside_stays_and_the_defaults_are_used()
+    {
+        using var game = new DataGame();
+        Preferences.Set("config_preference", "not base 64!");
+        var file = Path.Combine(game.Folder, "preferences.json");
+        var stored = File.ReadAllText(file);
+        Directory.CreateDirectory(file + "~new");
+        game.Relaunch();
+
+        Assert.Equal(60, ConfigPreference.Instance.TargetFrameRate);
+        Assert.Equal(stored, File.ReadAllText(file));
     }
 
     [Fact]
@@ -55,4 +112,7 @@ public sealed class PreferenceTests
         Assert.Equal(expected, LanguageConfig.LanguageType);
         Assert.Equal(expected.ToString(), Preferences.Get("LanguageConfig"));
     }
+
+    private static Dictionary<string, string> StoredPreferences(DataGame game) =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(Path.Combine(game.Folder, "preferences.json")))!;
 }

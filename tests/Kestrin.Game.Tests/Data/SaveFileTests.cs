@@ -55,10 +55,46 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("{\"keyArray\":[0,1],\"valueArray\":[true,false]}", "null")]
     [InlineData("638000000000000007", "-1")]
     [InlineData("\"m_CharaBox\"", "\"m_Other\"")]
+    [InlineData("\"m_Amount\":950", "\"m_Amount\":-5")]
+    [InlineData("10001,\"m_Level\":1,\"m_Rarity\":1,\"m_Amount\":950", "10000,\"m_Level\":1,\"m_Rarity\":1,\"m_Amount\":-1")]
+    [InlineData("\"m_Rarity\":3,\"m_Amount\":2", "\"m_Rarity\":3,\"m_Amount\":-2")]
+    [InlineData("\"m_MasterId\":1,\"m_Level\":3", "\"m_MasterId\":1,\"m_Level\":0")]
+    [InlineData("\"m_MasterId\":2,\"m_Level\":4", "\"m_MasterId\":2,\"m_Level\":0")]
+    [InlineData("\"m_MasterId\":10001,\"m_Level\":1", "\"m_MasterId\":10001,\"m_Level\":-1")]
+    [InlineData("\"m_CurrentExp\":12", "\"m_CurrentExp\":-12")]
+    [InlineData("\"m_PurchaseCount\":2", "\"m_PurchaseCount\":-2")]
+    [InlineData("\"m_TotalCount\":300", "\"m_TotalCount\":-300")]
+    [InlineData("\"m_DeltaCount\":40", "\"m_DeltaCount\":-40")]
+    [InlineData("\"m_DaysElapsed\":5", "\"m_DaysElapsed\":-5")]
+    [InlineData("\"m_BestRecord\":120.01", "\"m_BestRecord\":-120.01")]
     public void A_save_that_the_game_could_not_run_on_is_set_aside(string sound, string damaged)
     {
         Assert.Contains(sound, Fixture);
         AssertStartsAnewAndKeeps(Seal(Fixture.Replace(sound, damaged)));
+    }
+
+    [Fact]
+    public void A_save_at_the_lowest_counts_that_the_game_makes_still_loads()
+    {
+        (string Sound, string Lowest)[] edges =
+        [
+            ("\"m_Amount\":950", "\"m_Amount\":0"),
+            ("\"m_Rarity\":3,\"m_Amount\":2", "\"m_Rarity\":3,\"m_Amount\":0"),
+            ("\"m_Level\":3,\"m_CurrentExp\":12", "\"m_Level\":1,\"m_CurrentExp\":0"),
+            ("\"m_MasterId\":2,\"m_Level\":4", "\"m_MasterId\":2,\"m_Level\":1"),
+            ("\"m_PurchaseCount\":2", "\"m_PurchaseCount\":0"),
+            ("\"m_TotalCount\":300,\"m_DeltaCount\":40", "\"m_TotalCount\":0,\"m_DeltaCount\":0"),
+            ("\"m_DaysElapsed\":5", "\"m_DaysElapsed\":0"),
+            ("\"m_BestRecord\":120.01", "\"m_BestRecord\":0"),
+        ];
+        Assert.All(edges, edge => Assert.Contains(edge.Sound, Fixture));
+        var lowest = edges.Aggregate(Fixture, (json, edge) => json.Replace(edge.Sound, edge.Lowest));
+        File.WriteAllBytes(m_Game.SaveFile, Seal(lowest));
+
+        var view = SaveDataRuntime.Instance;
+        Assert.Equal((123456, 0, 1), (Save.m_AccountUniqueId, view.Coin, view.PlayerRank));
+        Assert.Equal(0, view.Items.Values.Single(item => !item.IsCurrencyItem).Amount);
+        Assert.Empty(m_Game.SetAsideFiles);
     }
 
     [Fact]

@@ -29,6 +29,17 @@ internal static class SaveValidator
         ];
         Require(ticks.All(time => time >= 0 && time < s_MaxTicks), "a date is out of range");
         Require(save.StageData.Values.All(stage => float.IsFinite(stage.m_BestRecord)), "a record time is out of range");
+        RequireNoNegativeCounts(save);
+    }
+
+    /// <summary>Nothing the game does takes one of these below zero: a save that holds such a count was altered or damaged.</summary>
+    private static void RequireNoNegativeCounts(SaveDataStorage save)
+    {
+        var pairs = save.AchievementCounter.Values.SelectMany(counter => counter.m_Table.Values).ToArray();
+        Require(save.StageData.Values.All(stage => stage.m_BestRecord >= 0), "a record time is negative");
+        Require(save.ShopItemData.Values.All(pack => pack.m_PurchaseCount >= 0), "a purchase count is negative");
+        Require(pairs.All(pair => pair is { m_TotalCount: >= 0, m_DeltaCount: >= 0 }), "an achievement count is negative");
+        Require(save.m_DaysElapsed >= 0, "the count of login days is negative");
     }
 
     private static void ValidateItems(ItemBox box)
@@ -41,6 +52,8 @@ internal static class SaveValidator
             Require(tables.m_RarityMasterDict.ContainsKey(item.m_Rarity), $"there is no rarity {item.m_Rarity}");
             var isCurrency = item.m_MasterId.GetMaster().IsCurrencyItem;
             Require(!isCurrency || currencies.Add(item.m_MasterId), $"{item.m_MasterId} is held twice");
+            Require(item.m_Amount >= 0, $"it holds {item.m_Amount} of {item.m_MasterId}");
+            Require(item.m_Level >= 1, $"{item.m_MasterId} is at level {item.m_Level}");
         }
     }
 
@@ -51,6 +64,8 @@ internal static class SaveValidator
         {
             Require(MasterData.Instance.m_CharaMasterDict.ContainsKey(chara.MasterId), $"there is no character {chara.MasterId}");
             Require(chara.m_EquipmentDataIds.All(save.ItemBox.Has), "a character wears an item that isn't owned");
+            Require(chara.m_Level >= 1, $"character {chara.MasterId} is at level {chara.m_Level}");
+            Require(chara.m_CurrentExp >= 0, $"character {chara.MasterId} has {chara.m_CurrentExp} experience");
         }
     }
 

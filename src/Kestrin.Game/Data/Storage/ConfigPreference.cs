@@ -36,4 +36,24 @@ public sealed class ConfigPreference : StorageBase<ConfigPreference>, IAudioVolu
     protected override IOResolver GetIOResolver() => new Preference("config_preference");
 
     protected override SerializeResolver<ConfigPreference> GetSerializeResolver() => new Json<ConfigPreference>();
+
+    /// <summary>Settings that the screens can't make are brought back into their range rather than given up.</summary>
+    protected override void Validate()
+    {
+        // Any rate but the lower one already runs at 60, so that is what such a setting becomes.
+        if (m_FrameRateSetting != FrameRate.fps30)
+        {
+            m_FrameRateSetting = FrameRate.fps60;
+        }
+
+        var defaults = new ConfigPreference();
+        m_VolumeMaster = InRange(m_VolumeMaster, defaults.m_VolumeMaster);
+        m_VolumeMusic = InRange(m_VolumeMusic, defaults.m_VolumeMusic);
+        m_VolumeSE = InRange(m_VolumeSE, defaults.m_VolumeSE);
+        m_VolumeSE_UI = InRange(m_VolumeSE_UI, defaults.m_VolumeSE_UI);
+        m_VolumeSE_World = InRange(m_VolumeSE_World, defaults.m_VolumeSE_World);
+    }
+
+    /// <summary>A volume from silent to full. Not a number lies nowhere between the two, so it gets the default.</summary>
+    private static float InRange(float volume, float fallback) => float.IsNaN(volume) ? fallback : Math.Clamp(volume, 0, 1);
 }

@@ -53,4 +53,12 @@ public sealed class Preference(string key) : IOResolver
         Convert.FromBase64String(Preferences.Get(key) ?? throw new FileNotFoundException($"No preference \"{key}\"."));
 
     public override void SaveToStorage(byte[] bytes) => Preferences.Set(key, Convert.ToBase64String(bytes));
+
+    public override void SetAside()
+    {
+        if (Preferences.SetAside(key) is { } aside)
+        {
+            Log.Warning($"The preference \"{key}\" was damaged, so the defaults are used. It was kept as \"{aside}\".");
+        }
+    }
 }
