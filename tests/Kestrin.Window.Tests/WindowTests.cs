@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using Kestrin.Content;
 using Kestrin.Desktop;
+using Kestrin.Shell;
 using SDL;
 
 namespace Kestrin.Window.Tests;
@@ -197,6 +199,45 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(("Broken frame.", 2), (error.Message, frames));
         overlap.Run(480, () => { });
         Assert.Equal(3, frames);
+    }
+
+    [Fact]
+    public void Dialogs_stacked_on_a_page_darken_it_as_much_as_one_and_as_they_close()
+    {
+        new KestrinGame().Register();
+        NewCanvas().AddChild("Page", UiTransform.Filling()).Add(new Image { Color = Color.White });
+        var pages = Template.Place(PageCanvases.Create()).PageGenerator;
+        var corner = (X: 268, Y: 12);
+        var shades = new List<Color>();
+
+        for (var shown = 0; shown < 3; shown++)
+        {
+            pages.ShowNotify($"Dialog {shown + 1}");
+            shades.Add(ShadeOnceStill());
+        }
+
+        for (var open = 3; open > 0; open--)
+        {
+            var close = Scenes.FindAll<NormalDialog>()[^1].m_Buttons[0].UiTransform.ScreenRect.Center / 4;
+            m_Display.Do($"mousemove {265 + close.X} {480 - close.Y} click 1");
+            RunUntil(() => Scenes.FindAll<NormalDialog>().Count < open);
+            shades.Add(ShadeOnceStill());
+        }
+
+        Assert.True(shades[0].R < 0.5f, $"One dialog leaves the page at {shades[0]}.");
+        Assert.All(shades[1..5], shade => Assert.True(IsNear(shades[0], shade), $"{shade} differs from {shades[0]}."));
+        Assert.Equal(Color.White, shades[^1]);
+
+        Color ShadeOnceStill()
+        {
+            RunUntil(() => !Scenes.FindAll<PageUI>().Exists(page => page.IsDismissed || page.GetComponent<UntimescaledAnimation>() is { isPlaying: true }));
+            m_Host.Step();
+            m_Host.Step();
+            return m_Display.PixelAt(corner.X, corner.Y);
+        }
+
+        static bool IsNear(Color one, Color other) =>
+            Math.Max(Math.Abs(one.R - other.R), Math.Max(Math.Abs(one.G - other.G), Math.Abs(one.B - other.B))) <= 1.5f / 255;
     }
 
     private static SceneObject NewCanvas()

@@ -46,12 +46,19 @@ public static partial class Ui
         dialog.m_CloseAnimation ??= Motions.DialogClose;
         dialog.m_登場時サウンド ??= Sounds.DialogOpen;
         dialog.m_終了時サウンド ??= Sounds.DialogClose;
-        return Dimmed(pieces).Named(typeof(T).Name).Add(dialog);
+        return Dimmed(out dialog.m_Dim, pieces).Named(typeof(T).Name).Add(dialog);
     }
 
     /// <summary>Pieces over a veil that stops every press. <see cref="Motions.DialogOpen"/> pops them in.</summary>
-    public static UiTransform Dimmed(params ISceneMember[] pieces) =>
-        Group(Blocker("Dim").Tinted(Palette.Dim), Group(pieces).Named("Content"));
+    public static UiTransform Dimmed(params ISceneMember[] pieces) => Dimmed(out _, pieces);
+
+    /// <param name="veil">What a dialog keeps as its <see cref="DialogPageUI.m_Dim"/>.</param>
+    public static UiTransform Dimmed(out CanvasGroup veil, params ISceneMember[] pieces)
+    {
+        // The clips fade the group, and leave the picture's own opacity to the page stack, which shares out the darkness.
+        veil = Blocker("Dim").Tinted(Palette.Dim.WithAlpha(1)).Add(new CanvasGroup { Alpha = Palette.Dim.A });
+        return Group(veil, Group(pieces).Named("Content"));
+    }
 
     /// <summary>Makes a home page's template. Its pieces lie in the room between the header and the footer.</summary>
     /// <param name="backdrop">What fills the screen behind them, usually a <see cref="Backdrop"/>.</param>

@@ -116,6 +116,25 @@ public class ShopTabTests
         }
     }
 
+    [Fact]
+    public void A_purchase_past_the_cost_leaves_the_gem_shop_asking_for_no_more_gems_as_it_closes()
+    {
+        using var game = HeadlessGame.AtHome(save => save.Give(coins: 5000));
+        var toppedUp = game.Pages.PageGenerator.ShowGemShopDialog(30);
+        var shop = game.WaitFor<IngameGemShopDialog>();
+        var asked = new List<string>();
+        game.Stepped += () => asked.Add(shop.m_Description.Text);
+
+        game.Tap(shop.Packs.Single(tile => tile.Runtime!.Master.m_MainItem.m_Count == 100).Button);
+        game.Tap(TextId.OK);
+        game.ConfirmPurchase();
+        game.ReadNotice();
+
+        Assert.True(game.Await(toppedUp, limit: 2));
+        Assert.Equal(TextId.msg_アイテム不足.GetText().FormatBy(ItemMasterId.Gem.GetMaster().GetName(), "0"), asked[^1]);
+        Assert.DoesNotContain(asked, text => text.Contains('-'));
+    }
+
     private static ShopPackUI? Tile(int id) => Scenes.FindAll<ShopPackUI>().Find(tile => tile.Runtime?.Id == (ShopItemMasterId)id);
 
     private static HeadlessGame Open(Action<SaveDataStorage> prepare)

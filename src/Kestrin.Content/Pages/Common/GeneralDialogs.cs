@@ -68,7 +68,7 @@ public static class GeneralDialogs
                 .On("Content").Scale(Animate.Ramp(0, 1, Ease.OutBack)),
             m_CloseAnimation = Animate.Once("Close", 0.08).Alpha(Animate.Ramp(1, 0)),
         };
-        return Dimmed(Clockwork(300)).Named(nameof(LoadingDialog)).Add(dialog);
+        return Dimmed(out dialog.m_Dim, Clockwork(300)).Named(nameof(LoadingDialog)).Add(dialog);
     }
 
     private static Demo_DialogPageUI BuildDemo()

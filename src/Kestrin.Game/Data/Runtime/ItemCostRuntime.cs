@@ -27,6 +27,9 @@ public sealed class ItemCostRuntime : ICostRuntime
     public string ErrorMsg => TextId.アイテムが足りません.GetText().FormatBy(Name);
     public int CostItemRemain => GetOwnedCostItem().Amount;
 
+    /// <summary>How much more the player needs; none once she has enough, however much more that is.</summary>
+    public int Shortfall => Math.Max(0, Price - CostItemRemain);
+
     public ItemRuntime GetOwnedCostItem() => SaveDataRuntime.Instance.GetOrAddCurrency(Master.MasterId);
 
     public bool IsConsumable() => CostItemRemain >= Price;

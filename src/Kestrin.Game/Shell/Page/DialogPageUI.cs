@@ -3,12 +3,34 @@ namespace Kestrin.Shell;
 /// <summary>A page over the others, which goes when a main page is pushed.</summary>
 public class DialogPageUI : PageUI
 {
+    /// <summary>
+    /// The veil over what lies beneath, which the open and close clips fade: its opacity is how dark the dialog alone would
+    /// make the screen. The opacity of its picture is the canvas's, so that a stack of dialogs darkens no more than one.
+    /// </summary>
+    public CanvasGroup? m_Dim;
+
     public override bool IsDialog => true;
+
+    /// <summary>How dark the dialog alone makes the screen once it has opened.</summary>
+    internal float FullDarkness { get; private set; }
+
+    /// <summary>How dark the dialog alone would make the screen at this moment of its clips.</summary>
+    internal float Darkness => m_Dim is null ? 0 : m_Dim.Alpha * (SceneObject.GetComponent<CanvasGroup>()?.Alpha ?? 1);
 
     public void Set(PageCanvasUI canvas) => SetBase(canvas);
 
     /// <summary>Given the dialog's own destruction token, it is cancelled if the dialog is destroyed instead.</summary>
     public Task WaitForDismiss(CancellationToken token) => Wait.Until(() => IsDismissed || !IsAlive, token);
+
+    /// <summary>Lets only that much of <see cref="Darkness"/> show.</summary>
+    internal void ShowDarkness(float darkness)
+    {
+        if (m_Dim?.GetComponent<Graphic>() is { } picture)
+            picture.Color = picture.Color.WithAlpha(Darkness > 0 ? darkness / Darkness : 1);
+    }
+
+    // Before any clip has faded it.
+    protected override void OnCreate() => FullDarkness = m_Dim?.Alpha ?? 0;
 
     /// <summary>The index of the first of some buttons to be tapped; null if the dialog is dismissed before that.</summary>
     protected async Task<int?> WaitForChoice(params ButtonUI[] buttons)

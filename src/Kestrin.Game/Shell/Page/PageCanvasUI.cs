@@ -59,6 +59,38 @@ public sealed class PageCanvasUI : Component
     /// <summary>Announces the current page again, so that the tutorial looks for its next step.</summary>
     public void ReloadForTutorial() => Announce();
 
+    // Each dialog brings its own veil, so a stack of them would darken the page once for each. Instead the veils together
+    // darken it as one open dialog does, or less while they fade: those from the top down show as much of that as they
+    // have, and those under them make up the rest. A dialog that opens or closes over another thus fades into it, and the
+    // page beneath never flashes.
+    protected override void OnLateUpdate()
+    {
+        var dialogs = m_DialogPageContainer;
+        var (through, darkest) = (1f, 0f);
+        for (var i = 0; i < dialogs.ChildCount; i++)
+        {
+            if (DialogAt(i) is not { } dialog)
+                continue;
+
+            through *= 1 - dialog.Darkness;
+            darkest = Math.Max(darkest, dialog.FullDarkness);
+        }
+
+        var wanted = Math.Min(1 - through, darkest);
+        through = 1;
+        for (var i = dialogs.ChildCount - 1; i >= 0; i--)
+        {
+            if (DialogAt(i) is not { } dialog)
+                continue;
+
+            var darkness = Math.Min(dialog.Darkness, through > 1 - wanted ? 1 - (1 - wanted) / through : 0);
+            dialog.ShowDarkness(darkness);
+            through *= 1 - darkness;
+        }
+
+        DialogPageUI? DialogAt(int index) => dialogs.GetChild(index).GetComponent<DialogPageUI>();
+    }
+
     private void Remove(PageUI page)
     {
         page.GetDismissTask().Forget();

@@ -83,6 +83,58 @@ public sealed class PageStackTests : WidgetTest
         Game.Await(notice);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void A_stack_of_dialogs_darkens_the_page_no_more_than_one_while_they_come_and_go(int noticesAbove, bool loadingBetween)
+    {
+        var darkness = new List<float>();
+        Game.Stepped += () => darkness.Add(PageDarkness());
+        Pages.ShowNotify("Below");
+        Game.Settle();
+        var one = darkness[^1];
+        Assert.True(darkness[0] < one / 2, "The first dialog's dim didn't fade in.");
+        darkness.Clear();
+
+        var loading = loadingBetween ? Pages.ShowLoading() : null;
+        for (var i = 0; i < noticesAbove; i++)
+        {
+            Pages.ShowNotify("Above");
+            Game.Settle();
+        }
+
+        Assert.Equal(1 + noticesAbove + (loadingBetween ? 1 : 0), m_Canvas.AllPages.Count);
+        loading?.Dispose();
+        for (var i = 0; i < noticesAbove; i++)
+        {
+            Game.Tap(Game.Find<NormalDialog>().m_Buttons[0]);
+            Game.Settle();
+        }
+
+        Assert.All(darkness, seen => Assert.Equal(one, seen, 0.001f));
+        Game.Tap(Game.Find<NormalDialog>().m_Buttons[0]);
+        Game.Settle();
+        Assert.Contains(darkness, seen => seen > 0 && seen < one / 2);
+        Assert.Equal(0, darkness[^1]);
+    }
+
+    /// <summary>How much of the page the dialogs' veils hide, as the painter draws them.</summary>
+    private static float PageDarkness()
+    {
+        var through = 1f;
+        foreach (var dialog in Scenes.FindAll<DialogPageUI>())
+        {
+            var veil = dialog.m_Dim!;
+            var opacity = veil.GetComponent<Graphic>()!.Color.A;
+            for (Transform? above = veil.Transform; above is not null; above = above.Parent)
+                opacity *= above.GetComponent<CanvasGroup>()?.Alpha ?? 1;
+            through *= 1 - opacity;
+        }
+
+        return 1 - through;
+    }
+
     private PageUI MainPage()
     {
         var page = Template.Place(Ui.Page(new PageUI(), Ui.Backdrop()));

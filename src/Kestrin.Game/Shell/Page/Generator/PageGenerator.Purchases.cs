@@ -64,7 +64,7 @@ public sealed partial class PageGenerator
         var cost = new ItemCostRuntime(ItemMasterId.Gem, gemCost);
         return ShowGemShopDialog(cost, () => (
             TextId.アイテムが足りません.GetText().FormatBy(cost.Name),
-            TextId.msg_アイテム不足.GetText().FormatBy(cost.Name, (cost.Price - SaveDataRuntime.Instance.Gem).ToString("N0"))));
+            TextId.msg_アイテム不足.GetText().FormatBy(cost.Name, cost.Shortfall.ToString("N0"))));
     }
 
     public Task<bool> ShowGemShopDialog(ItemCostRuntime cost, Func<(string Title, string Sentence)> getText) =>
