@@ -54,7 +54,10 @@ public static class ServiceSheets
             Box(DialogWidth, 252, Rays(420), Icon("Shop/Gift", 240)),
             Note(Body(TextId.DemoStoreExplanation).Font(44)),
             Row(sheet.m_Cancel, sheet.m_Confirm));
-        return Screenful(nameof(DemoStoreSheet), 0, Dimmed(window).Playing(Motions.DialogOpen)).Add(sheet);
+        // It only ever opens over the buy dialog, which already dims the page, so it takes the taps without darkening it more.
+        // The opening clip fades the group, so the clear picture stays clear.
+        var shield = Group(Blocker("Dim").Add(new CanvasGroup()), Group(window).Named("Content"));
+        return Screenful(nameof(DemoStoreSheet), 0, shield.Playing(Motions.DialogOpen)).Add(sheet);
     }
 
     private static NoStorePageNotice NoStorePage()

@@ -81,10 +81,15 @@ internal static class ThemeShots
         photographer.Snap("advert");
         game.Await(advert);
 
+        // As in play, over the buy dialog of a pack sold for money.
+        var purchase = game.Pages.PageGenerator.ShowPurchaseDialog(((ShopItemMasterId)1001).GetRuntime());
+        game.RunFor(0.5f);
         DemoStoreSheet.Show().Forget();
         game.RunFor(0.5f);
         photographer.Snap("demo-store");
         game.Tap(TextId.キャンセル);
+        game.Pages.CurrentPage!.DismissSelf();
+        game.Await(purchase);
 
         game.Open(RootPages.設定);
         NoStorePageNotice.Show().Forget();
