@@ -17,6 +17,9 @@ public abstract class IOResolver : StorageReader, IOWriter
 
     public abstract void SaveToStorage(byte[] bytes);
 
+    /// <summary>The folder that holds the bytes, so that the player can be told where saving failed. Empty if there is none.</summary>
+    public virtual string Folder => "";
+
     /// <summary>Puts bytes that can't be decoded out of reach of the next save, so that someone may still rescue them.</summary>
     public virtual void SetAside()
     {
@@ -33,6 +36,8 @@ public sealed class SaveToStoragePath(string key, StoragePathType folderType, st
 
     public override void SaveToStorage(byte[] bytes) => path.Save(bytes);
 
+    public override string Folder => folderType.GetPath();
+
     public override void SetAside() => AtomicFile.SetAside(path.Path);
 }
 
@@ -42,6 +47,8 @@ public sealed class SaveToPath(FilePath filePath) : IOResolver
     public override byte[] LoadFromStorage() => filePath.LoadBytes();
 
     public override void SaveToStorage(byte[] bytes) => filePath.SaveBytes(bytes);
+
+    public override string Folder => filePath.SuperDirectory?.FullPath ?? "";
 
     public override void SetAside() => AtomicFile.SetAside(filePath.FullPath);
 }

@@ -9,6 +9,7 @@ public abstract class StorageBase;
 public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new()
 {
     private static readonly PerRun<SimpleSubject> m_OnUpdated = new(() => new SimpleSubject());
+    private static readonly PerRun<SimpleSubject<SaveRefusal>> m_OnRefused = new(() => new SimpleSubject<SaveRefusal>());
     private static readonly Cache<T> s_InstanceCache = new(Load);
 
     // A prototype, only ever asked for its resolvers.
@@ -19,6 +20,9 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
 
     /// <summary>Fires after every completed write.</summary>
     public static IObservable<Unit> OnUpdated => m_OnUpdated.Value;
+
+    /// <summary>Fires for every write that the disk refused, with where and why.</summary>
+    public static IObservable<SaveRefusal> OnRefused => m_OnRefused.Value;
 
     private static IOResolver loader => shared.Value.GetIOResolver();
     private static SerializeResolver<T> serializer => shared.Value.GetSerializeResolver();
@@ -106,6 +110,7 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"[{typeof(T).Name}] Saving failed; the last good save is kept. {error}");
+            m_OnRefused.Value.Invoke(new SaveRefusal(loader.Folder, error.Message));
             return false;
         }
 
