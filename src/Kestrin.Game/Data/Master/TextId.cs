@@ -127,6 +127,8 @@ public enum TextId
     新規獲得 = 10315,
     /// <summary>Title: the save can't be written.</summary>
     セーブできません = 10316,
+    /// <summary>Title: the save can't be read.</summary>
+    セーブデータ読込失敗 = 10317,
     /// <summary>Maximum level.</summary>
     レベルMAX = 10400,
     /// <summary>Sale proceeds.</summary>
@@ -257,6 +259,8 @@ public enum TextId
     レビューで応援 = 10639,
     /// <summary>Progress can't be saved in the folder below; play goes on without saving.</summary>
     msg_セーブできません = 10640,
+    /// <summary>The save couldn't be read, so a new game begins; the old one is kept under the name and in the folder below.</summary>
+    msg_セーブデータ読込失敗 = 10641,
     /// <summary>A boss approaches.</summary>
     ボスが接近中 = 11000,
     /// <summary>A swarm approaches.</summary>

@@ -20,10 +20,11 @@ public abstract class IOResolver : StorageReader, IOWriter
     /// <summary>The folder that holds the bytes, so that the player can be told where saving failed. Empty if there is none.</summary>
     public virtual string Folder => "";
 
-    /// <summary>Puts bytes that can't be decoded out of reach of the next save, so that someone may still rescue them.</summary>
-    public virtual void SetAside()
-    {
-    }
+    /// <summary>
+    /// Puts bytes that can't be decoded out of reach of the next save, so that someone may still rescue them. Returns the
+    /// path they were kept under, or null if nothing was kept.
+    /// </summary>
+    public virtual string? SetAside() => null;
 }
 
 /// <summary>A file in one of the player's folders.</summary>
@@ -38,7 +39,7 @@ public sealed class SaveToStoragePath(string key, StoragePathType folderType, st
 
     public override string Folder => folderType.GetPath();
 
-    public override void SetAside() => AtomicFile.SetAside(path.Path);
+    public override string? SetAside() => AtomicFile.SetAside(path.Path);
 }
 
 /// <summary>A file anywhere.</summary>
@@ -50,7 +51,7 @@ public sealed class SaveToPath(FilePath filePath) : IOResolver
 
     public override string Folder => filePath.SuperDirectory?.FullPath ?? "";
 
-    public override void SetAside() => AtomicFile.SetAside(filePath.FullPath);
+    public override string? SetAside() => AtomicFile.SetAside(filePath.FullPath);
 }
 
 /// <summary>Base64 text in the preference store.</summary>

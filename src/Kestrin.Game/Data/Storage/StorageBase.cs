@@ -10,6 +10,7 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
 {
     private static readonly PerRun<SimpleSubject> m_OnUpdated = new(() => new SimpleSubject());
     private static readonly PerRun<SimpleSubject<SaveRefusal>> m_OnRefused = new(() => new SimpleSubject<SaveRefusal>());
+    private static readonly PerRun<SimpleSubject<string>> m_OnSetAside = new(() => new SimpleSubject<string>());
     private static readonly Cache<T> s_InstanceCache = new(Load);
 
     // A prototype, only ever asked for its resolvers.
@@ -23,6 +24,9 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
 
     /// <summary>Fires for every write that the disk refused, with where and why.</summary>
     public static IObservable<SaveRefusal> OnRefused => m_OnRefused.Value;
+
+    /// <summary>Fires when a stored document that couldn't be read has been moved out of the way, with the path it was kept under.</summary>
+    public static IObservable<string> OnSetAside => m_OnSetAside.Value;
 
     private static IOResolver loader => shared.Value.GetIOResolver();
     private static SerializeResolver<T> serializer => shared.Value.GetSerializeResolver();
@@ -74,7 +78,7 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
                 return document;
             }
 
-            loader.SetAside();
+            SetAside();
             return new T();
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
@@ -83,8 +87,16 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
         }
         catch (Exception error) when (error is CryptographicException or InvalidDataException or JsonException or FormatException)
         {
-            loader.SetAside();
+            SetAside();
             return Recreate(error);
+        }
+    }
+
+    private static void SetAside()
+    {
+        if (loader.SetAside() is { } kept)
+        {
+            m_OnSetAside.Value.Invoke(kept);
         }
     }
 

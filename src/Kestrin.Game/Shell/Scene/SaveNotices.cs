@@ -19,6 +19,7 @@ public sealed class SaveNotices
     {
         SaveDataStorage.OnRefused.Subscribe(TellRefusal);
         SaveDataStorage.OnUpdated.Subscribe(_ => m_IsRefusalTold = false);
+        SaveDataStorage.OnSetAside.Subscribe(kept => Tell($"the save was kept as {kept}", generator => generator.ShowSaveSetAside(kept)));
     }
 
     /// <summary>Whether a notice is on the screen or waiting for its turn.</summary>

@@ -58,4 +58,8 @@ public sealed partial class PageGenerator : Component
     /// <summary>Says that progress can't be saved, where and why, and that the game goes on without saving.</summary>
     public Task ShowSaveRefused(SaveRefusal refusal) =>
         PushDialog(m_SaveNoticeDialog).Show(TextId.セーブできません, TextId.msg_セーブできません, refusal.Folder, refusal.Reason);
+
+    /// <summary>Says that the save couldn't be read and a new game begins, and under which name and where the old one is kept.</summary>
+    public Task ShowSaveSetAside(string keptPath) => PushDialog(m_SaveNoticeDialog).Show(
+        TextId.セーブデータ読込失敗, TextId.msg_セーブデータ読込失敗, Path.GetFileName(keptPath), Path.GetDirectoryName(keptPath) ?? "");
 }
