@@ -33,14 +33,14 @@ public sealed class DiskTroubleTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_first_launch_on_a_full_disk_tells_the_player_before_the_film_and_still_starts(bool newGameWasSaved)
+    public void A_first_launch_on_a_disk_that_refuses_saves_tells_the_player_before_the_film_and_still_starts(bool newGameWasSaved)
     {
         using var game = HeadlessGame.Empty(save => save.m_OpeningIsPlayed = false);
         if (!newGameWasSaved)
             File.Delete(game.SaveFile);
         game.ExpectError("Saving failed");
 
-        using (FillDisk(game))
+        using (BlockSaves(game))
         {
             game.Relaunch();
             AssertToldOfRefusal(game, game.WaitFor<SaveNoticeDialog>());
@@ -65,7 +65,7 @@ public sealed class DiskTroubleTests
         game.ExpectError("Saving failed");
         var page = game.OpenPlayPage();
 
-        using (FillDisk(game))
+        using (BlockSaves(game))
         {
             game.Tap(page.GachaButton);
             var notice = game.WaitFor<SaveNoticeDialog>();
@@ -88,7 +88,7 @@ public sealed class DiskTroubleTests
         game.Tap(page.GachaButton);
         game.RunUntil(() => game.Save.Coin < 1000);
         game.CollectPrizes();
-        using (FillDisk(game))
+        using (BlockSaves(game))
         {
             game.Tap(page.GachaButton);
             AssertToldOfRefusal(game, game.WaitFor<SaveNoticeDialog>());
@@ -103,7 +103,7 @@ public sealed class DiskTroubleTests
         game.FellHero();
         var revive = game.WaitFor<ReviveDialog>();
 
-        using (FillDisk(game))
+        using (BlockSaves(game))
         {
             game.Tap(revive.m_Paid);
             var notice = game.WaitFor<SaveNoticeDialog>();
@@ -125,7 +125,7 @@ public sealed class DiskTroubleTests
         using var game = HeadlessGame.AtHome();
         game.ExpectError("Saving failed");
 
-        using (FillDisk(game))
+        using (BlockSaves(game))
         {
             game.Tap(TextId.スタート);
             var notice = game.WaitFor<SaveNoticeDialog>();
@@ -211,6 +211,13 @@ public sealed class DiskTroubleTests
     {
         var beside = game.SaveFile + "~new";
         var obstacle = OperatingSystem.IsLinux() ? File.CreateSymbolicLink(beside, "/dev/full") : Directory.CreateDirectory(beside);
+        return new CallbackDisposable(obstacle.Delete);
+    }
+
+    /// <summary>A folder where the new save is written before it is swapped in. Every save fails until it is gone.</summary>
+    private static IDisposable BlockSaves(HeadlessGame game)
+    {
+        var obstacle = Directory.CreateDirectory(game.SaveFile + "~new");
         return new CallbackDisposable(obstacle.Delete);
     }
 
