@@ -9,6 +9,7 @@ public sealed class KestrinGame : IGame
     {
         Resources.Register(GeneralSettings.path, GameSettings.Create);
         Resources.Register(LoadFailureSheet.ResourcePath, LoadFailureLook.Build);
+        Resources.Register(SaveNotices.ResourcePath, PageCanvases.CreateForSaveNotices);
         LanguageFonts.Register();
         ServiceSheets.Register();
         CapsuleMachines.SeparateLayers();

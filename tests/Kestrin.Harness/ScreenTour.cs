@@ -142,6 +142,11 @@ public sealed class ScreenTour(LanguageType language, Action<HeadlessGame, strin
         Peek("question", Dialogs.ShowYesNo(TextId.msg_広告視聴失敗.GetText(), TextId.リトライ.GetText(), TextId.とじる.GetText()));
         Peek("question", Dialogs.ShowYesNo(TextId.msg_リタイア.GetText()));
 
+        // A folder as long as a player's may be, with no space or hyphen at which its line could break.
+        const string folder = "/home/maximiliane_oberhollenzer/.var/app/com.example.KestrinToyFoundry/data/Kestrin";
+        Peek("save-refused", Dialogs.ShowSaveRefused(new SaveRefusal(folder, $"Access to the path '{folder}/save_data.bytes~new' is denied.")));
+        Peek("save-set-aside", Dialogs.ShowSaveSetAside($"{folder}/save_data.bytes.damaged-20261229-151540-2"));
+
         HouseAdCard.Show().Forget();
         Look("advert");
         m_Game.Tap(TextId.SkipAdvert);

@@ -11,6 +11,8 @@ namespace Kestrin.Window.Tests;
 [Collection(nameof(VirtualDisplay))]
 public sealed class FirstLaunchTests(VirtualDisplay display) : IDisposable
 {
+    private const string FilmStarts = "オープニングの再生が開始されました";
+
     /// <summary>Small, because the picture is drawn in software.</summary>
     private static readonly Vector2 s_WindowSize = new(270, 480);
 
@@ -37,7 +39,7 @@ public sealed class FirstLaunchTests(VirtualDisplay display) : IDisposable
         var places = Rehearse();
         Launch();
 
-        WaitForLog("オープニングの再生が開始されました");
+        WaitForLog(FilmStarts);
         WaitUntil("the film on the screen", ShowsAPicture);
         WaitForLog("Event StageStart");
 
@@ -57,6 +59,40 @@ public sealed class FirstLaunchTests(VirtualDisplay display) : IDisposable
         AssertProgressWasSaved();
     }
 
+    [Fact]
+    public void A_save_that_cannot_be_read_is_told_in_the_window_and_the_film_waits_for_the_player()
+    {
+        var okButton = RehearseDamagedSave();
+        Directory.CreateDirectory(PlayerFolder);
+        File.WriteAllBytes(Path.Combine(PlayerFolder, "save_data.bytes"), [1, 2, 3]);
+        Launch();
+
+        WaitForLog("[SaveNotices] Shown");
+        WaitUntil("the notice's button on the screen", () => IsConfirmGreen(display.PixelAt((int)okButton.Plate.X, (int)okButton.Plate.Y)));
+        Assert.DoesNotContain(FilmStarts, GameLog);
+        WaitForLog(FilmStarts, okButton.Middle);
+
+        Assert.Single(Directory.GetFiles(PlayerFolder, "save_data.bytes.damaged*"));
+        Assert.False(GameLog.Contains("[Error]"), GameLog);
+    }
+
+    /// <summary>Where the notice's button is, in its middle and on its plate beside the caption.</summary>
+    private static (Vector2 Middle, Vector2 Plate) RehearseDamagedSave()
+    {
+        using var game = HeadlessGame.Empty();
+        game.Relaunch(beforeLaunch: () => File.WriteAllBytes(game.SaveFile, [1, 2, 3]));
+        var rect = game.WaitFor<SaveNoticeDialog>().m_Close.UiTransform.ScreenRect;
+        return (InWindow(rect.Center), InWindow(new Vector2(rect.Min.X + rect.Size.X / 8, rect.Center.Y)));
+    }
+
+    private static Vector2 InWindow(Vector2 canvasPoint)
+    {
+        var share = canvasPoint / Screen.Size;
+        return new Vector2(share.X, 1 - share.Y) * s_WindowSize;
+    }
+
+    private static bool IsConfirmGreen(Color pixel) => pixel.G > pixel.R + 0.2f && pixel.G > pixel.B + 0.1f;
+
     /// <summary>Goes the same way without a window, to learn where the buttons are.</summary>
     private static Places Rehearse()
     {
@@ -75,9 +111,9 @@ public sealed class FirstLaunchTests(VirtualDisplay display) : IDisposable
         Vector2 Tap(ButtonUI button)
         {
             game.Settle();
-            var share = button.UiTransform.ScreenRect.Center / Screen.Size;
+            var place = InWindow(button.UiTransform.ScreenRect.Center);
             game.Tap(button);
-            return new Vector2(share.X, 1 - share.Y) * s_WindowSize;
+            return place;
         }
     }
 

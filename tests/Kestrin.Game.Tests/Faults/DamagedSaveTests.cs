@@ -51,7 +51,16 @@ public sealed class DamagedSaveTests
         List<byte[]> damaged = [.. Enumerable.Range(0, SavesPerKind).Select(damage)];
         foreach (var bytes in damaged)
         {
+            var known = Directory.GetFiles(folder, "save_data.bytes.damaged*");
             game.Relaunch(later: TimeSpan.FromMinutes(1), beforeLaunch: () => File.WriteAllBytes(game.SaveFile, bytes));
+
+            // Before the new game begins, the player learns what the old one is called now and where it is.
+            var notice = game.WaitFor<SaveNoticeDialog>();
+            var keptNow = Assert.Single(Directory.GetFiles(folder, "save_data.bytes.damaged*").Except(known));
+            Assert.Equal(("Boot", TextId.msg_セーブデータ読込失敗.GetText()), (game.SceneName, notice.m_Sentence.Text));
+            Assert.Equal([Path.GetFileName(keptNow), folder], notice.Facts());
+            game.Tap(notice.m_Close);
+            game.Settle();
 
             Assert.Equal("Opening", game.SceneName);
             Assert.Equal(1, game.Save.PlayerRank);

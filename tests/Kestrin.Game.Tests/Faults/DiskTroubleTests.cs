@@ -15,6 +15,7 @@ public sealed class DiskTroubleTests
         {
             var purchase = game.Pages.PageGenerator.ShowBuyConfirmDialog(ShopItemMasterId.Coin.GetRuntime());
             game.Tap(game.WaitFor<BuyConfirmDialogUI>().m_BuyButton);
+            Dismiss(game, game.WaitFor<SaveNoticeDialog>());
             Assert.Equal(TextId.Msg_購入失敗.GetText(), game.WaitFor<NormalDialog>().m_Sentence.Text);
             game.Tap(TextId.とじる);
             Assert.False(game.Await(purchase));
@@ -29,19 +30,113 @@ public sealed class DiskTroubleTests
         Assert.True(game.Save is { Gem: < 5000, Coin: > 0 });
     }
 
-    [Fact]
-    public void A_first_launch_on_a_full_disk_still_starts()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_launch_on_a_disk_that_refuses_saves_tells_the_player_before_the_film_and_still_starts(bool newGameWasSaved)
     {
-        using var game = HeadlessGame.Empty();
-        File.Delete(game.SaveFile);
+        using var game = HeadlessGame.Empty(save => save.m_OpeningIsPlayed = false);
+        if (!newGameWasSaved)
+            File.Delete(game.SaveFile);
         game.ExpectError("Saving failed");
 
-        using (FillDisk(game))
+        using (BlockSaves(game))
+        {
             game.Relaunch();
+            AssertToldOfRefusal(game, game.WaitFor<SaveNoticeDialog>());
+            Assert.Equal("Boot", game.SceneName);
+            Assert.False(game.HasLogged(FilmStarts));
+            Dismiss(game, game.Find<SaveNoticeDialog>());
+        }
 
         Assert.Equal("Opening", game.SceneName);
         Assert.True(game.HasLogged("Saving failed"));
         Assert.False(game.HasLogged("[SaveDataStorage] データを新規作成し、保存しました。"));
+
+        // The film's flag never reached the disk.
+        game.Relaunch();
+        Assert.Equal("Opening", game.SceneName);
+    }
+
+    [Fact]
+    public void A_refused_pull_stops_the_game_with_a_notice_that_comes_again_only_after_a_save_has_gone_through()
+    {
+        using var game = HeadlessGame.AtHome(save => save.Give(coins: 1000));
+        game.ExpectError("Saving failed");
+        var page = game.OpenPlayPage();
+
+        using (BlockSaves(game))
+        {
+            game.Tap(page.GachaButton);
+            var notice = game.WaitFor<SaveNoticeDialog>();
+            AssertToldOfRefusal(game, notice);
+            Assert.Equal(0, Time.Scale);
+            game.RunFor(2);
+            Assert.True(game.Shows<SaveNoticeDialog>());
+
+            Dismiss(game, notice);
+            Assert.Equal((1f, 1000), (Time.Scale, game.Save.Coin));
+            var refusals = Refusals(game);
+            game.RunUntil(() => !page.IsGachaPushing);
+            game.Tap(page.GachaButton);
+            game.RunUntil(() => Refusals(game) > refusals);
+            game.RunFor(2);
+            Assert.False(game.Shows<SaveNoticeDialog>());
+            Assert.Equal(1000, game.Save.Coin);
+        }
+
+        game.Tap(page.GachaButton);
+        game.RunUntil(() => game.Save.Coin < 1000);
+        game.CollectPrizes();
+        using (BlockSaves(game))
+        {
+            game.Tap(page.GachaButton);
+            AssertToldOfRefusal(game, game.WaitFor<SaveNoticeDialog>());
+        }
+    }
+
+    [Fact]
+    public void In_battle_the_notice_keeps_the_game_paused_after_the_dialog_that_saved_has_gone()
+    {
+        using var game = HeadlessGame.InBattle(prepare: save => save.Give(gems: 100));
+        game.ExpectError("Saving failed");
+        game.FellHero();
+        var revive = game.WaitFor<ReviveDialog>();
+
+        using (BlockSaves(game))
+        {
+            game.Tap(revive.m_Paid);
+            var notice = game.WaitFor<SaveNoticeDialog>();
+            AssertToldOfRefusal(game, notice);
+            game.RunFor(2);
+            Assert.Equal((0f, false), (Time.Scale, game.Shows<ReviveDialog>()));
+
+            Dismiss(game, notice);
+            Assert.Equal(1, Time.Scale);
+            game.FellHero();
+            game.WaitFor<ResultDialog>();
+            Assert.False(game.Shows<SaveNoticeDialog>());
+        }
+    }
+
+    [Fact]
+    public void A_refusal_as_a_battle_opens_is_told_over_the_curtain_and_the_stage_waits_for_the_player()
+    {
+        using var game = HeadlessGame.AtHome();
+        game.ExpectError("Saving failed");
+
+        using (BlockSaves(game))
+        {
+            game.Tap(TextId.スタート);
+            var notice = game.WaitFor<SaveNoticeDialog>();
+            AssertToldOfRefusal(game, notice);
+            game.RunFor(2);
+            Assert.Equal(("Game", 0f), (game.SceneName, Time.Scale));
+            Assert.False(game.Shows<UpgradeChoiceDialog>());
+            Dismiss(game, notice);
+        }
+
+        game.PlayUntil(() => GameTime.time > 1);
     }
 
     [Fact]
@@ -87,6 +182,28 @@ public sealed class DiskTroubleTests
         Assert.Equal("Home", game.SceneName);
     }
 
+    private const string FilmStarts = "オープニングの再生が開始されました";
+
+    /// <summary>The notice names the player's folder, and gives the system's reason, which names the file it couldn't write.</summary>
+    private static void AssertToldOfRefusal(HeadlessGame game, SaveNoticeDialog notice)
+    {
+        Assert.Equal(
+            (TextId.セーブできません.GetText(), TextId.msg_セーブできません.GetText()), (notice.m_Title.Text, notice.m_Sentence.Text));
+        Assert.Collection(
+            notice.Facts(),
+            folder => Assert.Equal(game.Host.PlayerFolder, folder),
+            reason => Assert.Contains("save_data.bytes~new", reason));
+    }
+
+    private static int Refusals(HeadlessGame game) => game.Host.Logged.Count(line => line.Message.Contains("Saving failed"));
+
+    private static void Dismiss(HeadlessGame game, SaveNoticeDialog notice)
+    {
+        game.Tap(notice.m_Close);
+        game.Settle();
+        Assert.False(game.Shows<SaveNoticeDialog>());
+    }
+
     private static FileStream Hold(string path) => File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
 
     /// <summary>Linux has a device that opens but takes no byte, as a full disk does. Elsewhere the file can't be created.</summary>
@@ -94,6 +211,13 @@ public sealed class DiskTroubleTests
     {
         var beside = game.SaveFile + "~new";
         var obstacle = OperatingSystem.IsLinux() ? File.CreateSymbolicLink(beside, "/dev/full") : Directory.CreateDirectory(beside);
+        return new CallbackDisposable(obstacle.Delete);
+    }
+
+    /// <summary>A folder where the new save is written before it is swapped in. Every save fails until it is gone.</summary>
+    private static IDisposable BlockSaves(HeadlessGame game)
+    {
+        var obstacle = Directory.CreateDirectory(game.SaveFile + "~new");
         return new CallbackDisposable(obstacle.Delete);
     }
 

@@ -10,6 +10,7 @@ public static class GeneralDialogs
     public static ItemListDialogUI ItemList { get; } = BuildItemList();
     public static LoadingDialog Loading { get; } = BuildLoading();
     public static Demo_DialogPageUI Demo { get; } = BuildDemo();
+    public static SaveNoticeDialog SaveNotice { get; } = BuildSaveNotice();
 
     private static NormalDialog BuildNotice()
     {
@@ -22,6 +23,20 @@ public static class GeneralDialogs
             m_ButtonLabels = [yes.Caption, no.Caption],
         };
         return Dialog(dialog, dialog.m_Title, Note(dialog.m_Sentence, leastHeight: 276), Row(no, yes));
+    }
+
+    private static SaveNoticeDialog BuildSaveNotice()
+    {
+        var dialog = new SaveNoticeDialog
+        {
+            m_Title = Title(),
+            m_Sentence = Body().Font(42),
+            m_Facts = [Fact(), Fact()],
+            m_Close = Button(Palette.Confirm, TextId.OK),
+        };
+        return Dialog(dialog, dialog.m_Title, Note(dialog.m_Sentence), Well(dialog.m_Facts), Row(dialog.m_Close));
+
+        static Label Fact() => Body(width: DialogWidth - 2 * Gap).Font(34).Tinted(Palette.Mist);
     }
 
     private static TextScrollYesNoDialog BuildLongQuestion()

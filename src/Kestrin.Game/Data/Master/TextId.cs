@@ -125,6 +125,10 @@ public enum TextId
     不足コインを交換 = 10314,
     /// <summary>Title: newly obtained.</summary>
     新規獲得 = 10315,
+    /// <summary>Title: the save can't be written.</summary>
+    セーブできません = 10316,
+    /// <summary>Title: the save can't be read.</summary>
+    セーブデータ読込失敗 = 10317,
     /// <summary>Maximum level.</summary>
     レベルMAX = 10400,
     /// <summary>Sale proceeds.</summary>
@@ -253,6 +257,10 @@ public enum TextId
     endroll_msg_congrats = 10638,
     /// <summary>Support us with a review.</summary>
     レビューで応援 = 10639,
+    /// <summary>Progress can't be saved in the folder below; play goes on without saving.</summary>
+    msg_セーブできません = 10640,
+    /// <summary>The save couldn't be read, so a new game begins; the old one is kept under the name and in the folder below.</summary>
+    msg_セーブデータ読込失敗 = 10641,
     /// <summary>A boss approaches.</summary>
     ボスが接近中 = 11000,
     /// <summary>A swarm approaches.</summary>

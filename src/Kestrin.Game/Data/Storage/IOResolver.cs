@@ -17,10 +17,14 @@ public abstract class IOResolver : StorageReader, IOWriter
 
     public abstract void SaveToStorage(byte[] bytes);
 
-    /// <summary>Puts bytes that can't be decoded out of reach of the next save, so that someone may still rescue them.</summary>
-    public virtual void SetAside()
-    {
-    }
+    /// <summary>The folder that holds the bytes, so that the player can be told where saving failed. Empty if there is none.</summary>
+    public virtual string Folder => "";
+
+    /// <summary>
+    /// Puts bytes that can't be decoded out of reach of the next save, so that someone may still rescue them. Returns the
+    /// path they were kept under, or null if nothing was kept.
+    /// </summary>
+    public virtual string? SetAside() => null;
 }
 
 /// <summary>A file in one of the player's folders.</summary>
@@ -33,7 +37,9 @@ public sealed class SaveToStoragePath(string key, StoragePathType folderType, st
 
     public override void SaveToStorage(byte[] bytes) => path.Save(bytes);
 
-    public override void SetAside() => AtomicFile.SetAside(path.Path);
+    public override string Folder => folderType.GetPath();
+
+    public override string? SetAside() => AtomicFile.SetAside(path.Path);
 }
 
 /// <summary>A file anywhere.</summary>
@@ -43,7 +49,9 @@ public sealed class SaveToPath(FilePath filePath) : IOResolver
 
     public override void SaveToStorage(byte[] bytes) => filePath.SaveBytes(bytes);
 
-    public override void SetAside() => AtomicFile.SetAside(filePath.FullPath);
+    public override string Folder => filePath.SuperDirectory?.FullPath ?? "";
+
+    public override string? SetAside() => AtomicFile.SetAside(filePath.FullPath);
 }
 
 /// <summary>Base64 text in the preference store.</summary>
@@ -54,11 +62,15 @@ public sealed class Preference(string key) : IOResolver
 
     public override void SaveToStorage(byte[] bytes) => Preferences.Set(key, Convert.ToBase64String(bytes));
 
-    public override void SetAside()
+    /// <summary>Returns the key that the entry was kept under.</summary>
+    public override string? SetAside()
     {
-        if (Preferences.SetAside(key) is { } aside)
+        var aside = Preferences.SetAside(key);
+        if (aside is not null)
         {
             Log.Warning($"The preference \"{key}\" was damaged, so the defaults are used. It was kept as \"{aside}\".");
         }
+
+        return aside;
     }
 }

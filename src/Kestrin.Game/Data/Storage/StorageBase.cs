@@ -9,6 +9,8 @@ public abstract class StorageBase;
 public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new()
 {
     private static readonly PerRun<SimpleSubject> m_OnUpdated = new(() => new SimpleSubject());
+    private static readonly PerRun<SimpleSubject<SaveRefusal>> m_OnRefused = new(() => new SimpleSubject<SaveRefusal>());
+    private static readonly PerRun<SimpleSubject<string>> m_OnSetAside = new(() => new SimpleSubject<string>());
     private static readonly Cache<T> s_InstanceCache = new(Load);
 
     // A prototype, only ever asked for its resolvers.
@@ -19,6 +21,12 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
 
     /// <summary>Fires after every completed write.</summary>
     public static IObservable<Unit> OnUpdated => m_OnUpdated.Value;
+
+    /// <summary>Fires for every write that the disk refused, with where and why.</summary>
+    public static IObservable<SaveRefusal> OnRefused => m_OnRefused.Value;
+
+    /// <summary>Fires when a stored document that couldn't be read has been moved out of the way, with the path it was kept under.</summary>
+    public static IObservable<string> OnSetAside => m_OnSetAside.Value;
 
     private static IOResolver loader => shared.Value.GetIOResolver();
     private static SerializeResolver<T> serializer => shared.Value.GetSerializeResolver();
@@ -70,7 +78,7 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
                 return document;
             }
 
-            loader.SetAside();
+            SetAside();
             return new T();
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
@@ -79,8 +87,16 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
         }
         catch (Exception error) when (error is CryptographicException or InvalidDataException or JsonException or FormatException)
         {
-            loader.SetAside();
+            SetAside();
             return Recreate(error);
+        }
+    }
+
+    private static void SetAside()
+    {
+        if (loader.SetAside() is { } kept)
+        {
+            m_OnSetAside.Value.Invoke(kept);
         }
     }
 
@@ -106,6 +122,7 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"[{typeof(T).Name}] Saving failed; the last good save is kept. {error}");
+            m_OnRefused.Value.Invoke(new SaveRefusal(loader.Folder, error.Message));
             return false;
         }
 

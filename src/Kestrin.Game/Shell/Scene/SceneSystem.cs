@@ -25,6 +25,7 @@ public sealed class SceneSystem
     {
         Cache.ClearAllCaches();
         CachedApplicationPath.Init();
+        SaveNotices.Watch();
         Time.TargetFrameRate = ConfigPreference.Instance.TargetFrameRate;
         GlobalShaderPropertyBehaviour.Initialize();
     }
@@ -33,9 +34,13 @@ public sealed class SceneSystem
     public static TransitionType GetNextTransitionType(SceneParameter? previous, SceneParameter? next) =>
         previous is OpeningSceneParameter || next is OpeningSceneParameter ? TransitionType.None : TransitionType.Normal;
 
-    /// <summary>Ends when the new scene is initialised and uncovered. A request made during another change is refused.</summary>
+    /// <summary>
+    /// Ends when the new scene is initialised and uncovered. A request made during another change is refused. The game doesn't
+    /// move on while a notice about the save stops it.
+    /// </summary>
     public async Task ChangeScene(SceneParameter parameter, CancellationToken token = default, Action<float>? onProgress = null)
     {
+        await SaveNotices.WhenDismissed(token);
         if (m_ChangingScene)
         {
             Log.Error("すでにシーン遷移中のためシーン遷移はキャンセルします。");

@@ -17,6 +17,7 @@ public sealed partial class PageGenerator : Component
     public ItemListDialogUI m_ItemListDialog = null!;
     public LoadingDialog m_LoadingTemplate = null!;
     public Demo_DialogPageUI m_Demo_DialogPage = null!;
+    public SaveNoticeDialog m_SaveNoticeDialog = null!;
 
     public T InstantiatePage<T>(T template) where T : PageUI =>
         (template ?? throw new InvalidOperationException($"This scene has no template for {typeof(T).Name}.")).Instantiate();
@@ -53,4 +54,12 @@ public sealed partial class PageGenerator : Component
         PushDialog(m_ItemListDialog).Show(m_PageCanvas, items, title);
 
     public Task ShowDemoDialog(string sentence) => PushDialog(m_Demo_DialogPage).Show(m_PageCanvas, sentence);
+
+    /// <summary>Says that progress can't be saved, where and why, and that the game goes on without saving.</summary>
+    public Task ShowSaveRefused(SaveRefusal refusal) =>
+        PushDialog(m_SaveNoticeDialog).Show(TextId.セーブできません, TextId.msg_セーブできません, refusal.Folder, refusal.Reason);
+
+    /// <summary>Says that the save couldn't be read and a new game begins, and under which name and where the old one is kept.</summary>
+    public Task ShowSaveSetAside(string keptPath) => PushDialog(m_SaveNoticeDialog).Show(
+        TextId.セーブデータ読込失敗, TextId.msg_セーブデータ読込失敗, Path.GetFileName(keptPath), Path.GetDirectoryName(keptPath) ?? "");
 }
