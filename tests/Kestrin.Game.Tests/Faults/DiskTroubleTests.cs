@@ -184,6 +184,29 @@ public sealed class DiskTroubleTests
 
     private const string FilmStarts = "オープニングの再生が開始されました";
 
+    [Fact]
+    public void A_notice_over_a_dialog_darkens_the_page_no_more_than_the_dialog_alone()
+    {
+        using var game = HeadlessGame.AtHome();
+        game.ExpectError("Saving failed");
+        var below = game.Pages.PageGenerator.ShowNotify("Below");
+        game.Settle();
+        var one = Veils.PageDarkness();
+
+        using (BlockSaves(game))
+        {
+            game.Save.Coin += 1;
+            game.WaitFor<SaveNoticeDialog>();
+            game.Settle();
+            Assert.Equal(one, Veils.PageDarkness(), 0.001f);
+            Dismiss(game, game.Find<SaveNoticeDialog>());
+        }
+
+        Assert.Equal(one, Veils.PageDarkness(), 0.001f);
+        game.Tap(game.Find<NormalDialog>().m_Buttons[0]);
+        game.Await(below);
+    }
+
     /// <summary>The notice names the player's folder, and gives the system's reason, which names the file it couldn't write.</summary>
     private static void AssertToldOfRefusal(HeadlessGame game, SaveNoticeDialog notice)
     {

@@ -10,6 +10,8 @@ public sealed class PageCanvasUI : Component
     public PageFooterUI m_FooterUI = null!;
     public HomeBackground3D m_HomeBackground3D = null!;
 
+    private static readonly PerRun<List<PageCanvasUI>> s_Enabled = new(() => []);
+
     private readonly SimpleSubject<(PageCanvasUI Canvas, PageUI? Page)> m_OnPageChanged = new();
     private readonly List<PageUI> m_CurrentPages = [];
 
@@ -62,34 +64,57 @@ public sealed class PageCanvasUI : Component
     // Each dialog brings its own veil, so a stack of them would darken the page once for each. Instead the veils together
     // darken it as one open dialog does, or less while they fade: those from the top down show as much of that as they
     // have, and those under them make up the rest. A dialog that opens or closes over another thus fades into it, and the
-    // page beneath never flashes.
+    // page beneath never flashes. The stack runs through every canvas in drawing order, since the notices about the save
+    // have a canvas of their own over the scene's, so one of them shares out the darkness for all.
     protected override void OnLateUpdate()
     {
-        var dialogs = m_DialogPageContainer;
-        var (through, darkest) = (1f, 0f);
-        for (var i = 0; i < dialogs.ChildCount; i++)
-        {
-            if (DialogAt(i) is not { } dialog)
-                continue;
+        var canvases = s_Enabled.Value;
+        if (canvases[0] != this)
+            return;
 
-            through *= 1 - dialog.Darkness;
-            darkest = Math.Max(darkest, dialog.FullDarkness);
+        var (through, darkest) = (1f, 0f);
+        foreach (var canvas in canvases)
+        {
+            var dialogs = canvas.m_DialogPageContainer;
+            for (var i = 0; i < dialogs.ChildCount; i++)
+            {
+                if (DialogAt(dialogs, i) is not { } dialog)
+                    continue;
+
+                through *= 1 - dialog.Darkness;
+                darkest = Math.Max(darkest, dialog.FullDarkness);
+            }
         }
 
         var wanted = Math.Min(1 - through, darkest);
         through = 1;
-        for (var i = dialogs.ChildCount - 1; i >= 0; i--)
+        for (var c = canvases.Count - 1; c >= 0; c--)
         {
-            if (DialogAt(i) is not { } dialog)
-                continue;
+            var dialogs = canvases[c].m_DialogPageContainer;
+            for (var i = dialogs.ChildCount - 1; i >= 0; i--)
+            {
+                if (DialogAt(dialogs, i) is not { } dialog)
+                    continue;
 
-            var darkness = Math.Min(dialog.Darkness, through > 1 - wanted ? 1 - (1 - wanted) / through : 0);
-            dialog.ShowDarkness(darkness);
-            through *= 1 - darkness;
+                var darkness = Math.Min(dialog.Darkness, through > 1 - wanted ? 1 - (1 - wanted) / through : 0);
+                dialog.ShowDarkness(darkness);
+                through *= 1 - darkness;
+            }
         }
 
-        DialogPageUI? DialogAt(int index) => dialogs.GetChild(index).GetComponent<DialogPageUI>();
+        static DialogPageUI? DialogAt(UiTransform dialogs, int index) => dialogs.GetChild(index).GetComponent<DialogPageUI>();
     }
+
+    /// <summary>Keeps the enabled canvases in drawing order, lowest first.</summary>
+    protected override void OnEnable()
+    {
+        var canvases = s_Enabled.Value;
+        var order = SortingOrder;
+        var index = canvases.FindLastIndex(canvas => canvas.SortingOrder <= order) + 1;
+        canvases.Insert(index, this);
+    }
+
+    protected override void OnDisable() => s_Enabled.Value.Remove(this);
 
     private void Remove(PageUI page)
     {
@@ -99,4 +124,6 @@ public sealed class PageCanvasUI : Component
     }
 
     private void Announce() => m_OnPageChanged.Invoke((this, CurrentPage));
+
+    private int SortingOrder => SceneObject.GetComponent<Canvas>()?.SortingOrder ?? 0;
 }

@@ -57,31 +57,16 @@ public sealed class HomeChromeTests
         game.Open(RootPages.ショップ);
         var buying = game.Pages.PageGenerator.ShowPurchaseDialog(((ShopItemMasterId)1001).GetRuntime());
         game.Settle();
-        var underDialog = PageDarkness();
+        var underDialog = Veils.PageDarkness();
 
         var purchase = DemoStoreSheet.Show();
         game.Settle();
 
         Assert.True(underDialog > 0.5f, "The buy dialog didn't dim the page.");
-        Assert.Equal(underDialog, PageDarkness(), 0.001f);
+        Assert.Equal(underDialog, Veils.PageDarkness(), 0.001f);
         game.Tap(TextId.キャンセル);
         Assert.False(game.Await(purchase));
         game.Pages.CurrentPage!.DismissSelf();
         game.Await(buying);
-    }
-
-    /// <summary>How much of the page every veil on screen hides, as the painter draws them.</summary>
-    private static float PageDarkness()
-    {
-        var through = 1f;
-        foreach (var veil in Scenes.FindAll<Graphic>().Where(graphic => graphic.SceneObject is { Name: "Dim", ActiveInHierarchy: true }))
-        {
-            var opacity = veil.Color.A;
-            for (Transform? above = veil.Transform; above is not null; above = above.Parent)
-                opacity *= above.GetComponent<CanvasGroup>()?.Alpha ?? 1;
-            through *= 1 - opacity;
-        }
-
-        return 1 - through;
     }
 }

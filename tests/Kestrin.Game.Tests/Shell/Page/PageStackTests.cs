@@ -1,4 +1,5 @@
 using Kestrin.Content;
+using Kestrin.Harness;
 
 namespace Kestrin.Game.Tests;
 
@@ -90,7 +91,7 @@ public sealed class PageStackTests : WidgetTest
     public void A_stack_of_dialogs_darkens_the_page_no_more_than_one_while_they_come_and_go(int noticesAbove, bool loadingBetween)
     {
         var darkness = new List<float>();
-        Game.Stepped += () => darkness.Add(PageDarkness());
+        Game.Stepped += () => darkness.Add(Veils.PageDarkness());
         Pages.ShowNotify("Below");
         Game.Settle();
         var one = darkness[^1];
@@ -117,22 +118,6 @@ public sealed class PageStackTests : WidgetTest
         Game.Settle();
         Assert.Contains(darkness, seen => seen > 0 && seen < one / 2);
         Assert.Equal(0, darkness[^1]);
-    }
-
-    /// <summary>How much of the page the dialogs' veils hide, as the painter draws them.</summary>
-    private static float PageDarkness()
-    {
-        var through = 1f;
-        foreach (var dialog in Scenes.FindAll<DialogPageUI>())
-        {
-            var veil = dialog.m_Dim!;
-            var opacity = veil.GetComponent<Graphic>()!.Color.A;
-            for (Transform? above = veil.Transform; above is not null; above = above.Parent)
-                opacity *= above.GetComponent<CanvasGroup>()?.Alpha ?? 1;
-            through *= 1 - opacity;
-        }
-
-        return 1 - through;
     }
 
     private PageUI MainPage()

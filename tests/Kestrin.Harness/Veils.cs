@@ -1,0 +1,20 @@
+namespace Kestrin.Harness;
+
+/// <summary>The dimming that dialogs and sheets lay over what lies beneath them.</summary>
+public static class Veils
+{
+    /// <summary>How much of the page every veil on the screen hides, as the painter draws them: 0 for none, 1 for all.</summary>
+    public static float PageDarkness()
+    {
+        var through = 1f;
+        foreach (var veil in Scenes.FindAll<Graphic>().Where(graphic => graphic.SceneObject is { Name: "Dim", ActiveInHierarchy: true }))
+        {
+            var opacity = veil.Color.A;
+            for (Transform? above = veil.Transform; above is not null; above = above.Parent)
+                opacity *= above.GetComponent<CanvasGroup>()?.Alpha ?? 1;
+            through *= 1 - opacity;
+        }
+
+        return 1 - through;
+    }
+}
