@@ -65,7 +65,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_says_that_the_first_is_running_and_leaves_its_log_alone()
+    public void A_second_copy_says_that_the_first_is_running_and_adds_that_to_its_log_without_harming_it()
     {
         using (new HeadlessHost(playerFolder: PlayerFolder))
         {
@@ -75,9 +75,14 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
             Log.Info("after the second copy");
         }
 
-        // The first copy's lines, without their times.
+        // The lines without their times: the first copy's stay whole, and go on after the second copy's.
         Assert.Equal(
-            new[] { "[Info] before the second copy", "[Info] after the second copy" },
+            new[]
+            {
+                "[Info] before the second copy",
+                $"[Error] Kestrin is already running with the player's folder {PlayerFolder}.",
+                "[Info] after the second copy",
+            },
             GameLog.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' ', 3)[2]));
     }
 

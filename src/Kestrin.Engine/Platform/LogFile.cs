@@ -17,6 +17,9 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20) : IDisposabl
         try
         {
             m_Stream ??= Open();
+
+            // A copy of the game that was refused the folder may have added a line since, which this must not write over.
+            m_Stream.Seek(0, SeekOrigin.End);
             if (m_Stream.Position + line.Length > maxBytes)
             {
                 Dispose();

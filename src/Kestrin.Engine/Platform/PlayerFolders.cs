@@ -33,24 +33,33 @@ public static class PlayerFolders
         }
     }
 
-    /// <summary>Puts the reason why the game couldn't start into the log, unless the folder can't be used or another copy has it.</summary>
+    /// <summary>Puts the reason why the game couldn't start into the log, unless the folder can't be used.</summary>
     /// <remarks>
-    /// The copy that has the folder goes on writing its log where its own last line ended, so a line added by another copy
-    /// would be overwritten or left cut in two, and starting a new log file would take the old one from under it.
+    /// When another copy has the folder, the line is only added to the end of that copy's log: starting a new log file would
+    /// take the old one from under it.
     /// </remarks>
     public static void LogRefusal(string folder, StartupException refusal)
     {
+        var path = Path.Combine(folder, LogFile.Name);
+        var entry = new LogEntry(LogLevel.Error, refusal.Message);
         FileStream folderLock;
         try
         {
             folderLock = Claim(folder);
         }
+        catch (StartupException) when (File.Exists(Path.Combine(folder, "kestrin.lock")))
+        {
+            using var besideAnotherCopy = new LogFile(path, maxBytes: long.MaxValue);
+            besideAnotherCopy.Write(entry);
+            return;
+        }
         catch (StartupException)
         {
             return;
         }
+
         using (folderLock)
-        using (var log = new LogFile(Path.Combine(folder, LogFile.Name)))
-            log.Write(new LogEntry(LogLevel.Error, refusal.Message));
+        using (var log = new LogFile(path))
+            log.Write(entry);
     }
 }
