@@ -113,22 +113,34 @@ public sealed class MasterDataTests : IDisposable
     }
 
     [Theory]
-    [InlineData("revive_gem_cost")]
-    [InlineData("0")]
-    public void A_constant_is_keyed_by_its_exact_name_or_its_number(string key)
+    [InlineData("revive_gem_cost", ConstantsKey.revive_gem_cost)]
+    [InlineData("0", ConstantsKey.revive_gem_cost)]
+    [InlineData(" revive_gem_cost", ConstantsKey.revive_gem_cost)]
+    [InlineData("revive_gem_cost ", ConstantsKey.revive_gem_cost)]
+    [InlineData("\t upgrade_scrap_per_level  ", ConstantsKey.upgrade_scrap_per_level)]
+    [InlineData("+0", ConstantsKey.revive_gem_cost)]
+    [InlineData("-0", ConstantsKey.revive_gem_cost)]
+    [InlineData(" +3 ", ConstantsKey.outgame_exp_ratio_killcount)]
+    [InlineData("007", ConstantsKey.exchange_coins_per_gem)]
+    public void A_constant_is_keyed_by_its_exact_name_or_its_number_with_blanks_around_and_a_sign(string key, ConstantsKey constant)
     {
         m_Game.AddRow<ConstantMaster>(("key", key), ("value", "77"));
 
-        Assert.Equal(77, ConstantsKey.revive_gem_cost.Int());
+        Assert.Equal(77, constant.Int());
     }
 
     [Theory]
     [InlineData("Revive_gem_cost")]
-    [InlineData(" revive_gem_cost")]
-    [InlineData("revive_gem_cost ")]
+    [InlineData("revive gem cost")]
     [InlineData("99")]
-    [InlineData("+0")]
+    [InlineData("-1")]
+    [InlineData("+ 3")]
+    [InlineData("3.0")]
+    [InlineData("0x3")]
+    [InlineData("99999999999")]
+    [InlineData("+revive_gem_cost")]
     [InlineData("revive_gem_cost,upgrade_scrap_per_level")]
+    [InlineData(" 0 , 1 ")]
     public void A_constant_of_no_such_name_fails_the_load_and_is_named(string key)
     {
         m_Game.AddRow<ConstantMaster>(("key", key), ("value", "77"));

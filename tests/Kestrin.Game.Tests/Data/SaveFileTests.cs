@@ -109,6 +109,25 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(Save.StageData[(StageMasterId)999].m_IsClear);
     }
 
+    [Theory]
+    [InlineData("[0,1,2,3,4]", "[true,true,true,true,true]", true)]
+    [InlineData("[4,2,0,3,1]", "[true,true,true,true,true]", true)]
+    [InlineData("[0,1,2,3,4,5]", "[true,true,true,true,true,false]", true)]
+    [InlineData("[0,1,2,3,4,5]", "[true,true,true,true,true,true]", false)]
+    [InlineData("[0,1,2,3,4]", "[true,true,true,true,false]", false)]
+    [InlineData("[0,1,2,3]", "[true,true,true,true]", false)]
+    public void The_tutorials_are_all_done_when_the_steps_stored_as_done_are_exactly_the_five(
+        string steps, string done, bool allDone)
+    {
+        const string Stored = "\"m_TutorialProgress\":{\"keyArray\":[0,1],\"valueArray\":[true,false]}";
+        Assert.Contains(Stored, Fixture);
+        var json = Fixture.Replace(Stored, $"\"m_TutorialProgress\":{{\"keyArray\":{steps},\"valueArray\":{done}}}");
+        File.WriteAllBytes(m_Game.SaveFile, Seal(json));
+
+        Assert.Equal(allDone, Save.IsTutorialAllDone);
+        Assert.Empty(m_Game.SetAsideFiles);
+    }
+
     [Fact]
     public void A_document_with_no_text_gives_defaults_without_saving()
     {

@@ -11,10 +11,21 @@ public sealed class ConstantMaster : IMasterData
     {
         foreach (var row in rows.Where(row => row["key"] != ""))
         {
-            var key = RawRowExtensions.ParseMember<ConstantsKey>(row["key"], ignoreCase: false)
-                ?? throw new ArgumentException($"\"{row["key"]}\" is no constant's name or number.");
+            var key = ParseKey(row["key"]) ?? throw new ArgumentException($"\"{row["key"]}\" is no constant's name or number.");
             m_Dict[key] = row["value"];
         }
+    }
+
+    /// <summary>
+    /// One constant, as the platform reads one member of an enumeration: its exact name or the number of one, either with
+    /// blanks around it, and a number with a sign. A list of names, or a number that is no constant's, is none.
+    /// </summary>
+    private static ConstantsKey? ParseKey(string cell)
+    {
+        var text = cell.Trim();
+        return int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+            ? Enum<ConstantsKey>.CastOrDefault(number)
+            : RawRowExtensions.ParseMember<ConstantsKey>(text, ignoreCase: false);
     }
 
     public int GetInt(ConstantsKey key) => int.Parse(m_Dict[key], CultureInfo.InvariantCulture);

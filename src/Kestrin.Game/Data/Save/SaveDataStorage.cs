@@ -57,7 +57,9 @@ public sealed class SaveDataStorage : StorageBase<SaveDataStorage>
     public DateTime LastSaveDate => new(m_LastSaveDateTicks);
     public DateTime LastLoginDate => new(m_LastLoginDateTicks);
 
-    public bool IsTutorialAllDone => Enum<TutorialType>.All.All(step => m_TutorialProgress.GetOrDefault(step, false));
+    /// <summary>Exactly the known steps are stored as done; a step this version doesn't know, stored as done, leaves it false.</summary>
+    public bool IsTutorialAllDone =>
+        m_TutorialProgress.Where(step => step.Value).Select(step => step.Key).ToHashSet().SetEquals(Enum<TutorialType>.All);
 
     /// <summary>
     /// Inside a <see cref="SaveScope"/> the write waits for the scope's end. When the disk refuses it, the changes stay in

@@ -61,6 +61,50 @@ public sealed class ItemBoxTests : IDisposable
     }
 
     [Fact]
+    public void A_boxs_upgrade_taken_after_a_level_up_raised_it_gives_and_shows_the_level_above()
+    {
+        m_Game.Hero.Pocket.ExpInc(Bag.SkillNextLevelUpExp);
+        var raised = m_Game.WaitFor<UpgradeChoiceDialog>().m_Choices.First(card => card.Choice.UpgradeLevel is (1, > 1));
+        var upgrade = ((SkillUpgradeChoice)raised.Choice).m_UpgradeRuntime;
+
+        // The box holds the same upgrade from before the level-up is answered.
+        while (m_Box.m_CurrentItem.m_Option is not SkillUpgradeChoice held || held.m_UpgradeRuntime != upgrade)
+            m_Box.Recalculate(forceReroll: true);
+        var content = m_Box.m_CurrentItem;
+        m_Game.TakeUpgrade(_ => raised);
+        Assert.Equal(1, m_Game.Hero.Upgrades.LevelOf(upgrade.Id));
+        Assert.Same(content, m_Box.m_CurrentItem);
+
+        Hit(times: m_Box.CurrentLife);
+        Singleton.Physics.SetPosition(m_Game.Hero, m_Box.position2d);
+        var dialog = m_Game.WaitFor<UpgradeChoiceDialog>();
+        var card = Assert.Single(dialog.m_Choices);
+        Assert.Equal(TextId.アップグレード獲得.GetText(), dialog.m_Title.Text);
+        Assert.Equal((2, upgrade.MaxLevel), card.Choice.UpgradeLevel);
+        Assert.Equal(2, card.m_Bottom_Level_Stars.Count(star => star.Sprite == card.m_StarOn));
+        Assert.Contains($"{SkillUpgradeChoice.GetShownValue(upgrade, 2).RoundToInt()}", card.m_Sentence.Text);
+
+        m_Game.TakeUpgrade();
+        Assert.Equal((2, 3), (m_Game.Hero.Upgrades.LevelOf(upgrade.Id), Bag.SkillBagLevel));
+    }
+
+    [Fact]
+    public void A_dropped_upgrade_that_reaches_its_highest_level_before_it_is_picked_up_is_cleared_away()
+    {
+        while (m_Box.m_CurrentItem.m_Option is not SkillUpgradeChoice)
+            m_Box.Recalculate(forceReroll: true);
+        Hit(times: m_Box.CurrentLife);
+        m_Game.RunFor(1);
+        Assert.Single(DropItemPool.All);
+
+        SkillRange.UpgradeFully();
+        m_Game.Step();
+
+        Assert.Empty(DropItemPool.All);
+        Assert.Null(m_Game.Pages.CurrentPage);
+    }
+
+    [Fact]
     public void A_destroyed_box_is_never_used_again()
     {
         Hit(times: m_Box.CurrentLife);

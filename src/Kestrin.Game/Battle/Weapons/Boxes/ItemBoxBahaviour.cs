@@ -55,7 +55,12 @@ public sealed class ItemBoxBahaviour : DamageReceivableBehaviour
     /// <summary>Boxes grow tougher with the bag's level.</summary>
     public static float GetBoxLife(SkillBag bag) => MasterData.Instance.m_SkillExpTable.GetItemBoxHp(bag.SkillBagLevel);
 
-    public static SkillUpgradeDropItem GetRandomNewItem(SkillBag bag) => new(bag.GetUpgradeOptions(0, 1)[0]);
+    /// <summary>One choice from upgrades, new skills and items alike. An upgrade gives its next level when it is taken.</summary>
+    public static SkillUpgradeDropItem GetRandomNewItem(SkillBag bag) => new(bag.GetUpgradeOptions(0, 1)[0] switch
+    {
+        SkillUpgradeChoice upgrade => upgrade.RaisingWhenTaken(),
+        var other => other,
+    });
 
     public void Set(SkillBag bag)
     {
