@@ -74,7 +74,7 @@ public static class KestrinApp
             var spares = item.Amount - 1;
             item.m_Data.m_Amount = 1;
             var scrap = int.CreateSaturating((long)item.Rarity.GetMaster().m_ScrapAmount * spares);
-            ObtainCurrency(ItemMasterId.Scrap, scrap, save: false);
+            SaveDataRuntime.Instance.Scrap = SaveDataRuntime.Instance.Scrap.SaturatingAdd(scrap);
             AchievementHelper.AddSellItemCount(item.MasterId, spares);
         }
 
