@@ -107,6 +107,20 @@ public sealed class ClockTests : FlowTest
         Assert.Equal(noon.AddSeconds(61), notifier.CurrentTime);
     }
 
+    [Fact]
+    public void The_notifier_stops_at_the_last_date_there_is()
+    {
+        var times = new List<DateTime>();
+        using var notifier = new ClockTimeNotifier(1);
+        notifier.OnClockUpdated.Subscribe(times.Add);
+
+        var last = DateTime.MaxValue;
+        notifier.Set(last.AddSeconds(-1.5));
+        m_Host.RunFor(3.5f);
+
+        Assert.Equal([last.AddSeconds(-1.5), last.AddSeconds(-0.5), last, last], times);
+    }
+
     [Theory]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]

@@ -42,6 +42,24 @@ public class NumberTests
     }
 
     [Fact]
+    public void Sums_hold_at_the_ends_of_their_range_and_are_exact_within_it()
+    {
+        var (last, first, day) = (DateTime.MaxValue, DateTime.MinValue, TimeSpan.FromDays(1));
+        Assert.Equal(
+            [int.MaxValue, int.MinValue, -1, int.MaxValue, 5],
+            [int.MaxValue.SaturatingAdd(200), int.MinValue.SaturatingAdd(-1), int.MaxValue.SaturatingAdd(int.MinValue),
+                new[] { int.MaxValue, int.MaxValue, 3 }.SaturatingSum(), new[] { 2, 3 }.SaturatingSum()]);
+        Assert.Equal(
+            [last, first, last - day, new DateTime(2030, 1, 2)],
+            [last.AddDays(-1).SaturatingAdd(day * 2), first.AddDays(1).SaturatingAdd(-day * 2), last.SaturatingAdd(-day),
+                new DateTime(2030, 1, 1).SaturatingAdd(day)]);
+        Assert.Equal(DateTimeKind.Utc, new DateTime(9999, 12, 31, 0, 0, 0, DateTimeKind.Utc).SaturatingAdd(day * 2).Kind);
+        Assert.Equal(
+            [TimeSpan.MaxValue, TimeSpan.MinValue, day * 3],
+            [TimeSpan.MaxValue.SaturatingAdd(day), TimeSpan.MinValue.SaturatingAdd(-day), day.SaturatingAdd(day * 2)]);
+    }
+
+    [Fact]
     public void Masks_cover_all_32_bits()
     {
         int[] bits = [0, 30, 31];

@@ -130,6 +130,53 @@ public sealed class PossessionsTests : IDisposable
         Assert.Equal((7, 901, 1), (View.Gem, (int)next.Id, next.m_Condition.GetProgressCount()));
     }
 
+    [Fact]
+    public void Gains_at_the_largest_amount_stay_there_and_the_save_loads_again()
+    {
+        const int Top = int.MaxValue;
+        m_Game.AddRows<ShopItemMaster>("id=900 max_purchase_limit=5 cost_item_id=10001 cost_count=1 main_item_id=10000 main_item_count=1");
+        var (storage, exp, pack) = (View.m_Storage, MasterData.Instance.m_CharaExpTable, (ShopItemMasterId)900);
+        Obtain(Charm, N, 201);
+        var counter = storage.AchievementCounter.GetOrAdd(AchievementCounterId.StageClear);
+
+        // Each field starts at the top, or where the gain would carry it past the top, and takes a gain by the game's own way.
+        (string Field, Action Start, Action Gain, Func<int> Read, int Expected)[] gains =
+        [
+            ("coins", () => View.Coin = Top, () => KestrinApp.ObtainCurrency(ItemMasterId.Coin, 200, save: false), () => View.Coin, Top),
+            ("gems as a reward", () => View.Gem = Top, () => Obtain((int)ItemMasterId.Gem, N, 200), () => View.Gem, Top),
+            ("a stack", () => Obtain(Gloves, N, Top), () => Obtain(Gloves, N, 200), () => Owned(Gloves, N).Amount, Top),
+            ("scrap from a sale", () => View.Scrap = Top - 20, () => KestrinApp.SellItems([Owned(Charm, N)]), () => View.Scrap, Top),
+            ("experience", () => storage.CharaBox.All.Single().m_CurrentExp = 5,
+                () => storage.CharaBox.All.Single().GainExp(Top), () => View.m_MainChara.m_Data.CurrentExp, exp.GetExp(exp.MaxLevel)),
+            ("a purchase count", () => storage.ShopItemData.GetOrAdd(pack).m_PurchaseCount = Top - 1,
+                () => ShopItemRuntime.CreateRuntime(storage.ShopItemData.GetOrAdd(pack), 200).OnBuyCompleted(),
+                () => View.m_Storage.ShopItemData.GetOrAdd(pack).m_PurchaseCount, Top),
+            ("an achievement counter", () => counter.AddCount(Top - 100, 1), () => AchievementHelper.AddStageClearCount((StageMasterId)1, 200),
+                () => Counted().GetCount(1).Total, Top),
+            ("the sum of a counter's keys", () => counter.AddCount(Top, 2), () => AchievementHelper.AddStageClearCount((StageMasterId)2, 1),
+                () => Counted().GetAll().Total, Top),
+            ("login days", () => (storage.m_LastLoginDateTicks, storage.m_DaysElapsed) = (WallClock.Now.Ticks, Top - 1),
+                () => LoginDay.DueAt(WallClock.Now.AddDays(3), View.m_Storage)!.Receive(), () => View.m_Storage.m_DaysElapsed, Top),
+        ];
+
+        foreach (var gain in gains)
+        {
+            gain.Start();
+            gain.Gain();
+        }
+
+        Assert.Equal(gains.Select(gain => (gain.Field, gain.Expected)), gains.Select(gain => (gain.Field, gain.Read())));
+        Assert.True(storage.Save());
+        m_Game.Relaunch();
+
+        Assert.Empty(m_Game.SetAsideFiles);
+        Assert.Equal(gains.Select(gain => (gain.Field, gain.Expected)), gains.Select(gain => (gain.Field, gain.Read())));
+        Assert.Equal(Top, Counted().GetAll().Delta);
+        Assert.False(ShopItemRuntime.CreateRuntime(View.m_Storage.ShopItemData.GetOrAdd(pack), 1).GetIsPurchasable());
+
+        static AchievementCounterData Counted() => View.m_Storage.AchievementCounter[AchievementCounterId.StageClear];
+    }
+
     [Theory]
     [InlineData(ReviewError.None, ReviewError.None, 0)]
     [InlineData(ReviewError.Unavailable, ReviewError.None, 1)]

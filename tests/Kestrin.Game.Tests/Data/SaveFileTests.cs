@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Kestrin.Game.Tests.SaveFormat;
 
 namespace Kestrin.Game.Tests;
@@ -54,6 +55,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("{\"m_TotalCount\":300,\"m_DeltaCount\":40}", "null")]
     [InlineData("{\"keyArray\":[0,1],\"valueArray\":[true,false]}", "null")]
     [InlineData("638000000000000007", "-1")]
+    [InlineData("638000000000000007", "3155378976000000000")]
+    [InlineData("\"m_AcceleratedTicks\":30", "\"m_AcceleratedTicks\":-30")]
     [InlineData("\"m_CharaBox\"", "\"m_Other\"")]
     [InlineData("\"m_Amount\":950", "\"m_Amount\":-5")]
     [InlineData("10001,\"m_Level\":1,\"m_Rarity\":1,\"m_Amount\":950", "10000,\"m_Level\":1,\"m_Rarity\":1,\"m_Amount\":-1")]
@@ -95,6 +98,37 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal((123456, 0, 1), (Save.m_AccountUniqueId, view.Coin, view.PlayerRank));
         Assert.Equal(0, view.Items.Values.Single(item => !item.IsCurrencyItem).Amount);
         Assert.Empty(m_Game.SetAsideFiles);
+    }
+
+    [Fact]
+    public void A_save_written_under_a_clock_set_to_the_year_9500_loads_again()
+    {
+        var clock = new DateTime(9500, 6, 1, 12, 0, 0, DateTimeKind.Utc);
+        m_Game.Host.LaunchedAtUtc = clock;
+        SaveDataRuntime.Instance.Coin = 777;
+
+        m_Game.Relaunch();
+
+        Assert.Empty(m_Game.SetAsideFiles);
+        Assert.Equal(777, SaveDataRuntime.Instance.Coin);
+        Assert.Equal(clock.ToLocalTime(), Save.LastSaveDate, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
+    public void A_save_at_the_last_date_there_is_loads_and_its_waits_and_offers_still_count()
+    {
+        var json = Regex.Replace(Fixture, @"6380000000000000\d\d", $"{DateTime.MaxValue.Ticks}")
+            .Replace("\"m_AcceleratedTicks\":30", $"\"m_AcceleratedTicks\":{long.MaxValue}");
+        File.WriteAllBytes(m_Game.SaveFile, Seal(json));
+
+        var (view, now) = (SaveDataRuntime.Instance, WallClock.Now);
+        Assert.Equal(DateTime.MaxValue, Save.LastLoginDate);
+        Assert.Empty(m_Game.SetAsideFiles);
+        var (machine, offer) = (view.Gachas[(GachaMasterId)2], view.SpecialOffers[(SpecialOfferMasterId)1]);
+        Assert.Equal([TimeSpan.Zero, TimeSpan.Zero], new[] { now, DateTime.MaxValue }.Select(machine.GetLeftRequiredSpan));
+        Assert.Equal(offer.Master.m_OfferAvailableSpan, offer.GetLeftAvailableSpan(DateTime.MaxValue));
+        Assert.Null(LoginDay.DueAt(now, Save));
+        Assert.True(Save.Save());
     }
 
     [Fact]

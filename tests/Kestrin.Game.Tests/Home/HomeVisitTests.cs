@@ -122,6 +122,37 @@ public class HomeVisitTests
     }
 
     [Fact]
+    public void On_the_calendars_last_day_the_home_screen_runs_and_the_save_loads_again()
+    {
+        using var game = HeadlessGame.AtHome(save =>
+        {
+            save.ClearStages(5);
+            save.GachaData.GetOrAdd((GachaMasterId)2).UnlockStartTime = WallClock.Now;
+        });
+        var lastDay = new DateTime(9999, 12, 31, 12, 0, 0, DateTimeKind.Utc);
+        game.Relaunch(later: lastDay - game.Host.UtcNow);
+        game.RunFor(1);
+        while (game.Shows<LoginBonusDialog>() || game.Shows<SpecialOfferDialog>())
+        {
+            var bonus = game.Shows<LoginBonusDialog>();
+            game.Tap(bonus ? game.Find<LoginBonusDialog>().m_GetButton : game.Find<SpecialOfferDialog>().m_Close);
+            game.Settle();
+        }
+
+        game.OpenMachines();
+        Assert.True(((GachaMasterId)2).GetRuntime().CanStartOrCompleteUnlock());
+        LoginBonusNotificationScheduler.SetNotificationsFor2Weeks(DateTime.MaxValue.AddDays(-3), Document.m_AccountUniqueId, 0);
+        var last = DateTime.MaxValue;
+        var reminders = Services.Scripted.Notifications.Scheduled.Select(sent => sent.Notification.FireTime);
+        Assert.Equal([last.AddDays(-2), last.AddDays(-1), .. Enumerable.Repeat(last, 12)], reminders);
+        game.Relaunch();
+
+        Assert.False(game.Shows<SaveNoticeDialog>());
+        Assert.Empty(Directory.GetFiles(game.Host.PlayerFolder, "save_data.bytes.damaged*"));
+        Assert.Equal((9999, true), (Document.LastSaveDate.Year, Document.StageData[(StageMasterId)5].m_IsClear));
+    }
+
+    [Fact]
     public void A_newer_version_is_announced_once_a_run()
     {
         using var game = HeadlessGame.AtHome(_ =>

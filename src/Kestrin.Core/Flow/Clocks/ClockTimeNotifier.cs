@@ -26,7 +26,7 @@ public sealed class ClockTimeNotifier(float intervalSeconds) : IDisposable
     private IEnumerable<ActionIterator?> Tick(DateTime baseTime)
     {
         var interval = TimeSpan.FromSeconds(m_IntervalSeconds);
-        for (var current = baseTime; ; current += interval)
+        for (var current = baseTime; ; current = current.SaturatingAdd(interval))
         {
             m_OnClockUpdated.Invoke(current);
             yield return ActionFactory.AwaitRealtime(m_IntervalSeconds);

@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Kestrin;
 
-/// <summary>Remainders, bit masks and circled numbers. Bit numbers are taken modulo 32.</summary>
+/// <summary>Remainders, sums held within the range, bit masks and circled numbers. Bit numbers are taken modulo 32.</summary>
 public static class IntExtensions
 {
     /// <summary>The circled numbers from ⓪ to ㊿.</summary>
@@ -20,6 +20,12 @@ public static class IntExtensions
         var remainder = value % mod;
         return remainder < 0 ? remainder + mod : remainder;
     }
+
+    /// <summary>The sum, held at the nearest end of the range instead of wrapping round: a count at the top stays.</summary>
+    public static int SaturatingAdd(this int value, int addend) => int.CreateSaturating((long)value + addend);
+
+    /// <summary>The total of the values, held at the ends of the range like <see cref="SaturatingAdd"/>.</summary>
+    public static int SaturatingSum(this IEnumerable<int> values) => int.CreateSaturating(values.Sum(value => (long)value));
 
     public static bool IsIn(this int value, int min, int max) => min <= value && value <= max;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Kestrin;
 
-/// <summary>Durations in Japanese (日 days, 時間 hours, 分 minutes, 秒 seconds) and calendar dates.</summary>
+/// <summary>Durations in Japanese (日 days, 時間 hours, 分 minutes, 秒 seconds), calendar dates, and sums that can't fail.</summary>
 public static class DateTimeExtensions
 {
     /// <summary>Down to the second, or to hundredths below a minute. Whole days are left out.</summary>
@@ -41,4 +41,17 @@ public static class DateTimeExtensions
     /// <summary>The Monday on or before the date.</summary>
     public static DateTime GetWeekHeadMonday(this DateTime self) =>
         self.Date.AddDays(-(self.DayOfWeek - DayOfWeek.Monday).Mod(7));
+
+    /// <summary>
+    /// The date a span later, held at the first or the last date there is: a clock set far ahead plus a wait or a window
+    /// still gives a date.
+    /// </summary>
+    public static DateTime SaturatingAdd(this DateTime self, TimeSpan span) =>
+        span > DateTime.MaxValue - self ? new DateTime(DateTime.MaxValue.Ticks, self.Kind)
+        : span < DateTime.MinValue - self ? new DateTime(DateTime.MinValue.Ticks, self.Kind)
+        : self + span;
+
+    /// <summary>The sum, held at the longest span there is, either way, instead of failing.</summary>
+    public static TimeSpan SaturatingAdd(this TimeSpan self, TimeSpan span) =>
+        new(long.CreateSaturating((Int128)self.Ticks + span.Ticks));
 }

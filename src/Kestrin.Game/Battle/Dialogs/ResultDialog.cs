@@ -45,7 +45,7 @@ public sealed class ResultDialog : DialogPageUI
         if (bonus != AnalyticsEventResultBonus.Type.NoBonus)
         {
             // This save also holds the gems just paid, and comes before a dialog at which the player might quit.
-            saveData.Coin += result.m_Coins;
+            saveData.Coin = saveData.Coin.SaturatingAdd(result.m_Coins);
             await generator.RewardUpResultDialog(saveData.CoinItem.m_Icon, result.m_Coins, result.m_Coins * 2);
         }
 

@@ -47,7 +47,7 @@ public sealed class Pocket(CharaAbilitiesRuntime abilities)
 
     public void KillInc(int kills)
     {
-        m_KillCountSubject.Invoke(CurrentKillCount + kills);
+        m_KillCountSubject.Invoke(CurrentKillCount.SaturatingAdd(kills));
         GainOutgameExp(kills, ConstantsKey.outgame_exp_ratio_killcount);
     }
 

@@ -47,7 +47,7 @@ internal static class BattleEnding
             result.IsClear ? AnalyticsEventType.StageEnd_Clear : AnalyticsEventType.StageEnd_Failed, stage);
 
         stage.Data.m_BestRecord = MathF.Max(stage.BestRecord, result.Time);
-        saveData.Coin += result.m_Coins;
+        saveData.Coin = saveData.Coin.SaturatingAdd(result.m_Coins);
         saveData.m_MainChara.m_Data.GainExp(result.m_OutgameExps);
 
         // The box gets copies: it would stack later finds onto the very record that the dialog shows.

@@ -53,7 +53,7 @@ public sealed class GachaRuntime : IAnalyticsEvent
 
     public TimeSpan GetLeftRequiredSpan(DateTime currentServerTime)
     {
-        var waited = currentServerTime - m_Data.UnlockStartTime + m_Data.AcceleratedSpan;
+        var waited = (currentServerTime - m_Data.UnlockStartTime).SaturatingAdd(m_Data.AcceleratedSpan);
         return waited < m_Master.m_UnlockRequireSpan ? m_Master.m_UnlockRequireSpan - waited : TimeSpan.Zero;
     }
 

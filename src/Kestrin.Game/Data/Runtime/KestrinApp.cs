@@ -13,7 +13,7 @@ public static class KestrinApp
         var amount = itemRuntime.Amount;
         if (box.All.FirstOrDefault(item => item.m_MasterId.GetItemSortKey(item.m_Rarity) == itemRuntime.ItemSortKey) is { } stack)
         {
-            stack.m_Amount += amount;
+            stack.m_Amount = stack.m_Amount.SaturatingAdd(amount);
         }
         else
         {
@@ -28,7 +28,9 @@ public static class KestrinApp
         SaveIf(save);
     }
 
-    /// <summary>A negative amount spends; the caller checks first that the player has enough.</summary>
+    /// <summary>
+    /// A negative amount spends; the caller checks first that the player has enough. A gain stops at the largest amount.
+    /// </summary>
     public static void ObtainCurrency(ItemMasterId itemMasterId, int amount, bool save)
     {
         if (itemMasterId.GetMaster() is not { IsCurrencyItem: true })
@@ -36,7 +38,8 @@ public static class KestrinApp
             throw new ArgumentException("ObtainCurrencyをコールできるのはCurrencyItemだけです。");
         }
 
-        SaveDataRuntime.Instance.GetOrAddCurrency(itemMasterId).m_Data.m_Amount += amount;
+        var currency = SaveDataRuntime.Instance.GetOrAddCurrency(itemMasterId).m_Data;
+        currency.m_Amount = currency.m_Amount.SaturatingAdd(amount);
         if (amount > 0)
         {
             AchievementHelper.AddItemGetCount(itemMasterId, amount);
@@ -49,7 +52,7 @@ public static class KestrinApp
     public static void ItemLevelUp(ItemRuntime itemRuntime, int addLevel)
     {
         SaveDataRuntime.Instance.Scrap -= itemRuntime.LevelUpScrap;
-        itemRuntime.m_Data.m_Level += addLevel;
+        itemRuntime.m_Data.m_Level = itemRuntime.m_Data.m_Level.SaturatingAdd(addLevel);
         AchievementHelper.AddItemLevelUpCount(itemRuntime.MasterId, addLevel);
         SaveDataStorage.Instance.Save();
     }
@@ -70,7 +73,8 @@ public static class KestrinApp
         {
             var spares = item.Amount - 1;
             item.m_Data.m_Amount = 1;
-            SaveDataRuntime.Instance.Scrap += item.Rarity.GetMaster().m_ScrapAmount * spares;
+            var scrap = int.CreateSaturating((long)item.Rarity.GetMaster().m_ScrapAmount * spares);
+            SaveDataRuntime.Instance.Scrap = SaveDataRuntime.Instance.Scrap.SaturatingAdd(scrap);
             AchievementHelper.AddSellItemCount(item.MasterId, spares);
         }
 

@@ -22,7 +22,8 @@ public static class LoginBonusNotificationScheduler
         for (var day = 1; day <= Days; day++)
         {
             var body = SaveDataRuntime.Instance.GetLoginBonusAtDate(accountUniqueId, elapsedDate + day).GetPushText();
-            notifications.Send(new Notification(title, body, "icon_small", "icon_large", now + dayInterval * day), ChannelId);
+            var fireTime = now.SaturatingAdd(dayInterval * day);
+            notifications.Send(new Notification(title, body, "icon_small", "icon_large", fireTime), ChannelId);
         }
     }
 }

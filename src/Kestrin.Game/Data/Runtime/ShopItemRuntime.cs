@@ -36,7 +36,7 @@ public sealed class ShopItemRuntime : IShopItem
 
     public void OnBuyCompleted()
     {
-        Data.m_PurchaseCount += SetCount;
+        Data.m_PurchaseCount = Data.m_PurchaseCount.SaturatingAdd(SetCount);
         SaveDataStorage.Instance.Save();
     }
 
@@ -46,7 +46,7 @@ public sealed class ShopItemRuntime : IShopItem
         SaveDataStorage.Instance.ItemBox.Find(pack.m_PurchaseSubstitutionItemId) != null;
 
     private bool IsWithinLimit(int sets) =>
-        Master.m_MaxPurchaseLimit == 0 || Data.m_PurchaseCount + sets <= Master.m_MaxPurchaseLimit;
+        Master.m_MaxPurchaseLimit == 0 || Data.m_PurchaseCount.SaturatingAdd(sets) <= Master.m_MaxPurchaseLimit;
 
     private bool HasRequiredStage()
     {

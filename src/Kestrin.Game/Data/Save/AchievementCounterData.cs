@@ -8,6 +8,7 @@ public sealed class AchievementCounterData(AchievementCounterId counterId)
     public AchievementCounterId m_CounterId = counterId;
     [JsonRequired] public Table m_Table = new();
 
+    /// <summary>Counts stop at the largest number that they can hold.</summary>
     public void AddCount(int count, int key)
     {
         if (!m_Table.TryGetValue(key, out var pair))
@@ -16,15 +17,16 @@ public sealed class AchievementCounterData(AchievementCounterId counterId)
             m_Table.Add(key, pair);
         }
 
-        pair.m_TotalCount += count;
-        pair.m_DeltaCount += count;
+        pair.m_TotalCount = pair.m_TotalCount.SaturatingAdd(count);
+        pair.m_DeltaCount = pair.m_DeltaCount.SaturatingAdd(count);
     }
 
     public (int Total, int Delta) GetCount(int key) =>
         m_Table.TryGetValue(key, out var pair) ? (pair.m_TotalCount, pair.m_DeltaCount) : (0, 0);
 
-    public (int Total, int Delta) GetAll() =>
-        (m_Table.Values.Sum(pair => pair.m_TotalCount), m_Table.Values.Sum(pair => pair.m_DeltaCount));
+    public (int Total, int Delta) GetAll() => (
+        m_Table.Values.Select(pair => pair.m_TotalCount).SaturatingSum(),
+        m_Table.Values.Select(pair => pair.m_DeltaCount).SaturatingSum());
 
     public void ResetDelta()
     {

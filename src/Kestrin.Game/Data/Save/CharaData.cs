@@ -35,7 +35,7 @@ public sealed class CharaData : IBoxStorable<CharaDataId>
     public void GainExp(int exp)
     {
         var table = MasterData.Instance.m_CharaExpTable;
-        m_CurrentExp += exp;
+        m_CurrentExp = m_CurrentExp.SaturatingAdd(exp);
         while (m_CurrentExp > table.GetExp(m_Level))
         {
             if (m_Level >= table.MaxLevel)

@@ -3,9 +3,6 @@ namespace Kestrin.Data;
 /// <summary>Rejects a save that parses but that the game could not run on.</summary>
 internal static class SaveValidator
 {
-    // Leaves room for the waits and offer windows that are added to stored dates.
-    private static readonly long s_MaxTicks = new DateTime(9000, 1, 1).Ticks;
-
     public static void Validate(SaveDataStorage save)
     {
         RequireOwnKeys(save.CharaBox.m_ItemDict, chara => chara.m_DataId);
@@ -20,14 +17,15 @@ internal static class SaveValidator
         ValidateItems(save.ItemBox);
         ValidateCharacters(save);
 
+        // Any date that a clock can read is taken, however far ahead it is set: sums with stored dates hold at the last date.
         long[] ticks =
         [
             save.m_LastSaveDateTicks,
             save.m_LastLoginDateTicks,
-            .. save.GachaData.Values.SelectMany(gacha => new[] { gacha.m_UnlockStartTimeTicks, gacha.m_AcceleratedTicks }),
+            .. save.GachaData.Values.Select(gacha => gacha.m_UnlockStartTimeTicks),
             .. save.SpecialOfferData.Values.Select(offer => offer.m_OfferStartTimeTicks),
         ];
-        Require(ticks.All(time => time >= 0 && time < s_MaxTicks), "a date is out of range");
+        Require(ticks.All(time => time >= 0 && time <= DateTime.MaxValue.Ticks), "a date is out of range");
         Require(save.StageData.Values.All(stage => float.IsFinite(stage.m_BestRecord)), "a record time is out of range");
         RequireNoNegativeCounts(save);
     }
@@ -40,6 +38,7 @@ internal static class SaveValidator
         Require(save.ShopItemData.Values.All(pack => pack.m_PurchaseCount >= 0), "a purchase count is negative");
         Require(pairs.All(pair => pair is { m_TotalCount: >= 0, m_DeltaCount: >= 0 }), "an achievement count is negative");
         Require(save.m_DaysElapsed >= 0, "the count of login days is negative");
+        Require(save.GachaData.Values.All(gacha => gacha.m_AcceleratedTicks >= 0), "a shortened wait is negative");
     }
 
     private static void ValidateItems(ItemBox box)

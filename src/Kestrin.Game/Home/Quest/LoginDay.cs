@@ -6,7 +6,7 @@ public sealed record LoginDay(DateTime Date, int DaysElapsed)
     /// <summary>Null while the last counted login is less than a day ago.</summary>
     public static LoginDay? DueAt(DateTime now, SaveDataStorage save) =>
         save.m_LastLoginDateTicks == 0 ? new LoginDay(now, save.m_DaysElapsed)
-        : (now - save.LastLoginDate).Days is >= 1 and var days ? new LoginDay(now, save.m_DaysElapsed + days)
+        : (now - save.LastLoginDate).Days is >= 1 and var days ? new LoginDay(now, save.m_DaysElapsed.SaturatingAdd(days))
         : null;
 
     /// <summary>The gift of this day, or of a later one.</summary>

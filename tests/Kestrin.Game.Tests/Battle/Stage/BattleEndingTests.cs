@@ -146,6 +146,27 @@ public sealed class BattleEndingTests
     }
 
     [Fact]
+    public void A_battle_won_at_the_most_coins_and_kills_keeps_them_there_through_a_boost_and_a_relaunch()
+    {
+        using var game = HeadlessGame.InBattle(prepare: save =>
+        {
+            save.Give(coins: int.MaxValue);
+            save.AchievementCounter.GetOrAdd(AchievementCounterId.EnemyKill).AddCount(int.MaxValue, 0);
+        });
+        game.Hero.Pocket.KillInc(200);
+        Win(game, coins: 200);
+        Assert.Equal(int.MaxValue, game.Save.Coin);
+
+        game.Tap(TextId.報酬アップ);
+        game.Tap(game.WaitFor<RewardUpDialog>().m_Ad);
+        game.WaitFor<RewardUpResultDialog>();
+        game.Relaunch();
+
+        Assert.Empty(Directory.GetFiles(game.Host.PlayerFolder, "save_data.bytes.damaged*"));
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.Save.Coin, KillsAndClears(game).Item1));
+    }
+
+    [Fact]
     public void An_unknown_stage_is_reported_and_leads_home()
     {
         using var game = HeadlessGame.In(new GameSceneParameter((StageMasterId)999));

@@ -193,7 +193,8 @@ public sealed class RootGachaPageUI : RootPageUI
 
         await ChangeAndReload(() => gems.Consume(DestroyToken, () =>
         {
-            gacha.m_Data.AcceleratedSpan += TimeSpan.FromSeconds(gems.Price * ConstantsKey.acceleration_seconds_per_gem.Int());
+            var bought = TimeSpan.FromSeconds((long)gems.Price * ConstantsKey.acceleration_seconds_per_gem.Int());
+            gacha.m_Data.AcceleratedSpan = gacha.m_Data.AcceleratedSpan.SaturatingAdd(bought);
             gacha.m_Data.m_IsUnlocked |= gacha.GetLeftRequiredSpan(now) == TimeSpan.Zero;
         }));
     }
