@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using Kestrin.Harness;
 
 namespace Kestrin.Game.Tests;
@@ -151,9 +153,37 @@ public sealed class DiskTroubleTests
             game.Tap(game.WaitFor<LoadFailureSheet>().m_Retry);
             game.Settle();
             Assert.Contains("save_data.bytes", game.Find<LoadFailureSheet>().m_Reason.Text);
+            Assert.EndsWith("Another program may be using it.", game.Find<LoadFailureSheet>().m_Advice.Text);
         }
 
         AssertRetryLeadsHome(game);
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void A_damaged_save_in_a_folder_that_takes_no_changes_is_told_so_and_kept_until_the_folder_does()
+    {
+        using var game = HeadlessGame.AtHome();
+        game.ExpectError("The game's data could not be loaded");
+        game.ExpectError("The language could not be stored");
+        byte[] damaged = [.. File.ReadAllBytes(game.SaveFile)[..40]];
+        File.WriteAllBytes(game.SaveFile, damaged);
+
+        using (RefuseChanges(game.Host.PlayerFolder))
+        {
+            game.Relaunch();
+            var sheet = game.WaitFor<LoadFailureSheet>();
+            Assert.Equal(
+                "Your save can't be opened just now, and has been left as it is. The folder below doesn't let the game change its files.",
+                sheet.m_Advice.Text);
+            Assert.Contains(game.SaveFile, sheet.m_Reason.Text);
+            game.Tap(sheet.m_Retry);
+            game.Settle();
+            Assert.True(game.Shows<LoadFailureSheet>());
+        }
+
+        game.Tap(game.Find<LoadFailureSheet>().m_Retry);
+        var notice = game.WaitFor<SaveNoticeDialog>();
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(game.Host.PlayerFolder, notice.Facts()[0])));
     }
 
     [Fact]
@@ -225,6 +255,31 @@ public sealed class DiskTroubleTests
         game.Tap(notice.m_Close);
         game.Settle();
         Assert.False(game.Shows<SaveNoticeDialog>());
+    }
+
+    /// <summary>
+    /// A folder in which no file can be added, renamed or removed. Root passes over the folder's permissions, but not over its
+    /// immutable flag.
+    /// </summary>
+    [SupportedOSPlatform("linux")]
+    private static IDisposable RefuseChanges(string folder)
+    {
+        if (!Environment.IsPrivilegedProcess)
+        {
+            var mode = File.GetUnixFileMode(folder);
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            return new CallbackDisposable(() => File.SetUnixFileMode(folder, mode));
+        }
+
+        SetImmutable("+i");
+        return new CallbackDisposable(() => SetImmutable("-i"));
+
+        void SetImmutable(string flag)
+        {
+            using var tool = Process.Start("chattr", [flag, folder]);
+            tool.WaitForExit();
+            Assert.Equal(0, tool.ExitCode);
+        }
     }
 
     private static FileStream Hold(string path) => File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
