@@ -17,7 +17,7 @@ public sealed class DiskTroubleTests
         {
             var purchase = game.Pages.PageGenerator.ShowBuyConfirmDialog(ShopItemMasterId.Coin.GetRuntime());
             game.Tap(game.WaitFor<BuyConfirmDialogUI>().m_BuyButton);
-            Dismiss(game, game.WaitFor<SaveNoticeDialog>());
+            Dismiss(game, AssertToldOfRefusal(game, game.WaitFor<SaveNoticeDialog>(), TextId.msg_セーブできず取り消し));
             Assert.Equal(TextId.Msg_購入失敗.GetText(), game.WaitFor<NormalDialog>().m_Sentence.Text);
             game.Tap(TextId.とじる);
             Assert.False(game.Await(purchase));
@@ -61,7 +61,7 @@ public sealed class DiskTroubleTests
     }
 
     [Fact]
-    public void A_refused_pull_stops_the_game_with_a_notice_that_comes_again_only_after_a_save_has_gone_through()
+    public void A_refused_pull_is_told_every_time_as_costing_and_giving_nothing()
     {
         using var game = HeadlessGame.AtHome(save => save.Give(coins: 1000));
         game.ExpectError("Saving failed");
@@ -69,30 +69,59 @@ public sealed class DiskTroubleTests
 
         using (BlockSaves(game))
         {
-            game.Tap(page.GachaButton);
-            var notice = game.WaitFor<SaveNoticeDialog>();
-            AssertToldOfRefusal(game, notice);
-            Assert.Equal(0, Time.Scale);
-            game.RunFor(2);
-            Assert.True(game.Shows<SaveNoticeDialog>());
+            for (var pull = 1; pull <= 3; pull++)
+            {
+                var refusals = Refusals(game);
+                game.RunUntil(() => !page.IsGachaPushing);
+                game.Tap(page.GachaButton);
+                var notice = game.WaitFor<SaveNoticeDialog>();
+                AssertToldOfRefusal(game, notice, TextId.msg_セーブできず取り消し);
+                Assert.Equal((0f, refusals + 1), (Time.Scale, Refusals(game)));
+                game.RunFor(2);
+                Assert.True(game.Shows<SaveNoticeDialog>());
 
-            Dismiss(game, notice);
-            Assert.Equal((1f, 1000), (Time.Scale, game.Save.Coin));
-            var refusals = Refusals(game);
-            game.RunUntil(() => !page.IsGachaPushing);
+                Dismiss(game, notice);
+                Assert.Equal((1f, 1000), (Time.Scale, game.Save.Coin));
+            }
+        }
+
+        game.RunUntil(() => !page.IsGachaPushing);
+        game.Tap(page.GachaButton);
+        game.RunUntil(() => game.Save.Coin < 1000);
+        Assert.False(game.Shows<SaveNoticeDialog>());
+    }
+
+    [Fact]
+    public void Refused_progress_kept_in_memory_is_told_once_and_again_only_after_a_save_has_gone_through()
+    {
+        using var game = HeadlessGame.AtHome(save => save.Give(coins: 1000));
+        game.ExpectError("Saving failed");
+        var page = game.OpenPlayPage();
+
+        using (BlockSaves(game))
+        {
+            game.Save.Coin += 1;
+            Dismiss(game, AssertToldOfRefusal(game, game.WaitFor<SaveNoticeDialog>()));
+
+            // A pull between is told as undone, and leaves the progress's notice as told.
             game.Tap(page.GachaButton);
+            Dismiss(game, AssertToldOfRefusal(game, game.WaitFor<SaveNoticeDialog>(), TextId.msg_セーブできず取り消し));
+
+            var refusals = Refusals(game);
+            game.Save.Coin += 1;
             game.RunUntil(() => Refusals(game) > refusals);
             game.RunFor(2);
             Assert.False(game.Shows<SaveNoticeDialog>());
-            Assert.Equal(1000, game.Save.Coin);
+            Assert.Equal(1002, game.Save.Coin);
         }
 
+        game.RunUntil(() => !page.IsGachaPushing);
         game.Tap(page.GachaButton);
-        game.RunUntil(() => game.Save.Coin < 1000);
+        game.RunUntil(() => game.Save.Coin < 1002);
         game.CollectPrizes();
         using (BlockSaves(game))
         {
-            game.Tap(page.GachaButton);
+            game.Save.Coin += 1;
             AssertToldOfRefusal(game, game.WaitFor<SaveNoticeDialog>());
         }
     }
@@ -238,14 +267,15 @@ public sealed class DiskTroubleTests
     }
 
     /// <summary>The notice names the player's folder, and gives the system's reason, which names the file it couldn't write.</summary>
-    private static void AssertToldOfRefusal(HeadlessGame game, SaveNoticeDialog notice)
+    private static SaveNoticeDialog AssertToldOfRefusal(
+        HeadlessGame game, SaveNoticeDialog notice, TextId sentence = TextId.msg_セーブできません)
     {
-        Assert.Equal(
-            (TextId.セーブできません.GetText(), TextId.msg_セーブできません.GetText()), (notice.m_Title.Text, notice.m_Sentence.Text));
+        Assert.Equal((TextId.セーブできません.GetText(), sentence.GetText()), (notice.m_Title.Text, notice.m_Sentence.Text));
         Assert.Collection(
             notice.Facts(),
             folder => Assert.Equal(game.Host.PlayerFolder, folder),
             reason => Assert.Contains("save_data.bytes~new", reason));
+        return notice;
     }
 
     private static int Refusals(HeadlessGame game) => game.Host.Logged.Count(line => line.Message.Contains("Saving failed"));
