@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Kestrin.Window.Tests;
 
@@ -86,6 +87,42 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
             GameLog.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' ', 3)[2]));
     }
 
+    [Theory]
+    [InlineData("an unknown settings key")]
+    [InlineData("a second copy on a deep folder")]
+    public void A_long_refusal_comes_in_a_box_that_fits_the_screen_while_standard_error_and_the_log_keep_it_whole(string refusal)
+    {
+        string complaint, whole, log;
+        int boxWidth;
+        if (refusal == "an unknown settings key")
+        {
+            InstallWithSettings("{ \"savKey\": \"kestrin_save_k01\" }");
+            Launch();
+            boxWidth = DismissTheMessage();
+            complaint = Refusal();
+            whole = "which the game doesn't know. The keys it can set are saveKey, saveIv, timeServerHost, timeServerPort, versionListUrl, " +
+                "storePageUrl, reviewPageUrl, attributionKey, otherPlatformAttributionKey.";
+            log = GameLog;
+        }
+        else
+        {
+            var deep = Path.Combine([m_DataHome.FullName, "maximiliane_oberhollenzer", .. Enumerable.Repeat("a_rather_deep_folder", 8)]);
+            var playerFolder = Path.Combine(deep, "Kestrin");
+            using (new HeadlessHost(playerFolder: playerFolder))
+            {
+                Launch(("XDG_DATA_HOME", deep));
+                boxWidth = DismissTheMessage();
+                complaint = Refusal();
+            }
+            whole = $"Kestrin is already running with the player's folder {playerFolder}.";
+            log = File.ReadAllText(Path.Combine(playerFolder, "kestrin.log"));
+        }
+
+        Assert.InRange(boxWidth, 1, VirtualDisplay.ScreenWidth);
+        Assert.Contains(whole, complaint);
+        Assert.Contains(whole, log);
+    }
+
     [Fact]
     public void An_unusable_player_folder_is_said_on_standard_error_alone()
     {
@@ -124,7 +161,8 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
     }
 
     /// <summary>Waits for the message box, which holds the game until the player answers it, and presses its button.</summary>
-    private void DismissTheMessage()
+    /// <returns>The box's width in pixels.</returns>
+    private int DismissTheMessage()
     {
         var (game, box) = (m_Game!, "");
         for (var waited = Stopwatch.StartNew(); box == ""; Thread.Sleep(100))
@@ -134,12 +172,18 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
             box = display.VisibleWindows(titled: "Kestrin").FirstOrDefault() ?? "";
         }
 
+        var width = int.Parse(
+            display.Do($"getwindowgeometry --shell {box}").Split('\n').Single(line => line.StartsWith("WIDTH=", StringComparison.Ordinal))[6..],
+            CultureInfo.InvariantCulture);
+
         // A key sent before the box listens is lost, so it is pressed again until the game ends.
         for (var waited = Stopwatch.StartNew(); !game.WaitForExit(TimeSpan.FromSeconds(1));)
         {
             Assert.True(waited.Elapsed < s_Patience, "The message box didn't go away.");
             display.Do($"windowfocus {box} key Return");
         }
+
+        return width;
     }
 
     /// <summary>What the game said on standard error once it had ended, as a game that can't start does.</summary>

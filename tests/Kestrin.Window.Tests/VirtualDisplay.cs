@@ -7,13 +7,16 @@ namespace Kestrin.Window.Tests;
 /// <summary>An X server of the tests' own, with a real pointer and keyboard to drive and a real screen to read.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    /// <summary>In pixels, as narrow as the screens that the game is made to fit.</summary>
+    public const int ScreenWidth = 1280;
+
     private readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("kestrin-display-");
     private readonly Process m_Server;
 
     public VirtualDisplay()
     {
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset", "-fbdir", m_Folder.FullName];
+            ["-displayfd", "1", "-screen", "0", $"{ScreenWidth}x1024x24", "-nolisten", "tcp", "-noreset", "-fbdir", m_Folder.FullName];
         m_Server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         var number = m_Server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb didn't start.");
 

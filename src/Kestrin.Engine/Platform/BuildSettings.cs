@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -21,6 +22,14 @@ public sealed class BuildSettings
         // A misspelt "saveKey" would otherwise make a good save look damaged.
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
+
+    /// <summary>The keys that the file may set, as they are written there, with the kind of value each takes.</summary>
+    private static readonly (string Key, JsonValueKind Kind)[] s_Keys =
+    [
+        .. typeof(BuildSettings).GetProperties(BindingFlags.Public | BindingFlags.Instance).Select(property => (
+            JsonNamingPolicy.CamelCase.ConvertName(property.Name),
+            property.PropertyType == typeof(int) ? JsonValueKind.Number : JsonValueKind.String)),
+    ];
 
     public string SaveKey { get; init; } = "kestrin_save_k01";
 
@@ -48,14 +57,53 @@ public sealed class BuildSettings
         if (!File.Exists(path)) return new BuildSettings();
         try
         {
-            var settings = JsonSerializer.Deserialize<BuildSettings>(File.ReadAllText(path), s_Format);
-            var fault = settings == null ? "it must hold an object." : settings.FindFault();
-            return fault == null ? settings! : throw new JsonException(fault);
+            var text = File.ReadAllText(path);
+            if (FindWrongEntry(text) is { } wrongEntry) throw new JsonException(wrongEntry);
+            var settings = JsonSerializer.Deserialize<BuildSettings>(text, s_Format)!;
+            return settings.FindFault() is { } fault ? throw new JsonException(fault) : settings;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"Kestrin can't use its settings file {path}: {error.Message}", error);
         }
+    }
+
+    /// <summary>
+    /// What keeps the text from being read as settings, in the words of the file's author: the serializer's own would name
+    /// the game's types instead of the keys.
+    /// </summary>
+    private static string? FindWrongEntry(string text)
+    {
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(
+                text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        }
+        catch (JsonException error)
+        {
+            // The reader counts lines from zero.
+            return $"it isn't valid JSON at line {error.LineNumber + 1}.";
+        }
+
+        using (document)
+        {
+            if (document.RootElement.ValueKind != JsonValueKind.Object) return "it must hold an object.";
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                var (key, kind) = Array.Find(s_Keys, known => known.Key.Equals(entry.Name, StringComparison.OrdinalIgnoreCase));
+                if (key == null)
+                {
+                    var keys = string.Join(", ", s_Keys.Select(known => known.Key));
+                    return $"it has a key \"{entry.Name}\", which the game doesn't know. The keys it can set are {keys}.";
+                }
+
+                if (entry.Value.ValueKind != kind || (kind == JsonValueKind.Number && !entry.Value.TryGetInt32(out _)))
+                    return $"{entry.Name} must be {(kind == JsonValueKind.Number ? "a whole number" : "text")}.";
+            }
+        }
+
+        return null;
     }
 
     private static bool IsWebAddressOrEmpty(string address) =>

@@ -73,12 +73,22 @@ public sealed class HostTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{ \"saveKey\": ", "LineNumber")]
+    [InlineData("{ \"saveKey\": ", "isn't valid JSON at line 1.")]
+    [InlineData("{\n  \"saveKey\": \"secret\"\n  \"saveIv\": \"secret\"\n}", "isn't valid JSON at line 3.")]
     [InlineData("{ \"saveKey\": \"secret\" }", "saveKey must be 16 bytes")]
-    [InlineData("{ \"savKey\": \"secret\" }", "savKey")]
+    [InlineData(
+        "{ \"savKey\": \"secret\" }",
+        "a key \"savKey\", which the game doesn't know. The keys it can set are saveKey, saveIv, timeServerHost, timeServerPort, " +
+        "versionListUrl, storePageUrl, reviewPageUrl, attributionKey, otherPlatformAttributionKey.")]
+    [InlineData("{ \"TimeServerPort\": \"123\" }", "TimeServerPort must be a whole number.")]
+    [InlineData("{ \"timeServerPort\": 12.5 }", "timeServerPort must be a whole number.")]
+    [InlineData("{ \"saveKey\": 1234567890123456 }", "saveKey must be text.")]
+    [InlineData("{ \"saveIv\": null }", "saveIv must be text.")]
+    [InlineData("{ \"attributionKey\": [\"secret\"] }", "attributionKey must be text.")]
     [InlineData("{ \"storePageUrl\": \"file:///bin/sh\" }", "storePageUrl")]
     [InlineData("null", "object")]
-    public void Malformed_settings_are_reported_by_name_and_reason(string text, string reason)
+    [InlineData("[\"secret\"]", "object")]
+    public void Malformed_settings_are_reported_by_name_and_reason_in_the_files_own_words(string text, string reason)
     {
         Assert.Equal("kestrin_save_k01", BuildSettings.Load(m_Folder).SaveKey);
         File.WriteAllText(Path.Combine(m_Folder, BuildSettings.FileName), text);
@@ -88,6 +98,30 @@ public sealed class HostTests : IDisposable
         Assert.Contains(BuildSettings.FileName, message);
         Assert.Contains(reason, message);
         Assert.DoesNotContain("secret", message);
+        foreach (var dotNetWord in new[] { "Kestrin.Engine", "System.", ".NET", "type '", "Path: $", "LineNumber" })
+            Assert.DoesNotContain(dotNetWord, message);
+    }
+
+    [Fact]
+    public void A_settings_file_with_comments_any_case_and_a_trailing_comma_is_read()
+    {
+        File.WriteAllText(Path.Combine(m_Folder, BuildSettings.FileName), """
+            {
+              // The keys that the file may set.
+              "SAVEKEY": "0123456789abcdef", "saveIv": "fedcba9876543210",
+              "timeServerHost": "localhost", "timeServerPort": 1230,
+              "versionListUrl": "http://localhost/versions.json", "storePageUrl": "https://localhost/store",
+              "reviewPageUrl": "https://localhost/review", "attributionKey": "a", "otherPlatformAttributionKey": "b",
+            }
+            """);
+
+        var settings = BuildSettings.Load(m_Folder);
+
+        Assert.Equal(
+            ("0123456789abcdef", "fedcba9876543210", "localhost", 1230, "https://localhost/review", "a", "b"),
+            (settings.SaveKey, settings.SaveIv, settings.TimeServerHost, settings.TimeServerPort, settings.ReviewPageUrl,
+                settings.AttributionKey, settings.OtherPlatformAttributionKey));
+        Assert.Equal(("http://localhost/versions.json", "https://localhost/store"), (settings.VersionListUrl, settings.StorePageUrl));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using Kestrin.Harness;
 
 namespace Kestrin.Game.Tests;
@@ -15,7 +17,7 @@ public sealed class DiskTroubleTests
         {
             var purchase = game.Pages.PageGenerator.ShowBuyConfirmDialog(ShopItemMasterId.Coin.GetRuntime());
             game.Tap(game.WaitFor<BuyConfirmDialogUI>().m_BuyButton);
-            Dismiss(game, game.WaitFor<SaveNoticeDialog>());
+            Dismiss(game, AssertToldOfRefusal(game, game.WaitFor<SaveNoticeDialog>(), TextId.msg_セーブできず取り消し));
             Assert.Equal(TextId.Msg_購入失敗.GetText(), game.WaitFor<NormalDialog>().m_Sentence.Text);
             game.Tap(TextId.とじる);
             Assert.False(game.Await(purchase));
@@ -59,7 +61,7 @@ public sealed class DiskTroubleTests
     }
 
     [Fact]
-    public void A_refused_pull_stops_the_game_with_a_notice_that_comes_again_only_after_a_save_has_gone_through()
+    public void A_refused_pull_is_told_every_time_as_costing_and_giving_nothing()
     {
         using var game = HeadlessGame.AtHome(save => save.Give(coins: 1000));
         game.ExpectError("Saving failed");
@@ -67,30 +69,59 @@ public sealed class DiskTroubleTests
 
         using (BlockSaves(game))
         {
-            game.Tap(page.GachaButton);
-            var notice = game.WaitFor<SaveNoticeDialog>();
-            AssertToldOfRefusal(game, notice);
-            Assert.Equal(0, Time.Scale);
-            game.RunFor(2);
-            Assert.True(game.Shows<SaveNoticeDialog>());
+            for (var pull = 1; pull <= 3; pull++)
+            {
+                var refusals = Refusals(game);
+                game.RunUntil(() => !page.IsGachaPushing);
+                game.Tap(page.GachaButton);
+                var notice = game.WaitFor<SaveNoticeDialog>();
+                AssertToldOfRefusal(game, notice, TextId.msg_セーブできず取り消し);
+                Assert.Equal((0f, refusals + 1), (Time.Scale, Refusals(game)));
+                game.RunFor(2);
+                Assert.True(game.Shows<SaveNoticeDialog>());
 
-            Dismiss(game, notice);
-            Assert.Equal((1f, 1000), (Time.Scale, game.Save.Coin));
-            var refusals = Refusals(game);
-            game.RunUntil(() => !page.IsGachaPushing);
+                Dismiss(game, notice);
+                Assert.Equal((1f, 1000), (Time.Scale, game.Save.Coin));
+            }
+        }
+
+        game.RunUntil(() => !page.IsGachaPushing);
+        game.Tap(page.GachaButton);
+        game.RunUntil(() => game.Save.Coin < 1000);
+        Assert.False(game.Shows<SaveNoticeDialog>());
+    }
+
+    [Fact]
+    public void Refused_progress_kept_in_memory_is_told_once_and_again_only_after_a_save_has_gone_through()
+    {
+        using var game = HeadlessGame.AtHome(save => save.Give(coins: 1000));
+        game.ExpectError("Saving failed");
+        var page = game.OpenPlayPage();
+
+        using (BlockSaves(game))
+        {
+            game.Save.Coin += 1;
+            Dismiss(game, AssertToldOfRefusal(game, game.WaitFor<SaveNoticeDialog>()));
+
+            // A pull between is told as undone, and leaves the progress's notice as told.
             game.Tap(page.GachaButton);
+            Dismiss(game, AssertToldOfRefusal(game, game.WaitFor<SaveNoticeDialog>(), TextId.msg_セーブできず取り消し));
+
+            var refusals = Refusals(game);
+            game.Save.Coin += 1;
             game.RunUntil(() => Refusals(game) > refusals);
             game.RunFor(2);
             Assert.False(game.Shows<SaveNoticeDialog>());
-            Assert.Equal(1000, game.Save.Coin);
+            Assert.Equal(1002, game.Save.Coin);
         }
 
+        game.RunUntil(() => !page.IsGachaPushing);
         game.Tap(page.GachaButton);
-        game.RunUntil(() => game.Save.Coin < 1000);
+        game.RunUntil(() => game.Save.Coin < 1002);
         game.CollectPrizes();
         using (BlockSaves(game))
         {
-            game.Tap(page.GachaButton);
+            game.Save.Coin += 1;
             AssertToldOfRefusal(game, game.WaitFor<SaveNoticeDialog>());
         }
     }
@@ -151,9 +182,37 @@ public sealed class DiskTroubleTests
             game.Tap(game.WaitFor<LoadFailureSheet>().m_Retry);
             game.Settle();
             Assert.Contains("save_data.bytes", game.Find<LoadFailureSheet>().m_Reason.Text);
+            Assert.EndsWith("Another program may be using it.", game.Find<LoadFailureSheet>().m_Advice.Text);
         }
 
         AssertRetryLeadsHome(game);
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void A_damaged_save_in_a_folder_that_takes_no_changes_is_told_so_and_kept_until_the_folder_does()
+    {
+        using var game = HeadlessGame.AtHome();
+        game.ExpectError("The game's data could not be loaded");
+        game.ExpectError("The language could not be stored");
+        byte[] damaged = [.. File.ReadAllBytes(game.SaveFile)[..40]];
+        File.WriteAllBytes(game.SaveFile, damaged);
+
+        using (RefuseChanges(game.Host.PlayerFolder))
+        {
+            game.Relaunch();
+            var sheet = game.WaitFor<LoadFailureSheet>();
+            Assert.Equal(
+                "Your save can't be opened just now, and has been left as it is. The folder below doesn't let the game change its files.",
+                sheet.m_Advice.Text);
+            Assert.Contains(game.SaveFile, sheet.m_Reason.Text);
+            game.Tap(sheet.m_Retry);
+            game.Settle();
+            Assert.True(game.Shows<LoadFailureSheet>());
+        }
+
+        game.Tap(game.Find<LoadFailureSheet>().m_Retry);
+        var notice = game.WaitFor<SaveNoticeDialog>();
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(game.Host.PlayerFolder, notice.Facts()[0])));
     }
 
     [Fact]
@@ -208,14 +267,15 @@ public sealed class DiskTroubleTests
     }
 
     /// <summary>The notice names the player's folder, and gives the system's reason, which names the file it couldn't write.</summary>
-    private static void AssertToldOfRefusal(HeadlessGame game, SaveNoticeDialog notice)
+    private static SaveNoticeDialog AssertToldOfRefusal(
+        HeadlessGame game, SaveNoticeDialog notice, TextId sentence = TextId.msg_セーブできません)
     {
-        Assert.Equal(
-            (TextId.セーブできません.GetText(), TextId.msg_セーブできません.GetText()), (notice.m_Title.Text, notice.m_Sentence.Text));
+        Assert.Equal((TextId.セーブできません.GetText(), sentence.GetText()), (notice.m_Title.Text, notice.m_Sentence.Text));
         Assert.Collection(
             notice.Facts(),
             folder => Assert.Equal(game.Host.PlayerFolder, folder),
             reason => Assert.Contains("save_data.bytes~new", reason));
+        return notice;
     }
 
     private static int Refusals(HeadlessGame game) => game.Host.Logged.Count(line => line.Message.Contains("Saving failed"));
@@ -225,6 +285,31 @@ public sealed class DiskTroubleTests
         game.Tap(notice.m_Close);
         game.Settle();
         Assert.False(game.Shows<SaveNoticeDialog>());
+    }
+
+    /// <summary>
+    /// A folder in which no file can be added, renamed or removed. Root passes over the folder's permissions, but not over its
+    /// immutable flag.
+    /// </summary>
+    [SupportedOSPlatform("linux")]
+    private static IDisposable RefuseChanges(string folder)
+    {
+        if (!Environment.IsPrivilegedProcess)
+        {
+            var mode = File.GetUnixFileMode(folder);
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            return new CallbackDisposable(() => File.SetUnixFileMode(folder, mode));
+        }
+
+        SetImmutable("+i");
+        return new CallbackDisposable(() => SetImmutable("-i"));
+
+        void SetImmutable(string flag)
+        {
+            using var tool = Process.Start("chattr", [flag, folder]);
+            tool.WaitForExit();
+            Assert.Equal(0, tool.ExitCode);
+        }
     }
 
     private static FileStream Hold(string path) => File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);

@@ -261,6 +261,8 @@ public enum TextId
     msg_セーブできません = 10640,
     /// <summary>The save couldn't be read, so a new game begins; the old one is kept under the name and in the folder below.</summary>
     msg_セーブデータ読込失敗 = 10641,
+    /// <summary>A trade couldn't be saved in the folder below, so it was undone: nothing was spent and nothing given.</summary>
+    msg_セーブできず取り消し = 10642,
     /// <summary>A boss approaches.</summary>
     ボスが接近中 = 11000,
     /// <summary>A swarm approaches.</summary>

@@ -9,8 +9,12 @@ namespace Kestrin.Data;
 public static class SaveScope
 {
     private static readonly PerRun<bool> s_IsOpen = new();
+    private static readonly PerRun<bool> s_IsSavingATrade = new();
 
     internal static bool IsOpen => s_IsOpen.Value;
+
+    /// <summary>Whether the write under way is a trade's, which a refusal undoes.</summary>
+    public static bool IsSavingATrade => s_IsSavingATrade.Value;
 
     /// <summary>For what the player has earned: if the disk refuses, returns false and keeps it for the next save.</summary>
     public static bool Run(Action change) => Run(change, undoIfRefused: false);
@@ -38,7 +42,17 @@ public static class SaveScope
         }
 
         s_IsOpen.Value = wasOpen;
-        var saved = document.Save();
+        s_IsSavingATrade.Value = undoIfRefused && !wasOpen;
+        bool saved;
+        try
+        {
+            saved = document.Save();
+        }
+        finally
+        {
+            s_IsSavingATrade.Value = false;
+        }
+
         if (!saved && undoIfRefused)
         {
             Undo(restore);

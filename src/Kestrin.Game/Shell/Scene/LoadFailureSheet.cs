@@ -14,9 +14,13 @@ public sealed class LoadFailureSheet : Component
     public static async Task Show(Exception error)
     {
         var sheet = Resources.Load<LoadFailureSheet>(ResourcePath).Instantiate();
-        sheet.m_Advice.Text = error is IOException or UnauthorizedAccessException
-            ? "Your save can't be opened just now, and has been left as it is. Another program may be using it."
-            : "One of the game's files is missing or damaged. Install Kestrin again; your progress is safe.";
+        sheet.m_Advice.Text = error switch
+        {
+            UnauthorizedAccessException =>
+                "Your save can't be opened just now, and has been left as it is. The folder below doesn't let the game change its files.",
+            IOException => "Your save can't be opened just now, and has been left as it is. Another program may be using it.",
+            _ => "One of the game's files is missing or damaged. Install Kestrin again; your progress is safe.",
+        };
         sheet.m_Reason.Text = error.Message;
         await sheet.m_Retry.WaitForTap(sheet.DestroyToken);
         sheet.SceneObject.Destroy();

@@ -2,8 +2,9 @@ namespace Kestrin.Shell;
 
 /// <summary>
 /// Stops the game with a notice when the save can't be written, and when a save that couldn't be read was put aside for a
-/// new game. A refused save is told once, and again only after a save has gone through. The notices lie above every scene
-/// and its curtain, so that neither another dialog nor a scene change can hide or end them.
+/// new game. A refused save of progress, which is kept in memory, is told once, and again only after a save has gone through;
+/// a trade that the refusal undid is told every time. The notices lie above every scene and its curtain, so that neither
+/// another dialog nor a scene change can hide or end them.
 /// </summary>
 public sealed class SaveNotices
 {
@@ -33,6 +34,13 @@ public sealed class SaveNotices
 
     private void TellRefusal(SaveRefusal refusal)
     {
+        // Nothing else would show that the trade didn't happen: it would look like a button that does nothing.
+        if (SaveScope.IsSavingATrade)
+        {
+            Tell($"a trade was undone, as {refusal.Folder} takes no saves", generator => generator.ShowTradeUndone(refusal));
+            return;
+        }
+
         if (m_IsRefusalTold)
             return;
 

@@ -59,6 +59,10 @@ public sealed partial class PageGenerator : Component
     public Task ShowSaveRefused(SaveRefusal refusal) =>
         PushDialog(m_SaveNoticeDialog).Show(TextId.セーブできません, TextId.msg_セーブできません, refusal.Folder, refusal.Reason);
 
+    /// <summary>Says that a trade was undone because the disk refused its save, where and why, and that it cost and gave nothing.</summary>
+    public Task ShowTradeUndone(SaveRefusal refusal) =>
+        PushDialog(m_SaveNoticeDialog).Show(TextId.セーブできません, TextId.msg_セーブできず取り消し, refusal.Folder, refusal.Reason);
+
     /// <summary>Says that the save couldn't be read and a new game begins, and under which name and where the old one is kept.</summary>
     public Task ShowSaveSetAside(string keptPath) => PushDialog(m_SaveNoticeDialog).Show(
         TextId.セーブデータ読込失敗, TextId.msg_セーブデータ読込失敗, Path.GetFileName(keptPath), Path.GetDirectoryName(keptPath) ?? "");

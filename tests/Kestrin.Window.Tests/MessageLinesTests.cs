@@ -1,0 +1,36 @@
+using Kestrin.Desktop;
+
+namespace Kestrin.Window.Tests;
+
+public sealed class MessageLinesTests
+{
+    public static TheoryData<string, string> Messages => new()
+    {
+        { "Fits here.", "Fits here." },
+        { "aaaa bbbb cccc dddd", "aaaa bbbb\ncccc dddd" },
+        { "one two  three", "one two\nthree" },
+        { "a /home/ann/kestrin/Kestrin/x", "a /home/\nann/\nkestrin/\nKestrin/x" },
+        { "on /home/ann/.local/Kestrin.", "on /home/\nann/\n.local/\nKestrin." },
+        { "in abcdefghijklmnop.", "in\nabcdefghij\nklmnop." },
+        { "first line\n\nsecond one here", "first line\n\nsecond one\nhere" },
+    };
+
+    [Theory, MemberData(nameof(Messages))]
+    public void A_message_breaks_at_spaces_then_after_slashes_then_anywhere_and_keeps_its_own_lines(string message, string lines)
+    {
+        Assert.Equal(lines, MessageLines.Wrap(message, width: 10));
+    }
+
+    [Fact]
+    public void A_refusal_on_a_deep_folder_comes_in_lines_that_fit_and_lose_no_character()
+    {
+        var folder = "/home/maximiliane_oberhollenzer/" + string.Concat(Enumerable.Repeat("a_rather_deep_folder/", 8)) + "Kestrin";
+        var message = $"Kestrin is already running with the player's folder {folder}.";
+
+        var lines = MessageLines.Wrap(message).Split('\n');
+
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, MessageLines.Width));
+        Assert.Equal(message.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+        Assert.Contains(lines, line => line.EndsWith("a_rather_deep_folder/", StringComparison.Ordinal));
+    }
+}
