@@ -215,6 +215,18 @@ public sealed class DiskTroubleTests
         Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(game.Host.PlayerFolder, notice.Facts()[0])));
     }
 
+    public static TheoryData<Exception, string> FileErrors => new()
+    {
+        { new UnauthorizedAccessException("Access to the path is denied."), "doesn't let the game change its files." },
+        { new IOException("Read-only file system", OperatingSystem.IsWindows() ? unchecked((int)0x80070013) : 30), "doesn't let the game change its files." },
+        { new IOException("The process cannot access the file because it is being used by another process."), "Another program may be using it." },
+        { new InvalidDataException("The table has no header."), "Install Kestrin again; your progress is safe." },
+    };
+
+    [Theory, MemberData(nameof(FileErrors))]
+    public void The_sheet_names_the_cause_of_a_refusal(Exception error, string advice) =>
+        Assert.EndsWith(advice, LoadFailureSheet.Advice(error));
+
     [Fact]
     public void A_table_that_fails_to_load_is_named_and_can_be_tried_again()
     {

@@ -14,15 +14,18 @@ public sealed class LoadFailureSheet : Component
     public static async Task Show(Exception error)
     {
         var sheet = Resources.Load<LoadFailureSheet>(ResourcePath).Instantiate();
-        sheet.m_Advice.Text = error switch
-        {
-            UnauthorizedAccessException =>
-                "Your save can't be opened just now, and has been left as it is. The folder below doesn't let the game change its files.",
-            IOException => "Your save can't be opened just now, and has been left as it is. Another program may be using it.",
-            _ => "One of the game's files is missing or damaged. Install Kestrin again; your progress is safe.",
-        };
+        sheet.m_Advice.Text = Advice(error);
         sheet.m_Reason.Text = error.Message;
         await sheet.m_Retry.WaitForTap(sheet.DestroyToken);
         sheet.SceneObject.Destroy();
     }
+
+    /// <summary>What the player can do about the error, by its cause.</summary>
+    internal static string Advice(Exception error) => error switch
+    {
+        _ when FileRefusals.IsFolderLocked(error) =>
+            "Your save can't be opened just now, and has been left as it is. The folder below doesn't let the game change its files.",
+        IOException => "Your save can't be opened just now, and has been left as it is. Another program may be using it.",
+        _ => "One of the game's files is missing or damaged. Install Kestrin again; your progress is safe.",
+    };
 }

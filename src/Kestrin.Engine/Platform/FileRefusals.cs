@@ -1,0 +1,17 @@
+namespace Kestrin.Engine;
+
+/// <summary>Tells apart why the system refused to change a file, so that the player can be given the cause.</summary>
+public static class FileRefusals
+{
+    // The system's own numbers for a disk or folder that is mounted read-only: errno on Linux and macOS, the error code on Windows.
+    private const int ReadOnlyFileSystem = 30;
+    private const int WriteProtected = unchecked((int)0x80070013);
+
+    /// <summary>The folder or its disk lets nobody change its files: access is denied, or it is read-only.</summary>
+    public static bool IsFolderLocked(Exception error) => error switch
+    {
+        UnauthorizedAccessException => true,
+        IOException io => io.HResult == (OperatingSystem.IsWindows() ? WriteProtected : ReadOnlyFileSystem),
+        _ => false,
+    };
+}
