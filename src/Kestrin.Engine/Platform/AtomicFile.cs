@@ -32,7 +32,7 @@ public static class AtomicFile
     public static string SetAside(string path)
     {
         var aside = AsideName(path, Path.Exists);
-        File.Move(path, aside);
+        PlainFile.Rename(path, aside);
         return aside;
     }
 

@@ -44,12 +44,15 @@ public static class Preferences
 
     private static Dictionary<string, string> Read()
     {
-        if (!File.Exists(FilePath)) return [];
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? throw new JsonException();
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(PlainFile.ReadAllBytes(FilePath)) ?? throw new JsonException();
         }
-        catch (JsonException)
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return [];
+        }
+        catch (Exception error) when (error is JsonException or InvalidDataException)
         {
             Log.Warning($"The preferences were damaged, so the defaults are used. They were kept as {AtomicFile.SetAside(FilePath)}.");
             return [];
@@ -60,4 +63,5 @@ public static class Preferences
             return [];
         }
     }
+
 }

@@ -1,3 +1,5 @@
+using Kestrin.Harness;
+
 namespace Kestrin.Engine.Tests;
 
 public sealed class HostTests : IDisposable
@@ -72,6 +74,63 @@ public sealed class HostTests : IDisposable
         Assert.True(Directory.Exists(file) || File.ReadAllText(file) == stored);
     }
 
+    [Fact]
+    public void Only_plain_files_are_opened_for_reading_and_odd_ones_read_as_damaged()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        string At(string name) => Path.Combine(m_Folder, name);
+        File.WriteAllText(At("plain"), "text");
+        File.WriteAllText(At("empty"), "");
+        Directory.CreateDirectory(At("folder"));
+        OddFiles.MakePipe(At("pipe"));
+        File.CreateSymbolicLink(At("to plain"), At("plain"));
+        File.CreateSymbolicLink(At("to pipe"), At("pipe"));
+        File.CreateSymbolicLink(At("to device"), "/dev/zero");
+        File.CreateSymbolicLink(At("to nothing"), At("nothing"));
+
+        (string Name, FileKind Kind, string Read)[] cases =
+        [
+            ("plain", FileKind.Plain, "text"), ("empty", FileKind.Plain, ""), ("to plain", FileKind.Plain, "text"),
+            ("folder", FileKind.Folder, nameof(UnauthorizedAccessException)), ("pipe", FileKind.Other, nameof(InvalidDataException)),
+            ("to pipe", FileKind.Other, nameof(InvalidDataException)), ("to device", FileKind.Other, nameof(InvalidDataException)),
+            ("to nothing", FileKind.Missing, nameof(FileNotFoundException)), ("nothing", FileKind.Missing, nameof(FileNotFoundException)),
+        ];
+        Assert.All(cases, expected =>
+        {
+            var read = Record.Exception(() => File.WriteAllBytes(At("read"), PlainFile.ReadAllBytes(At(expected.Name))));
+            Assert.Equal(
+                (expected.Name, expected.Kind, expected.Read),
+                (expected.Name, PlainFile.KindOf(At(expected.Name)), read?.GetType().Name ?? File.ReadAllText(At("read"))));
+        });
+    }
+
+    /// <summary>What may stand under the name of the preferences' file, and whether the game can move it out of the way.</summary>
+    public static TheoryData<string, bool> OddPreferences => OperatingSystem.IsLinux()
+        ? new() { { "a named pipe", true }, { "a link to a device", true } }
+        : new() { { "damaged text", true } };
+
+    [Theory, MemberData(nameof(OddPreferences))]
+    public void Preferences_that_cannot_be_read_give_the_defaults_and_are_set_aside_where_the_folder_allows(
+        string odd, bool folderTakesChanges)
+    {
+        var file = Path.Combine(m_Folder, "preferences.json");
+        using (new HeadlessHost(playerFolder: m_Folder)) Preferences.Set("language", "日本語");
+        File.Delete(file);
+        if (odd == "a named pipe") OddFiles.MakePipe(file);
+        else if (odd == "a link to a device") File.CreateSymbolicLink(file, "/dev/zero");
+        else File.WriteAllText(file, "{\"langu");
+
+        using (folderTakesChanges || OperatingSystem.IsWindows() ? null : OddFiles.TakeNoChanges(m_Folder))
+        using (var host = new HeadlessHost(playerFolder: m_Folder))
+        {
+            Assert.Null(Preferences.Get("language"));
+            Assert.Contains(host.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains("defaults are used"));
+            Assert.Equal(folderTakesChanges, PlainFile.KindOf(file) == FileKind.Missing);
+        }
+
+        Assert.Equal(folderTakesChanges ? 1 : 0, Directory.GetFileSystemEntries(m_Folder, "preferences.json.damaged-*").Length);
+    }
+
     [Theory]
     [InlineData("{ \"saveKey\": ", "LineNumber")]
     [InlineData("{ \"saveKey\": \"secret\" }", "saveKey must be 16 bytes")]
@@ -96,6 +155,25 @@ public sealed class HostTests : IDisposable
         using var first = PlayerFolders.Claim(m_Folder);
 
         Assert.Contains("already running", Assert.Throws<StartupException>(() => new HeadlessHost(playerFolder: m_Folder)).Message);
+    }
+
+    [Fact]
+    public void A_pipe_in_place_of_the_folders_lock_refuses_the_start_and_one_in_place_of_the_log_is_passed_by()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        OddFiles.MakePipe(Path.Combine(m_Folder, "kestrin.lock"));
+        var refusal = Assert.Throws<StartupException>(() => new HeadlessHost(playerFolder: m_Folder)).Message;
+        Assert.Contains("kestrin.lock is not a plain file", refusal);
+
+        File.Delete(Path.Combine(m_Folder, "kestrin.lock"));
+        OddFiles.MakePipe(Path.Combine(m_Folder, "kestrin.log"));
+        using (new HeadlessHost(playerFolder: m_Folder))
+        {
+            Log.Info("nowhere to go");
+            Preferences.Set("language", "日本語");
+        }
+
+        Assert.Equal(FileKind.Other, PlainFile.KindOf(Path.Combine(m_Folder, "kestrin.log")));
     }
 
     [Fact]

@@ -182,6 +182,46 @@ public sealed class DiskTroubleTests
         Assert.Equal("Home", game.SceneName);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pipe_in_the_saves_place_is_set_aside_as_a_damaged_save_or_named_on_the_sheet(bool folderTakesChanges)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var game = HeadlessGame.AtHome();
+        game.ExpectError("The game's data could not be loaded");
+        game.ExpectError("Saving failed");
+        game.ExpectError("could not be stored");
+        IDisposable? frozen = null;
+        try
+        {
+            game.Relaunch(beforeLaunch: () =>
+            {
+                File.Delete(game.SaveFile);
+                OddFiles.MakePipe(game.SaveFile);
+                if (!folderTakesChanges && !OperatingSystem.IsWindows()) frozen = OddFiles.TakeNoChanges(game.Host.PlayerFolder);
+            });
+
+            if (!folderTakesChanges)
+            {
+                Assert.Contains("save_data.bytes", game.WaitFor<LoadFailureSheet>().m_Reason.Text);
+                return;
+            }
+
+            var notice = game.WaitFor<SaveNoticeDialog>();
+            Assert.Equal(TextId.msg_セーブデータ読込失敗.GetText(), notice.m_Sentence.Text);
+            Assert.Equal(FileKind.Other, PlainFile.KindOf(Path.Combine(game.Host.PlayerFolder, notice.Facts().First())));
+            game.Tap(notice.m_Close);
+            game.RunUntil(() => game.SceneName == "Opening");
+            Assert.Equal(FileKind.Plain, PlainFile.KindOf(game.SaveFile));
+            Assert.True(game.HasLogged("データが破損していたため"));
+        }
+        finally
+        {
+            frozen?.Dispose();
+        }
+    }
+
     private const string FilmStarts = "オープニングの再生が開始されました";
 
     [Fact]
