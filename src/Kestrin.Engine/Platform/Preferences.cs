@@ -54,7 +54,7 @@ public static class Preferences
         }
         catch (Exception error) when (error is JsonException or InvalidDataException)
         {
-            Log.Warning($"The preferences were damaged, so the defaults are used. They were kept as {AtomicFile.SetAside(FilePath)}.");
+            Log.Warning($"The preferences were damaged, so the defaults are used. {SetAsideDamaged()}");
             return [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -64,4 +64,16 @@ public static class Preferences
         }
     }
 
+    /// <summary>Says where the damaged file was kept. A folder that takes no changes keeps it where it is, and the game goes on.</summary>
+    private static string SetAsideDamaged()
+    {
+        try
+        {
+            return $"They were kept as {AtomicFile.SetAside(FilePath)}.";
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return $"They stay where they are, as they can't be moved aside: {error.Message}";
+        }
+    }
 }

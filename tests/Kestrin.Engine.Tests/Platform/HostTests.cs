@@ -106,7 +106,7 @@ public sealed class HostTests : IDisposable
 
     /// <summary>What may stand under the name of the preferences' file, and whether the game can move it out of the way.</summary>
     public static TheoryData<string, bool> OddPreferences => OperatingSystem.IsLinux()
-        ? new() { { "a named pipe", true }, { "a link to a device", true } }
+        ? new() { { "a named pipe", true }, { "a link to a device", true }, { "damaged text", false }, { "a named pipe", false } }
         : new() { { "damaged text", true } };
 
     [Theory, MemberData(nameof(OddPreferences))]

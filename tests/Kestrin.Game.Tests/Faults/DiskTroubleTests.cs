@@ -182,6 +182,29 @@ public sealed class DiskTroubleTests
         Assert.Equal("Home", game.SceneName);
     }
 
+    [Fact]
+    public void Damaged_preferences_in_a_folder_that_takes_no_changes_give_the_defaults_and_the_refusal_notice()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var game = HeadlessGame.AtHome(save => save.Give(coins: 77));
+        var preferences = Path.Combine(game.Host.PlayerFolder, "preferences.json");
+        game.ExpectError("Saving failed");
+        game.ExpectError("could not be stored");
+        File.WriteAllText(preferences, "{\"config_pref");
+
+        using (OddFiles.TakeNoChanges(game.Host.PlayerFolder))
+        {
+            game.Relaunch();
+            var notice = game.WaitFor<SaveNoticeDialog>();
+            Assert.Equal(TextId.msg_セーブできません.GetText(), notice.m_Sentence.Text);
+            Dismiss(game, notice);
+            game.WaitFor<PageHeaderUI>();
+            Assert.Equal((77, 60), (game.Save.Coin, ConfigPreference.Instance.TargetFrameRate));
+        }
+
+        Assert.Equal("{\"config_pref", File.ReadAllText(preferences));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
