@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Kestrin.Harness;
 
 namespace Kestrin.Engine.Tests;
@@ -38,21 +39,24 @@ public sealed class HostTests : IDisposable
         Assert.Equal("{\"langu", File.ReadAllText(Assert.Single(Directory.GetFiles(m_Folder, "preferences.json.*"))));
     }
 
-    /// <summary>What stands in the way of the preferences' file, set up in the player's folder.</summary>
-    private static readonly Dictionary<string, Action<string>> s_Obstacles = new()
+    /// <summary>What stands in the way of the preferences' file, set up in the player's folder, and what takes it away.</summary>
+    private static readonly Dictionary<string, Func<string, IDisposable?>> s_Obstacles = new()
     {
         ["a folder in the file's place"] = file =>
         {
             File.Delete(file);
             Directory.CreateDirectory(file);
+            return null;
         },
-        ["a folder in the copy's place"] = file => Directory.CreateDirectory(file + "~new"),
-
-        // Linux has a device that opens but takes no byte, as a full disk does.
-        ["a full disk"] = file => File.CreateSymbolicLink(file + "~new", "/dev/full"),
+        ["a folder in the copy's place"] = file =>
+        {
+            Directory.CreateDirectory(file + "~new");
+            return null;
+        },
+        ["a full disk"] = file => new FullDisk(Path.GetDirectoryName(file)!),
     };
 
-    public static TheoryData<string> Obstacles => [.. s_Obstacles.Keys.Where(name => name != "a full disk" || OperatingSystem.IsLinux())];
+    public static TheoryData<string> Obstacles => [.. s_Obstacles.Keys.Where(name => name != "a full disk" || FullDisk.CanBeMade)];
 
     [Theory, MemberData(nameof(Obstacles))]
     public void A_preference_that_cannot_be_written_raises_and_leaves_the_file_as_it_was(string obstacle)
@@ -61,17 +65,56 @@ public sealed class HostTests : IDisposable
         var copy = file + "~new";
         using (new HeadlessHost(playerFolder: m_Folder)) Preferences.Set("language", "日本語");
         var stored = File.ReadAllText(file);
-        s_Obstacles[obstacle](file);
-        var folderInTheWay = Directory.Exists(copy);
+        bool folderInTheWay;
 
-        using (new HeadlessHost(playerFolder: m_Folder))
+        using (var host = new HeadlessHost(playerFolder: m_Folder))
+        using (s_Obstacles[obstacle](file))
         {
+            folderInTheWay = Directory.Exists(copy);
+            _ = Preferences.Get("language");
             var error = Record.Exception(() => Preferences.Set("language", "English"));
             Assert.True(error is IOException or UnauthorizedAccessException, $"{error}");
+            Assert.Equal(folderInTheWay, Path.Exists(copy));
         }
 
-        Assert.Equal(folderInTheWay, Path.Exists(copy));
         Assert.True(Directory.Exists(file) || File.ReadAllText(file) == stored);
+    }
+
+    /// <summary>What may be left under the name of the copy that is written before the swap, in a folder beside the player's.</summary>
+    private static readonly Dictionary<string, Action<string, string>> s_Leftovers = new()
+    {
+        ["a link to a file outside"] = (copy, outside) => File.CreateSymbolicLink(copy, Path.Combine(outside, "precious.txt")),
+        ["a link to a folder outside"] = (copy, outside) => File.CreateSymbolicLink(copy, outside),
+        ["a link to nothing"] = (copy, outside) => File.CreateSymbolicLink(copy, Path.Combine(outside, "missing.txt")),
+        ["a link to a device"] = (copy, _) => File.CreateSymbolicLink(copy, "/dev/full"),
+        ["a named pipe"] = (copy, _) => OddFiles.MakePipe(copy),
+        ["a half-written copy"] = (copy, _) => File.WriteAllText(copy, "{\"lang"),
+    };
+
+    public static TheoryData<string> Leftovers => [.. s_Leftovers.Keys.Where(_ => !OperatingSystem.IsWindows())];
+
+    [Theory, MemberData(nameof(Leftovers))]
+    public void A_write_replaces_what_was_left_under_the_copys_name_and_never_writes_through_it(string leftover)
+    {
+        var outside = Directory.CreateTempSubdirectory("kestrin-outside-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(outside, "precious.txt"), "precious");
+            var file = Path.Combine(m_Folder, "preferences.json");
+            s_Leftovers[leftover](file + "~new", outside);
+
+            using (new HeadlessHost(playerFolder: m_Folder)) Preferences.Set("language", "日本語");
+
+            Assert.Equal("日本語", JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!["language"]);
+            Assert.Equal(FileKind.Plain, PlainFile.KindOf(file));
+            Assert.False(Path.Exists(file + "~new"));
+            Assert.Equal(["precious.txt"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+            Assert.Equal("precious", File.ReadAllText(Path.Combine(outside, "precious.txt")));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
     }
 
     [Fact]

@@ -292,13 +292,10 @@ public sealed class DiskTroubleTests
 
     private static FileStream Hold(string path) => File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
 
-    /// <summary>Linux has a device that opens but takes no byte, as a full disk does. Elsewhere the file can't be created.</summary>
-    private static IDisposable FillDisk(HeadlessGame game)
-    {
-        var beside = game.SaveFile + "~new";
-        var obstacle = OperatingSystem.IsLinux() ? File.CreateSymbolicLink(beside, "/dev/full") : Directory.CreateDirectory(beside);
-        return new CallbackDisposable(obstacle.Delete);
-    }
+    /// <summary>A real full disk where Linux lets one be laid over the folder; elsewhere the new save's file can't be made.</summary>
+    private static IDisposable FillDisk(HeadlessGame game) => FullDisk.CanBeMade
+        ? new FullDisk(game.Host.PlayerFolder)
+        : BlockSaves(game);
 
     /// <summary>A folder where the new save is written before it is swapped in. Every save fails until it is gone.</summary>
     private static IDisposable BlockSaves(HeadlessGame game)
