@@ -76,6 +76,26 @@ public sealed class FirstLaunchTests(VirtualDisplay display) : IDisposable
         Assert.False(GameLog.Contains("[Error]"), GameLog);
     }
 
+    [Fact]
+    public void A_pipe_in_the_saves_place_is_told_as_a_damaged_save_and_the_game_ends_when_asked()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var okButton = RehearseDamagedSave();
+        Directory.CreateDirectory(PlayerFolder);
+        OddFiles.MakePipe(Path.Combine(PlayerFolder, "save_data.bytes"));
+        Launch();
+
+        WaitForLog("[SaveNotices] Shown");
+        WaitUntil("the notice's button on the screen", () => IsConfirmGreen(display.PixelAt((int)okButton.Plate.X, (int)okButton.Plate.Y)));
+        VirtualDisplay.AskToEnd(m_Game!);
+
+        Assert.True(m_Game!.WaitForExit(s_Patience), "The game didn't end.");
+        Assert.Equal(0, m_Game.ExitCode);
+        Assert.Equal(FileKind.Other, PlainFile.KindOf(Assert.Single(Directory.GetFiles(PlayerFolder, "save_data.bytes.damaged*"))));
+        Assert.Equal(FileKind.Plain, PlainFile.KindOf(Path.Combine(PlayerFolder, "save_data.bytes")));
+        Assert.False(GameLog.Contains("[Error]"), GameLog);
+    }
+
     /// <summary>Where the notice's button is, in its middle and on its plate beside the caption.</summary>
     private static (Vector2 Middle, Vector2 Plate) RehearseDamagedSave()
     {

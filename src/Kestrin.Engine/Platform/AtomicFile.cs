@@ -7,13 +7,18 @@ public static class AtomicFile
     /// A crash mid-write must not cost the old file, so this writes beside it, flushes to the disk and swaps. When any step
     /// fails, the copy beside it is removed and the error raised; the old file stays as it was.
     /// </summary>
+    /// <remarks>
+    /// Whatever was left under the copy's name is removed first, and the copy is made new: a link left there must not lead
+    /// the write to a file outside the folder, and a pipe must not hold it. A folder there stays, and the write fails.
+    /// </remarks>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var beside = path + "~new";
         try
         {
-            using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write))
+            Discard(beside);
+            using (var stream = new FileStream(beside, FileMode.CreateNew, FileAccess.Write))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
@@ -23,7 +28,8 @@ public static class AtomicFile
         }
         catch
         {
-            Discard(beside);
+            // A half-written copy would only take up room.
+            DiscardQuietly(beside);
             throw;
         }
     }
@@ -32,7 +38,7 @@ public static class AtomicFile
     public static string SetAside(string path)
     {
         var aside = AsideName(path, Path.Exists);
-        File.Move(path, aside);
+        PlainFile.Rename(path, aside);
         return aside;
     }
 
@@ -45,12 +51,20 @@ public static class AtomicFile
         return aside;
     }
 
-    /// <summary>A half-written copy would only take up room. A folder under its name was never written here, so it stays.</summary>
+    /// <summary>
+    /// Removes a file or a link, never what a link points at. A folder under the name was never written here, so it stays.
+    /// </summary>
     private static void Discard(string beside)
+    {
+        var entry = new FileInfo(beside);
+        if (entry.LinkTarget != null || entry.Exists) File.Delete(beside);
+    }
+
+    private static void DiscardQuietly(string beside)
     {
         try
         {
-            if (!Directory.Exists(beside)) File.Delete(beside);
+            Discard(beside);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -41,5 +41,8 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20) : IDisposabl
         m_Stream = null;
     }
 
-    private FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    /// <remarks>Opening a named pipe would wait for a reader, so whatever is no plain file is not opened.</remarks>
+    private FileStream Open() => PlainFile.KindOf(path) is FileKind.Other
+        ? throw new IOException($"{path} is not a plain file.")
+        : new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
 }

@@ -21,6 +21,10 @@ public static class PlayerFolders
         try
         {
             Directory.CreateDirectory(folder);
+
+            // Opening a named pipe would wait for a writer, so the game would never start nor end.
+            if (PlainFile.KindOf(lockFile) is FileKind.Other)
+                throw new StartupException($"Kestrin can't use the player's folder {folder}: {lockFile} is not a plain file.");
             return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException error) when (File.Exists(lockFile))

@@ -44,20 +44,36 @@ public static class Preferences
 
     private static Dictionary<string, string> Read()
     {
-        if (!File.Exists(FilePath)) return [];
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? throw new JsonException();
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(PlainFile.ReadAllBytes(FilePath)) ?? throw new JsonException();
         }
-        catch (JsonException)
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
-            Log.Warning($"The preferences were damaged, so the defaults are used. They were kept as {AtomicFile.SetAside(FilePath)}.");
+            return [];
+        }
+        catch (Exception error) when (error is JsonException or InvalidDataException)
+        {
+            Log.Warning($"The preferences were damaged, so the defaults are used. {SetAsideDamaged()}");
             return [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The preferences can't be read, so the defaults are used: {error.Message}");
             return [];
+        }
+    }
+
+    /// <summary>Says where the damaged file was kept. A folder that takes no changes keeps it where it is, and the game goes on.</summary>
+    private static string SetAsideDamaged()
+    {
+        try
+        {
+            return $"They were kept as {AtomicFile.SetAside(FilePath)}.";
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return $"They stay where they are, as they can't be moved aside: {error.Message}";
         }
     }
 }

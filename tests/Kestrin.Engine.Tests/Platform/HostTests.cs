@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Kestrin.Harness;
+
 namespace Kestrin.Engine.Tests;
 
 public sealed class HostTests : IDisposable
@@ -36,21 +39,24 @@ public sealed class HostTests : IDisposable
         Assert.Equal("{\"langu", File.ReadAllText(Assert.Single(Directory.GetFiles(m_Folder, "preferences.json.*"))));
     }
 
-    /// <summary>What stands in the way of the preferences' file, set up in the player's folder.</summary>
-    private static readonly Dictionary<string, Action<string>> s_Obstacles = new()
+    /// <summary>What stands in the way of the preferences' file, set up in the player's folder, and what takes it away.</summary>
+    private static readonly Dictionary<string, Func<string, IDisposable?>> s_Obstacles = new()
     {
         ["a folder in the file's place"] = file =>
         {
             File.Delete(file);
             Directory.CreateDirectory(file);
+            return null;
         },
-        ["a folder in the copy's place"] = file => Directory.CreateDirectory(file + "~new"),
-
-        // Linux has a device that opens but takes no byte, as a full disk does.
-        ["a full disk"] = file => File.CreateSymbolicLink(file + "~new", "/dev/full"),
+        ["a folder in the copy's place"] = file =>
+        {
+            Directory.CreateDirectory(file + "~new");
+            return null;
+        },
+        ["a full disk"] = file => new FullDisk(Path.GetDirectoryName(file)!),
     };
 
-    public static TheoryData<string> Obstacles => [.. s_Obstacles.Keys.Where(name => name != "a full disk" || OperatingSystem.IsLinux())];
+    public static TheoryData<string> Obstacles => [.. s_Obstacles.Keys.Where(name => name != "a full disk" || FullDisk.CanBeMade)];
 
     [Theory, MemberData(nameof(Obstacles))]
     public void A_preference_that_cannot_be_written_raises_and_leaves_the_file_as_it_was(string obstacle)
@@ -59,17 +65,113 @@ public sealed class HostTests : IDisposable
         var copy = file + "~new";
         using (new HeadlessHost(playerFolder: m_Folder)) Preferences.Set("language", "日本語");
         var stored = File.ReadAllText(file);
-        s_Obstacles[obstacle](file);
-        var folderInTheWay = Directory.Exists(copy);
+        bool folderInTheWay;
 
-        using (new HeadlessHost(playerFolder: m_Folder))
+        using (var host = new HeadlessHost(playerFolder: m_Folder))
+        using (s_Obstacles[obstacle](file))
         {
+            folderInTheWay = Directory.Exists(copy);
+            _ = Preferences.Get("language");
             var error = Record.Exception(() => Preferences.Set("language", "English"));
             Assert.True(error is IOException or UnauthorizedAccessException, $"{error}");
+            Assert.Equal(folderInTheWay, Path.Exists(copy));
         }
 
-        Assert.Equal(folderInTheWay, Path.Exists(copy));
         Assert.True(Directory.Exists(file) || File.ReadAllText(file) == stored);
+    }
+
+    /// <summary>What may be left under the name of the copy that is written before the swap, in a folder beside the player's.</summary>
+    private static readonly Dictionary<string, Action<string, string>> s_Leftovers = new()
+    {
+        ["a link to a file outside"] = (copy, outside) => File.CreateSymbolicLink(copy, Path.Combine(outside, "precious.txt")),
+        ["a link to a folder outside"] = (copy, outside) => File.CreateSymbolicLink(copy, outside),
+        ["a link to nothing"] = (copy, outside) => File.CreateSymbolicLink(copy, Path.Combine(outside, "missing.txt")),
+        ["a link to a device"] = (copy, _) => File.CreateSymbolicLink(copy, "/dev/full"),
+        ["a named pipe"] = (copy, _) => OddFiles.MakePipe(copy),
+        ["a half-written copy"] = (copy, _) => File.WriteAllText(copy, "{\"lang"),
+    };
+
+    public static TheoryData<string> Leftovers => [.. s_Leftovers.Keys.Where(_ => !OperatingSystem.IsWindows())];
+
+    [Theory, MemberData(nameof(Leftovers))]
+    public void A_write_replaces_what_was_left_under_the_copys_name_and_never_writes_through_it(string leftover)
+    {
+        var outside = Directory.CreateTempSubdirectory("kestrin-outside-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(outside, "precious.txt"), "precious");
+            var file = Path.Combine(m_Folder, "preferences.json");
+            s_Leftovers[leftover](file + "~new", outside);
+
+            using (new HeadlessHost(playerFolder: m_Folder)) Preferences.Set("language", "日本語");
+
+            Assert.Equal("日本語", JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!["language"]);
+            Assert.Equal(FileKind.Plain, PlainFile.KindOf(file));
+            Assert.False(Path.Exists(file + "~new"));
+            Assert.Equal(["precious.txt"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+            Assert.Equal("precious", File.ReadAllText(Path.Combine(outside, "precious.txt")));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Only_plain_files_are_opened_for_reading_and_odd_ones_read_as_damaged()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        string At(string name) => Path.Combine(m_Folder, name);
+        File.WriteAllText(At("plain"), "text");
+        File.WriteAllText(At("empty"), "");
+        Directory.CreateDirectory(At("folder"));
+        OddFiles.MakePipe(At("pipe"));
+        File.CreateSymbolicLink(At("to plain"), At("plain"));
+        File.CreateSymbolicLink(At("to pipe"), At("pipe"));
+        File.CreateSymbolicLink(At("to device"), "/dev/zero");
+        File.CreateSymbolicLink(At("to nothing"), At("nothing"));
+
+        (string Name, FileKind Kind, string Read)[] cases =
+        [
+            ("plain", FileKind.Plain, "text"), ("empty", FileKind.Plain, ""), ("to plain", FileKind.Plain, "text"),
+            ("folder", FileKind.Folder, nameof(UnauthorizedAccessException)), ("pipe", FileKind.Other, nameof(InvalidDataException)),
+            ("to pipe", FileKind.Other, nameof(InvalidDataException)), ("to device", FileKind.Other, nameof(InvalidDataException)),
+            ("to nothing", FileKind.Missing, nameof(FileNotFoundException)), ("nothing", FileKind.Missing, nameof(FileNotFoundException)),
+        ];
+        Assert.All(cases, expected =>
+        {
+            var read = Record.Exception(() => File.WriteAllBytes(At("read"), PlainFile.ReadAllBytes(At(expected.Name))));
+            Assert.Equal(
+                (expected.Name, expected.Kind, expected.Read),
+                (expected.Name, PlainFile.KindOf(At(expected.Name)), read?.GetType().Name ?? File.ReadAllText(At("read"))));
+        });
+    }
+
+    /// <summary>What may stand under the name of the preferences' file, and whether the game can move it out of the way.</summary>
+    public static TheoryData<string, bool> OddPreferences => OperatingSystem.IsLinux()
+        ? new() { { "a named pipe", true }, { "a link to a device", true }, { "damaged text", false }, { "a named pipe", false } }
+        : new() { { "damaged text", true } };
+
+    [Theory, MemberData(nameof(OddPreferences))]
+    public void Preferences_that_cannot_be_read_give_the_defaults_and_are_set_aside_where_the_folder_allows(
+        string odd, bool folderTakesChanges)
+    {
+        var file = Path.Combine(m_Folder, "preferences.json");
+        using (new HeadlessHost(playerFolder: m_Folder)) Preferences.Set("language", "日本語");
+        File.Delete(file);
+        if (odd == "a named pipe") OddFiles.MakePipe(file);
+        else if (odd == "a link to a device") File.CreateSymbolicLink(file, "/dev/zero");
+        else File.WriteAllText(file, "{\"langu");
+
+        using (folderTakesChanges || OperatingSystem.IsWindows() ? null : OddFiles.TakeNoChanges(m_Folder))
+        using (var host = new HeadlessHost(playerFolder: m_Folder))
+        {
+            Assert.Null(Preferences.Get("language"));
+            Assert.Contains(host.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains("defaults are used"));
+            Assert.Equal(folderTakesChanges, PlainFile.KindOf(file) == FileKind.Missing);
+        }
+
+        Assert.Equal(folderTakesChanges ? 1 : 0, Directory.GetFileSystemEntries(m_Folder, "preferences.json.damaged-*").Length);
     }
 
     [Theory]
@@ -130,6 +232,25 @@ public sealed class HostTests : IDisposable
         using var first = PlayerFolders.Claim(m_Folder);
 
         Assert.Contains("already running", Assert.Throws<StartupException>(() => new HeadlessHost(playerFolder: m_Folder)).Message);
+    }
+
+    [Fact]
+    public void A_pipe_in_place_of_the_folders_lock_refuses_the_start_and_one_in_place_of_the_log_is_passed_by()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        OddFiles.MakePipe(Path.Combine(m_Folder, "kestrin.lock"));
+        var refusal = Assert.Throws<StartupException>(() => new HeadlessHost(playerFolder: m_Folder)).Message;
+        Assert.Contains("kestrin.lock is not a plain file", refusal);
+
+        File.Delete(Path.Combine(m_Folder, "kestrin.lock"));
+        OddFiles.MakePipe(Path.Combine(m_Folder, "kestrin.log"));
+        using (new HeadlessHost(playerFolder: m_Folder))
+        {
+            Log.Info("nowhere to go");
+            Preferences.Set("language", "日本語");
+        }
+
+        Assert.Equal(FileKind.Other, PlainFile.KindOf(Path.Combine(m_Folder, "kestrin.log")));
     }
 
     [Fact]

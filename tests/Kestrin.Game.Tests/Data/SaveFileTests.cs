@@ -15,14 +15,18 @@ public sealed class SaveFileTests : IDisposable
     public void The_first_launch_saves_a_new_game_with_one_weapon_and_one_open_machine()
     {
         var weapon = Assert.Single(Save.ItemBox.All);
+        _ = ConfigPreference.Instance;
 
         Assert.Equal([weapon.DataId], Assert.Single(Save.CharaBox.All).m_EquipmentDataIds);
         Assert.Equal([GachaMasterId.InitialGacha], Save.GachaData.Keys);
         Assert.Collection(
             m_Game.Host.Logged.Select(line => line.Message).Where(line => line.StartsWith("[SaveDataStorage]")),
-            line => Assert.Contains("データが破損していたため、再作成します。:System.IO.FileNotFoundException", line),
+            line => Assert.Equal("[SaveDataStorage] 保存されたデータがないため、新しく作成します。", line),
             line => Assert.EndsWith("セーブを行います。", line),
             line => Assert.EndsWith("データを新規作成し、保存しました。", line));
+        Assert.Contains(
+            m_Game.Host.Logged, line => line is { Level: LogLevel.Info, Message: "[ConfigPreference] 保存されたデータがないため、新しく作成します。" });
+        Assert.DoesNotContain(m_Game.Host.Logged, line => line.Level != LogLevel.Info || line.Message.Contains("破損"));
         Assert.Empty(m_Game.SetAsideFiles);
         Assert.Contains($"\"m_AccountUniqueId\":{Save.m_AccountUniqueId},", Unseal(File.ReadAllBytes(m_Game.SaveFile)));
     }

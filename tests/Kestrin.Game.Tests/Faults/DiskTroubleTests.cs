@@ -253,6 +253,69 @@ public sealed class DiskTroubleTests
         Assert.Equal("Home", game.SceneName);
     }
 
+    [Fact]
+    public void Damaged_preferences_in_a_folder_that_takes_no_changes_give_the_defaults_and_the_refusal_notice()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var game = HeadlessGame.AtHome(save => save.Give(coins: 77));
+        var preferences = Path.Combine(game.Host.PlayerFolder, "preferences.json");
+        game.ExpectError("Saving failed");
+        game.ExpectError("could not be stored");
+        File.WriteAllText(preferences, "{\"config_pref");
+
+        using (OddFiles.TakeNoChanges(game.Host.PlayerFolder))
+        {
+            game.Relaunch();
+            var notice = game.WaitFor<SaveNoticeDialog>();
+            Assert.Equal(TextId.msg_セーブできません.GetText(), notice.m_Sentence.Text);
+            Dismiss(game, notice);
+            game.WaitFor<PageHeaderUI>();
+            Assert.Equal((77, 60), (game.Save.Coin, ConfigPreference.Instance.TargetFrameRate));
+        }
+
+        Assert.Equal("{\"config_pref", File.ReadAllText(preferences));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pipe_in_the_saves_place_is_set_aside_as_a_damaged_save_or_named_on_the_sheet(bool folderTakesChanges)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var game = HeadlessGame.AtHome();
+        game.ExpectError("The game's data could not be loaded");
+        game.ExpectError("Saving failed");
+        game.ExpectError("could not be stored");
+        IDisposable? frozen = null;
+        try
+        {
+            game.Relaunch(beforeLaunch: () =>
+            {
+                File.Delete(game.SaveFile);
+                OddFiles.MakePipe(game.SaveFile);
+                if (!folderTakesChanges && !OperatingSystem.IsWindows()) frozen = OddFiles.TakeNoChanges(game.Host.PlayerFolder);
+            });
+
+            if (!folderTakesChanges)
+            {
+                Assert.Contains("save_data.bytes", game.WaitFor<LoadFailureSheet>().m_Reason.Text);
+                return;
+            }
+
+            var notice = game.WaitFor<SaveNoticeDialog>();
+            Assert.Equal(TextId.msg_セーブデータ読込失敗.GetText(), notice.m_Sentence.Text);
+            Assert.Equal(FileKind.Other, PlainFile.KindOf(Path.Combine(game.Host.PlayerFolder, notice.Facts().First())));
+            game.Tap(notice.m_Close);
+            game.RunUntil(() => game.SceneName == "Opening");
+            Assert.Equal(FileKind.Plain, PlainFile.KindOf(game.SaveFile));
+            Assert.True(game.HasLogged("データが破損していたため"));
+        }
+        finally
+        {
+            frozen?.Dispose();
+        }
+    }
+
     private const string FilmStarts = "オープニングの再生が開始されました";
 
     [Fact]
@@ -326,13 +389,10 @@ public sealed class DiskTroubleTests
 
     private static FileStream Hold(string path) => File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
 
-    /// <summary>Linux has a device that opens but takes no byte, as a full disk does. Elsewhere the file can't be created.</summary>
-    private static IDisposable FillDisk(HeadlessGame game)
-    {
-        var beside = game.SaveFile + "~new";
-        var obstacle = OperatingSystem.IsLinux() ? File.CreateSymbolicLink(beside, "/dev/full") : Directory.CreateDirectory(beside);
-        return new CallbackDisposable(obstacle.Delete);
-    }
+    /// <summary>A real full disk where Linux lets one be laid over the folder; elsewhere the new save's file can't be made.</summary>
+    private static IDisposable FillDisk(HeadlessGame game) => FullDisk.CanBeMade
+        ? new FullDisk(game.Host.PlayerFolder)
+        : BlockSaves(game);
 
     /// <summary>A folder where the new save is written before it is swapped in. Every save fails until it is gone.</summary>
     private static IDisposable BlockSaves(HeadlessGame game)

@@ -83,12 +83,15 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
-            return Recreate(error);
+            // Nothing was stored yet, as on the first launch: nothing is wrong.
+            Log.Info($"[{typeof(T).Name}] 保存されたデータがないため、新しく作成します。");
+            return Recreate();
         }
         catch (Exception error) when (error is CryptographicException or InvalidDataException or JsonException or FormatException)
         {
             SetAside();
-            return Recreate(error);
+            Log.Info($"[{typeof(T).Name}] データが破損していたため、再作成します。:{error}");
+            return Recreate();
         }
     }
 
@@ -100,9 +103,8 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
         }
     }
 
-    private static T Recreate(Exception reason)
+    private static T Recreate()
     {
-        Log.Info($"[{typeof(T).Name}] データが破損していたため、再作成します。:{reason}");
         var document = new T();
         if (document.Save())
         {

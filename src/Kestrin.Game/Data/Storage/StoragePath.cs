@@ -32,11 +32,12 @@ public sealed class StoragePath(string path)
 
     public static string GetHash(string planeStr) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(planeStr)));
 
+    /// <summary>A named pipe or a device under the name is not opened, and raises as damaged data does.</summary>
     public byte[] Load()
     {
         lock (_ioLock)
         {
-            return File.ReadAllBytes(Path);
+            return PlainFile.ReadAllBytes(Path);
         }
     }
 
