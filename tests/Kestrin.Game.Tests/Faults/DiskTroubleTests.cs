@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.Versioning;
 using Kestrin.Harness;
 
@@ -197,7 +196,7 @@ public sealed class DiskTroubleTests
         byte[] damaged = [.. File.ReadAllBytes(game.SaveFile)[..40]];
         File.WriteAllBytes(game.SaveFile, damaged);
 
-        using (RefuseChanges(game.Host.PlayerFolder))
+        using (OddFiles.TakeNoChanges(game.Host.PlayerFolder))
         {
             game.Relaunch();
             var sheet = game.WaitFor<LoadFailureSheet>();
@@ -360,31 +359,6 @@ public sealed class DiskTroubleTests
         game.Tap(notice.m_Close);
         game.Settle();
         Assert.False(game.Shows<SaveNoticeDialog>());
-    }
-
-    /// <summary>
-    /// A folder in which no file can be added, renamed or removed. Root passes over the folder's permissions, but not over its
-    /// immutable flag.
-    /// </summary>
-    [SupportedOSPlatform("linux")]
-    private static IDisposable RefuseChanges(string folder)
-    {
-        if (!Environment.IsPrivilegedProcess)
-        {
-            var mode = File.GetUnixFileMode(folder);
-            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-            return new CallbackDisposable(() => File.SetUnixFileMode(folder, mode));
-        }
-
-        SetImmutable("+i");
-        return new CallbackDisposable(() => SetImmutable("-i"));
-
-        void SetImmutable(string flag)
-        {
-            using var tool = Process.Start("chattr", [flag, folder]);
-            tool.WaitForExit();
-            Assert.Equal(0, tool.ExitCode);
-        }
     }
 
     private static FileStream Hold(string path) => File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
