@@ -16,7 +16,29 @@ public sealed class FullDisk : IDisposable
         File.WriteAllBytes(Path.Combine(folder, "filler"), new byte[4096]);
     }
 
-    public static bool CanBeMade => OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess;
+    private static readonly Lazy<bool> s_CanBeMade = new(TryOnce);
+
+    /// <summary>Whether this machine lets one be laid: even the administrator may be kept from mounting, as in a container.</summary>
+    public static bool CanBeMade => s_CanBeMade.Value;
+
+    private static bool TryOnce()
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess) return false;
+        var folder = Directory.CreateTempSubdirectory("kestrin-disk-").FullName;
+        try
+        {
+            new FullDisk(folder).Dispose();
+            return true;
+        }
+        catch (Exception error) when (error is InvalidOperationException or System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 
     public void Dispose() => OddFiles.Run("umount", m_Folder);
 }
