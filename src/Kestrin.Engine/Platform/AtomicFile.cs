@@ -38,7 +38,16 @@ public static class AtomicFile
     public static string SetAside(string path)
     {
         var aside = AsideName(path, Path.Exists);
-        PlainFile.Rename(path, aside);
+        try
+        {
+            PlainFile.Rename(path, aside);
+        }
+        catch (IOException error) when (error.GetType() == typeof(IOException) && !error.Message.Contains(path, StringComparison.Ordinal))
+        {
+            // The system's words may leave out which file it was, such as for a read-only disk, and the player needs to know.
+            throw new IOException($"{error.Message}: {path}", error.HResult);
+        }
+
         return aside;
     }
 

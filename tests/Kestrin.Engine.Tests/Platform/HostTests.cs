@@ -53,10 +53,10 @@ public sealed class HostTests : IDisposable
             Directory.CreateDirectory(file + "~new");
             return null;
         },
-        ["a full disk"] = file => new FullDisk(Path.GetDirectoryName(file)!),
+        ["a full disk"] = file => TinyDisk.Full(Path.GetDirectoryName(file)!),
     };
 
-    public static TheoryData<string> Obstacles => [.. s_Obstacles.Keys.Where(name => name != "a full disk" || FullDisk.CanBeMade)];
+    public static TheoryData<string> Obstacles => [.. s_Obstacles.Keys.Where(name => name != "a full disk" || TinyDisk.CanBeMade)];
 
     [Theory, MemberData(nameof(Obstacles))]
     public void A_preference_that_cannot_be_written_raises_and_leaves_the_file_as_it_was(string obstacle)

@@ -187,8 +187,23 @@ public sealed class DiskTroubleTests
         AssertRetryLeadsHome(game);
     }
 
-    [Fact, SupportedOSPlatform("linux")]
-    public void A_damaged_save_in_a_folder_that_takes_no_changes_is_told_so_and_kept_until_the_folder_does()
+    /// <summary>The ways a folder can refuse every change: its own flag, or a disk mounted read-only with the same files.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static readonly Dictionary<string, Func<string, IDisposable>> s_Refusals = new()
+    {
+        ["an immutable folder"] = OddFiles.TakeNoChanges,
+        // The running game holds its lock, which is empty anyway.
+        ["a read-only disk"] = folder => TinyDisk.ReadOnly(folder, Directory.GetFiles(folder).ToDictionary(
+            file => Path.GetFileName(file),
+            file => Path.GetFileName(file) == "kestrin.lock" ? [] : File.ReadAllBytes(file))),
+    };
+
+    [UnsupportedOSPlatform("windows")]
+    public static TheoryData<string> FoldersThatTakeNoChanges =>
+        [.. s_Refusals.Keys.Where(name => OperatingSystem.IsLinux() && (name != "a read-only disk" || TinyDisk.CanBeMade))];
+
+    [Theory, MemberData(nameof(FoldersThatTakeNoChanges)), SupportedOSPlatform("linux")]
+    public void A_damaged_save_in_a_folder_that_takes_no_changes_is_told_so_and_kept_until_the_folder_does(string refusal)
     {
         using var game = HeadlessGame.AtHome();
         game.ExpectError("The game's data could not be loaded");
@@ -196,7 +211,7 @@ public sealed class DiskTroubleTests
         byte[] damaged = [.. File.ReadAllBytes(game.SaveFile)[..40]];
         File.WriteAllBytes(game.SaveFile, damaged);
 
-        using (OddFiles.TakeNoChanges(game.Host.PlayerFolder))
+        using (s_Refusals[refusal](game.Host.PlayerFolder))
         {
             game.Relaunch();
             var sheet = game.WaitFor<LoadFailureSheet>();
@@ -364,8 +379,8 @@ public sealed class DiskTroubleTests
     private static FileStream Hold(string path) => File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
 
     /// <summary>A real full disk where Linux lets one be laid over the folder; elsewhere the new save's file can't be made.</summary>
-    private static IDisposable FillDisk(HeadlessGame game) => FullDisk.CanBeMade
-        ? new FullDisk(game.Host.PlayerFolder)
+    private static IDisposable FillDisk(HeadlessGame game) => TinyDisk.CanBeMade
+        ? TinyDisk.Full(game.Host.PlayerFolder)
         : BlockSaves(game);
 
     /// <summary>A folder where the new save is written before it is swapped in. Every save fails until it is gone.</summary>
