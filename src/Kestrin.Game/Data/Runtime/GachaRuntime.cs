@@ -51,9 +51,15 @@ public sealed class GachaRuntime : IAnalyticsEvent
     public int GetGachaPoint => m_Master.m_GetGachaPoint;
     public bool IsUnlocked => m_Data.m_IsUnlocked;
 
+    /// <summary>Never more than the machine's full wait, and never less than nothing.</summary>
+    /// <remarks>
+    /// The start is kept on the local clock, so a change of time zone, daylight saving or a clock set back can put it after
+    /// now. Such a start counts as just made: otherwise the wait, its price in gems and the badge would grow past the full wait.
+    /// </remarks>
     public TimeSpan GetLeftRequiredSpan(DateTime currentServerTime)
     {
-        var waited = (currentServerTime - m_Data.UnlockStartTime).SaturatingAdd(m_Data.AcceleratedSpan);
+        var sinceStart = currentServerTime - m_Data.UnlockStartTime;
+        var waited = (sinceStart > TimeSpan.Zero ? sinceStart : TimeSpan.Zero).SaturatingAdd(m_Data.AcceleratedSpan);
         return waited < m_Master.m_UnlockRequireSpan ? m_Master.m_UnlockRequireSpan - waited : TimeSpan.Zero;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrin.Harness;
 
 namespace Kestrin.Game.Tests;
@@ -78,6 +79,26 @@ public sealed class UnlockTests
         Assert.Equal(spent * ConstantsKey.acceleration_seconds_per_gem.Int(), data.AcceleratedSpan.TotalSeconds);
     }
 
+    /// <summary>The start is kept on the local clock, which a time zone, daylight saving or the player can move back.</summary>
+    [Theory]
+    [InlineData(1.0)]
+    [InlineData(3.5)]
+    [InlineData(48.0)]
+    public void A_start_after_now_waits_no_longer_than_the_full_wait_and_costs_no_more(double hoursAhead)
+    {
+        using var game = HeadlessGame.AtHome(
+            save => save.GachaData.GetOrAdd(Brass.m_Id).UnlockStartTime = WallClock.Now.AddHours(hoursAhead));
+        var panel = game.OpenMachines();
+        game.SwipeMachines(1);
+        game.RunUntil(() => panel.m_UnlockStateText.Text != "-");
+
+        var full = Brass.m_Master.m_UnlockRequireSpan;
+        var shown = TimeSpan.ParseExact(panel.m_UnlockStateText.Text, @"hh\:mm\:ss", CultureInfo.InvariantCulture);
+        Assert.InRange(shown, full - TimeSpan.FromSeconds(5), full);
+        Assert.InRange(int.Parse(panel.m_CostText.Text, CultureInfo.InvariantCulture), 1, GemsFor(full));
+        Assert.False(Brass.CanStartOrCompleteUnlock());
+    }
+
     [Fact]
     public void The_button_works_again_after_a_refusal_a_cancel_or_no_network_and_nothing_is_paid()
     {
@@ -115,6 +136,9 @@ public sealed class UnlockTests
         Assert.Equal(TextId.msg_時間取得失敗.GetText(), game.WaitFor<NormalDialog>().m_Sentence.Text);
         Assert.False(Brass.IsUnlocked);
     }
+
+    private static int GemsFor(TimeSpan wait) =>
+        (int)Math.Ceiling(wait.TotalSeconds / ConstantsKey.acceleration_seconds_per_gem.Int());
 
     private static void CutNetwork(HeadlessGame game)
     {

@@ -99,9 +99,10 @@ public sealed class CountSelectTests : WidgetTest
         SaveDataStorage.Instance.Give(gems: 9999);
         var (gacha, now) = (Game.Save.Gachas.Values.Last(), WallClock.Now);
         var perGem = TimeSpan.FromSeconds(GachaAccelerationArgs.SecondsPerGem);
-        var left = new TimeSpan(26, 5, 1);
+        // Within the machine's full wait, which is all that can ever be left.
+        var left = new TimeSpan(0, 14, 1);
         gacha.m_Data.UnlockStartTime = now + left - gacha.m_Master.m_UnlockRequireSpan;
-        Assert.Equal("26:05", new GachaAccelerationArgs(now, gacha, 0).GetStatusValueText(0));
+        Assert.Equal("00:14", new GachaAccelerationArgs(now, gacha, 0).GetStatusValueText(0));
 
         var gems = m_Pages.ShowGachaAccelerationDialog(gacha, now);
         Assert.Equal("00:00", Dialog.m_Statuses[0].m_Value.Text);
