@@ -9,6 +9,8 @@ public sealed class DesktopHost : Host
     private readonly FrameOverlap m_Frames;
     private float m_FrameSeconds;
     private Scene? m_DrawnScene;
+    private IGame? m_Launching;
+    private bool m_IsClosingTold;
 
     /// <exception cref="StartupException">The player's folder is taken or unusable, or no window can be opened.</exception>
     public DesktopHost(string playerFolder, BuildSettings settings) : base(playerFolder, settings, Random.Shared.Next())
@@ -24,10 +26,19 @@ public sealed class DesktopHost : Host
         }
         m_Events = new WindowEvents(Window, Input);
         m_Audio = new AudioOutput(Audio.Mixer);
-        m_Frames = new FrameOverlap(Window.Renderer, () => RunFrame(m_FrameSeconds));
+        m_Frames = new FrameOverlap(Window.Renderer, RunLaunchAndFrame, whileWaiting: HearClose);
     }
 
+    /// <summary>Raised on the main thread, once, when the window is asked to close: at once, even while a frame runs long.</summary>
+    public event Action? Closing;
+
     public GlWindow Window { get; }
+
+    /// <summary>
+    /// Launches the game at the start of the next frame, on the thread that runs the frames, so that a launch that is stuck
+    /// can't keep the window from hearing its close.
+    /// </summary>
+    public void LaunchWithFirstFrame(IGame game) => m_Launching = game;
 
     /// <summary>Runs one frame when it is due, and meanwhile shows the one before. While the window is minimised the game stands still.</summary>
     /// <returns>False once the player has closed the window.</returns>
@@ -40,7 +51,11 @@ public sealed class DesktopHost : Host
             m_Audio.SetPaused(m_Events.IsMinimised);
             SetPaused(m_Events.IsMinimised);
         }
-        if (m_Events.IsClosing) return false;
+        if (m_Events.IsClosing)
+        {
+            TellClosing();
+            return false;
+        }
         if (IsPaused) return true;
 
         m_FrameSeconds = seconds;
@@ -54,6 +69,28 @@ public sealed class DesktopHost : Host
         m_Frames?.Dispose();
         m_Audio?.Dispose();
         Window?.Dispose();
+    }
+
+    private void RunLaunchAndFrame()
+    {
+        if (m_Launching is { } game)
+        {
+            m_Launching = null;
+            Launch(game);
+        }
+        RunFrame(m_FrameSeconds);
+    }
+
+    private void HearClose()
+    {
+        if (WindowEvents.IsCloseAsked()) TellClosing();
+    }
+
+    private void TellClosing()
+    {
+        if (m_IsClosingTold) return;
+        m_IsClosingTold = true;
+        Closing?.Invoke();
     }
 
     /// <summary>A steady frame rate matters more than smooth edges. Each new scene gets another try at both.</summary>

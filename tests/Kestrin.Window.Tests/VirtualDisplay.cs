@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Kestrin.Window.Tests;
@@ -67,6 +68,42 @@ public sealed class VirtualDisplay : IDisposable
         _ = Signal(process.Id, terminate);
     }
 
+    /// <summary>What Ctrl+C in a terminal does to the program that it started.</summary>
+    public static void Interrupt(Process process)
+    {
+        const int interrupt = 2;
+        _ = Signal(process.Id, interrupt);
+    }
+
+    /// <summary>
+    /// What the close button on a window's title bar does: a window manager asks the program to close the window. This display
+    /// has no window manager, so the request is sent from here.
+    /// </summary>
+    public unsafe void AskToClose(string window)
+    {
+        const int clientMessage = 33, wordBits = 32;
+        var connection = OpenConnection(null);
+        if (connection == 0) throw new InvalidOperationException("The display can't be reached.");
+        try
+        {
+            var request = new CloseRequest
+            {
+                Type = clientMessage,
+                Window = ulong.Parse(window, CultureInfo.InvariantCulture),
+                MessageType = Atom(connection, "WM_PROTOCOLS", onlyIfExists: 0),
+                Format = wordBits,
+                What = Atom(connection, "WM_DELETE_WINDOW", onlyIfExists: 0),
+            };
+            if (SendEvent(connection, request.Window, propagate: 0, eventMask: 0, &request) == 0)
+                throw new InvalidOperationException($"The request to close window {window} wasn't sent.");
+            _ = Flush(connection);
+        }
+        finally
+        {
+            _ = CloseConnection(connection);
+        }
+    }
+
     public void Dispose()
     {
         AskToEnd(m_Server);
@@ -75,11 +112,39 @@ public sealed class VirtualDisplay : IDisposable
         m_Folder.Delete(recursive: true);
     }
 
+    [DllImport("libX11.so.6", EntryPoint = "XOpenDisplay")]
+    private static extern nint OpenConnection(string? name);
+
+    [DllImport("libX11.so.6", EntryPoint = "XInternAtom")]
+    private static extern ulong Atom(nint connection, string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6", EntryPoint = "XSendEvent")]
+    private static extern unsafe int SendEvent(nint connection, ulong window, int propagate, long eventMask, CloseRequest* message);
+
+    [DllImport("libX11.so.6", EntryPoint = "XFlush")]
+    private static extern int Flush(nint connection);
+
+    [DllImport("libX11.so.6", EntryPoint = "XCloseDisplay")]
+    private static extern int CloseConnection(nint connection);
+
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetNativeVariable(string name, string value, int overwrite);
 
     [DllImport("libc", EntryPoint = "kill")]
     private static extern int Signal(int process, int signal);
+}
+
+/// <summary>The client message by which a window manager asks for a window to close, laid out as a 64-bit X library's event.</summary>
+[StructLayout(LayoutKind.Explicit, Size = 192)]
+internal struct CloseRequest
+{
+    [FieldOffset(0)] public int Type;
+    [FieldOffset(32)] public ulong Window;
+    [FieldOffset(40)] public ulong MessageType;
+    [FieldOffset(48)] public int Format;
+
+    /// <summary>The first word of the message's data; the second, left at 0, is the time of the request.</summary>
+    [FieldOffset(56)] public ulong What;
 }
 
 [CollectionDefinition(nameof(VirtualDisplay))]

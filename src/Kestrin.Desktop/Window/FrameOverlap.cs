@@ -12,8 +12,12 @@ public sealed class FrameOverlap : IDisposable
     /// <summary>As much as a process's first thread has, since the game's frames ran there before.</summary>
     private const int StackBytes = 8 << 20;
 
+    /// <summary>How often a long frame lets this thread look at the window, in milliseconds: far longer than a usual frame.</summary>
+    private const int WaitingTurnMilliseconds = 100;
+
     private readonly GlRenderer m_Renderer;
     private readonly Action m_RunFrame;
+    private readonly Action? m_WhileWaiting;
     private readonly Thread m_Thread;
     private readonly SemaphoreSlim m_Started = new(0);
     private readonly SemaphoreSlim m_Finished = new(0);
@@ -24,9 +28,10 @@ public sealed class FrameOverlap : IDisposable
     private bool m_IsStopping;
 
     /// <param name="runFrame">Runs one frame of the game.</param>
-    public FrameOverlap(GlRenderer renderer, Action runFrame)
+    /// <param name="whileWaiting">Called on this thread now and then while it waits for a frame that runs long.</param>
+    public FrameOverlap(GlRenderer renderer, Action runFrame, Action? whileWaiting = null)
     {
-        (m_Renderer, m_RunFrame) = (renderer, runFrame);
+        (m_Renderer, m_RunFrame, m_WhileWaiting) = (renderer, runFrame, whileWaiting);
         m_Thread = new Thread(Work, StackBytes) { IsBackground = true, Name = "Game frames" };
         m_Thread.Start();
     }
@@ -41,8 +46,10 @@ public sealed class FrameOverlap : IDisposable
     {
         if (!m_HasPicture)
         {
-            m_RunFrame();
-            m_Renderer.Capture(pictureHeight);
+            // The first frame may be a long one, as when it loads the game's data, and meanwhile this thread must still hear the window.
+            StartFrame(pictureHeight);
+            WaitForFrame();
+            ThrowFailure();
             m_Renderer.TakeCapture();
             m_HasPicture = true;
             draw();
@@ -50,22 +57,16 @@ public sealed class FrameOverlap : IDisposable
         }
         m_Renderer.TakeCapture();
 
-        // Awaited work goes on at a fixed point of a later frame, whichever thread runs that.
-        (m_PictureHeight, m_Context) = (pictureHeight, SynchronizationContext.Current);
-        m_Started.Release();
+        StartFrame(pictureHeight);
         try
         {
             draw();
         }
         finally
         {
-            m_Finished.Wait();
+            WaitForFrame();
         }
-        if (m_Failure is { } failure)
-        {
-            m_Failure = null;
-            failure.Throw();
-        }
+        ThrowFailure();
     }
 
     public void Dispose()
@@ -75,6 +76,28 @@ public sealed class FrameOverlap : IDisposable
         m_Thread.Join();
         m_Started.Dispose();
         m_Finished.Dispose();
+    }
+
+    private void StartFrame(int pictureHeight)
+    {
+        // Awaited work goes on at a fixed point of a later frame, whichever thread runs that.
+        (m_PictureHeight, m_Context) = (pictureHeight, SynchronizationContext.Current);
+        m_Started.Release();
+    }
+
+    private void WaitForFrame()
+    {
+        while (!m_Finished.Wait(WaitingTurnMilliseconds)) m_WhileWaiting?.Invoke();
+    }
+
+    /// <exception cref="Exception">Whatever the frame threw.</exception>
+    private void ThrowFailure()
+    {
+        if (m_Failure is { } failure)
+        {
+            m_Failure = null;
+            failure.Throw();
+        }
     }
 
     private void Work()

@@ -18,6 +18,16 @@ internal sealed unsafe class WindowEvents(GlWindow window, InputQueue input)
         SDL_PushEvent(&message);
     }
 
+    /// <summary>
+    /// Reads what the system says and tells whether the window is asked to close, leaving the rest for <see cref="Pump"/>:
+    /// while a frame runs, the game can't take input.
+    /// </summary>
+    public static bool IsCloseAsked()
+    {
+        SDL_PumpEvents();
+        return SDL_HasEvent((uint)SDL_EVENT_QUIT);
+    }
+
     /// <summary>Takes in all that has happened. While the window is minimised, it first waits for something to.</summary>
     public void Pump()
     {

@@ -1,0 +1,58 @@
+namespace Kestrin.Desktop;
+
+/// <summary>
+/// Ends the process soon after the game was asked to end, when the orderly end hasn't done so by then: a frame, a load or
+/// the end itself may be stuck, and whoever asked doesn't wait for long.
+/// </summary>
+/// <remarks>
+/// Ending this way costs nothing that was written: a save goes beside the old file and is swapped in, so a write that is cut
+/// short leaves the old one whole; the log is written unbuffered; the system lets go of the folder's lock with the process.
+/// </remarks>
+public sealed class EndWatchdog
+{
+    /// <summary>What a shell reports for a program that SIGTERM ended, so that a forced end still reads as one that was asked for.</summary>
+    public const int TerminatedCode = 128 + 15;
+
+    /// <summary>What a shell reports for a program that Ctrl+C ended.</summary>
+    public const int InterruptedCode = 128 + 2;
+
+    /// <summary>The orderly end saves nothing of its own and takes a moment, so this leaves a slow machine time to spare.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
+
+    /// <summary>For the last line, which a thread that is stuck while it holds the log could keep from being written.</summary>
+    private static readonly TimeSpan s_LastLinePatience = TimeSpan.FromSeconds(0.5);
+
+    private int m_IsStarted;
+
+    /// <summary>Starts counting, the first time only: the first request gives the exit code. Any thread may call it.</summary>
+    public void Start(int exitCode)
+    {
+        if (Interlocked.Exchange(ref m_IsStarted, 1) == 1) return;
+
+        // A thread of its own, as the pool's threads may be the ones that are stuck.
+        new Thread(() => EndAfterPatience(exitCode)) { IsBackground = true, Name = "End watchdog" }.Start();
+    }
+
+    private static void EndAfterPatience(int exitCode)
+    {
+        Thread.Sleep(Patience);
+        var lastLine = new Thread(SayWhy) { IsBackground = true, Name = "End watchdog's last line" };
+        lastLine.Start();
+        lastLine.Join(s_LastLinePatience);
+        Environment.Exit(exitCode);
+    }
+
+    private static void SayWhy()
+    {
+        var why = $"Kestrin was asked to end and hadn't after {Patience.TotalSeconds:0} s, so it ends at once.";
+        Log.Warning(why);
+        try
+        {
+            Console.Error.WriteLine(why);
+        }
+        catch (IOException)
+        {
+            // Nobody reads standard error any more; the log has it.
+        }
+    }
+}
