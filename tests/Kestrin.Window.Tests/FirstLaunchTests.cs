@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Kestrin.Battle;
 using Kestrin.Data;
 using Kestrin.Harness;
@@ -19,9 +20,13 @@ public sealed class FirstLaunchTests(VirtualDisplay display) : IDisposable
     private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(3);
 
     private readonly DirectoryInfo m_DataHome = Directory.CreateTempSubdirectory("kestrin-");
+    private DeepFolder? m_DeepHome;
     private Process? m_Game;
 
-    private string PlayerFolder => Path.Combine(m_DataHome.FullName, "Kestrin");
+    /// <summary>Where the game is told that the player's data lives.</summary>
+    private string DataHome => m_DeepHome?.Path ?? m_DataHome.FullName;
+
+    private string PlayerFolder => Path.Combine(DataHome, "Kestrin");
 
     private string GameLog => Read("kestrin.log");
 
@@ -30,6 +35,7 @@ public sealed class FirstLaunchTests(VirtualDisplay display) : IDisposable
         m_Game?.Kill();
         m_Game?.WaitForExit();
         m_Game?.Dispose();
+        m_DeepHome?.Dispose();
         m_DataHome.Delete(recursive: true);
     }
 
@@ -96,6 +102,67 @@ public sealed class FirstLaunchTests(VirtualDisplay display) : IDisposable
         Assert.False(GameLog.Contains("[Error]"), GameLog);
     }
 
+    [Fact, UnsupportedOSPlatform("windows")]
+    public void A_held_save_in_a_folder_thousands_of_characters_deep_is_told_on_a_sheet_whose_title_advice_and_button_stay_on_the_screen()
+    {
+        // Deep, yet with room left for the name that the damaged save is set aside under once the player tries again.
+        m_DeepHome = new DeepFolder(m_DataHome.FullName, length: 4000 - "/Kestrin".Length);
+        var save = Path.Combine(PlayerFolder, "save_data.bytes");
+        Directory.CreateDirectory(PlayerFolder);
+        File.WriteAllBytes(save, [1, 2, 3]);
+
+        SheetPlaces sheet;
+        using (File.Open(save, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            sheet = RehearseRefusal(Assert.ThrowsAny<IOException>(() => File.ReadAllBytes(save)));
+            Launch();
+            WaitForLog($"The process cannot access the file '{save}'");
+            WaitUntil("the sheet's title, advice and button on the screen", () =>
+                Shows(sheet.Title, IsWhite, IsDanger) && Shows(sheet.Advice, IsPaper, IsInk) && Shows(sheet.Retry, IsWhite, IsPlain));
+        }
+
+        WaitForLog("[SaveNotices] Shown", sheet.Retry.Middle);
+        VirtualDisplay.AskToEnd(m_Game!);
+        Assert.True(m_Game!.WaitForExit(s_Patience), "The game didn't end.");
+    }
+
+    /// <summary>Where the can't-start sheet shows its pieces for a refusal, learnt from a run without a window.</summary>
+    private static SheetPlaces RehearseRefusal(Exception refusal)
+    {
+        using var game = HeadlessGame.Empty();
+        _ = LoadFailureSheet.Show(refusal);
+        var sheet = game.WaitFor<LoadFailureSheet>();
+        game.RunFor(1);
+
+        var title = sheet.GetComponentsInChildren<Label>().Single(label => label.Text == "Kestrin can't start");
+        var pieces = new[] { title.UiTransform, sheet.m_Advice.UiTransform, sheet.m_Retry.UiTransform }.Select(piece => piece.ScreenRect).ToArray();
+        foreach (var rect in pieces)
+        {
+            Assert.True(rect.Min.X >= 0 && rect.Min.Y >= 0 && rect.Max.X <= Screen.Size.X && rect.Max.Y <= Screen.Size.Y,
+                $"A piece of the sheet lies at {rect}, beyond the screen of {Screen.Size}.");
+        }
+
+        return new SheetPlaces(LineAcross(pieces[0]), LineAcross(pieces[1]), LineAcross(pieces[2]));
+    }
+
+    /// <summary>Whether the screen shows both colours somewhere along a line, as letters on their plate.</summary>
+    private bool Shows(Across line, Predicate<Color> letters, Predicate<Color> plate)
+    {
+        var pixels = Enumerable.Range(0, 100).Select(step => Vector2.Lerp(line.Left, line.Right, step / 99f))
+            .Select(point => display.PixelAt((int)point.X, (int)point.Y)).ToList();
+        return pixels.Exists(letters) && pixels.Exists(plate);
+    }
+
+    private static bool IsWhite(Color pixel) => pixel is { R: > 0.85f, G: > 0.85f, B: > 0.85f };
+
+    private static bool IsDanger(Color pixel) => pixel is { R: > 0.8f, G: < 0.5f, B: < 0.5f };
+
+    private static bool IsPlain(Color pixel) => pixel is { R: < 0.6f, B: > 0.85f };
+
+    private static bool IsPaper(Color pixel) => pixel is { R: > 0.9f, G: > 0.9f, B: > 0.8f };
+
+    private static bool IsInk(Color pixel) => pixel.R + pixel.G + pixel.B < 1.2f;
+
     /// <summary>Where the notice's button is, in its middle and on its plate beside the caption.</summary>
     private static (Vector2 Middle, Vector2 Plate) RehearseDamagedSave()
     {
@@ -104,6 +171,9 @@ public sealed class FirstLaunchTests(VirtualDisplay display) : IDisposable
         var rect = game.WaitFor<SaveNoticeDialog>().m_Close.UiTransform.ScreenRect;
         return (InWindow(rect.Center), InWindow(new Vector2(rect.Min.X + rect.Size.X / 8, rect.Center.Y)));
     }
+
+    private static Across LineAcross(Rect rect) =>
+        new(InWindow(new Vector2(rect.Min.X, rect.Center.Y)), InWindow(new Vector2(rect.Max.X, rect.Center.Y)));
 
     private static Vector2 InWindow(Vector2 canvasPoint)
     {
@@ -141,7 +211,7 @@ public sealed class FirstLaunchTests(VirtualDisplay display) : IDisposable
     {
         m_Game = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Kestrin.Desktop.dll")])
         {
-            Environment = { ["XDG_DATA_HOME"] = m_DataHome.FullName, ["LC_ALL"] = "en_US.UTF-8" },
+            Environment = { ["XDG_DATA_HOME"] = DataHome, ["LC_ALL"] = "en_US.UTF-8" },
         });
 
         var window = "";
@@ -195,6 +265,15 @@ public sealed class FirstLaunchTests(VirtualDisplay display) : IDisposable
         Assert.True(game.Save.Stages[StageMasterId.最初のステージ].BestRecord > 0, "The battle left no record.");
         Assert.NotEqual(0, game.Save.m_Storage.m_LastLoginDateTicks);
     }
+
+    /// <summary>A line across the middle of a piece, in window pixels.</summary>
+    private sealed record Across(Vector2 Left, Vector2 Right)
+    {
+        public Vector2 Middle => (Left + Right) / 2;
+    }
+
+    /// <summary>Lines across the sheet's title, its advice and its button.</summary>
+    private sealed record SheetPlaces(Across Title, Across Advice, Across Retry);
 
     /// <summary>In window pixels.</summary>
     private sealed record Places(

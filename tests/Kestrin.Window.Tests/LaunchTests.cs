@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.Versioning;
+using Kestrin.Harness;
 
 namespace Kestrin.Window.Tests;
 
@@ -123,6 +125,24 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         Assert.Contains(whole, log);
     }
 
+    [Fact, UnsupportedOSPlatform("windows")]
+    public void A_refusal_on_a_folder_thousands_of_characters_deep_comes_in_a_box_on_the_screen_whose_button_takes_a_click()
+    {
+        string playerFolder;
+        using (var deep = new DeepFolder(m_DataHome.FullName, length: 4200 - "/Kestrin".Length))
+        {
+            playerFolder = Path.Combine(deep.Path, "Kestrin");
+            Launch(("XDG_DATA_HOME", deep.Path));
+            var box = WaitForTheMessage();
+            Assert.True(
+                box is { X: >= 0, Y: >= 0 } && box.X + box.Width <= VirtualDisplay.ScreenWidth && box.Y + box.Height <= VirtualDisplay.ScreenHeight,
+                $"The box lies at {box}, beyond the screen.");
+            Click(box, OkButtonOf(box));
+        }
+
+        Assert.Contains($"Kestrin can't use the player's folder {playerFolder}: ", Refusal());
+    }
+
     [Fact]
     public void An_unusable_player_folder_is_said_on_standard_error_alone()
     {
@@ -164,6 +184,13 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
     /// <returns>The box's width in pixels.</returns>
     private int DismissTheMessage()
     {
+        var box = WaitForTheMessage();
+        Press(box, $"windowfocus {box.Id} key Return");
+        return box.Width;
+    }
+
+    private MessageBox WaitForTheMessage()
+    {
         var (game, box) = (m_Game!, "");
         for (var waited = Stopwatch.StartNew(); box == ""; Thread.Sleep(100))
         {
@@ -172,18 +199,37 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
             box = display.VisibleWindows(titled: "Kestrin").FirstOrDefault() ?? "";
         }
 
-        var width = int.Parse(
-            display.Do($"getwindowgeometry --shell {box}").Split('\n').Single(line => line.StartsWith("WIDTH=", StringComparison.Ordinal))[6..],
-            CultureInfo.InvariantCulture);
+        var geometry = display.Do($"getwindowgeometry --shell {box}").Split('\n').Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+        return new MessageBox(box, Number("X"), Number("Y"), Number("WIDTH"), Number("HEIGHT"));
 
-        // A key sent before the box listens is lost, so it is pressed again until the game ends.
-        for (var waited = Stopwatch.StartNew(); !game.WaitForExit(TimeSpan.FromSeconds(1));)
+        int Number(string name) => int.Parse(geometry[name], CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Where the pointer finds the box's one button: just above its dark lower edge, the first thing up from the box's bottom.</summary>
+    private (int X, int Y) OkButtonOf(MessageBox box)
+    {
+        var middle = box.X + box.Width / 2;
+        for (var y = box.Y + box.Height - 1; y > box.Y; y--)
         {
-            Assert.True(waited.Elapsed < s_Patience, "The message box didn't go away.");
-            display.Do($"windowfocus {box} key Return");
+            if (display.PixelAt(middle, y) is { R: < 0.4f, G: < 0.4f, B: < 0.4f })
+                return (middle, y - 6);
         }
 
-        return width;
+        Assert.Fail($"The box at {box} shows no button.");
+        return default;
+    }
+
+    private void Click(MessageBox box, (int X, int Y) point) => Press(box, $"mousemove {point.X} {point.Y} click 1");
+
+    /// <summary>Something sent before the box listens is lost, so it is sent again until the game ends.</summary>
+    private void Press(MessageBox box, string xdotool)
+    {
+        for (var waited = Stopwatch.StartNew(); !m_Game!.WaitForExit(TimeSpan.FromSeconds(1));)
+        {
+            Assert.True(waited.Elapsed < s_Patience, $"The message box at {box} didn't go away.");
+            display.Do(xdotool);
+        }
     }
 
     /// <summary>What the game said on standard error once it had ended, as a game that can't start does.</summary>
@@ -199,4 +245,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         Assert.DoesNotContain("Exception", complaint.Result);
         return complaint.Result;
     }
+
+    /// <summary>A message box's window, and where it lies on the screen in pixels.</summary>
+    private readonly record struct MessageBox(string Id, int X, int Y, int Width, int Height);
 }

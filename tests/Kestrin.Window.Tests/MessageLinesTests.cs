@@ -33,4 +33,31 @@ public sealed class MessageLinesTests
         Assert.Equal(message.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
         Assert.Contains(lines, line => line.EndsWith("a_rather_deep_folder/", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_message_of_more_lines_than_fit_on_a_screen_stops_at_the_last_that_fits_and_says_so()
+    {
+        var message = string.Join('\n', Enumerable.Range(1, 100).Select(line => $"line {line}"));
+
+        var lines = MessageLines.Wrap(message).Split('\n');
+
+        Assert.Equal(MessageLines.MostLines, lines.Length);
+        Assert.Equal($"line {MessageLines.MostLines}{MessageLines.Omission}", lines[^1]);
+    }
+
+    [Fact]
+    public void A_refusal_on_a_folder_thousands_of_characters_deep_fits_the_box_whole_but_for_the_middles_of_its_paths()
+    {
+        var folder = "/home/ann/" + string.Join('/', Enumerable.Repeat(new string('d', 255), 16)) + "/Kestrin";
+        var message = $"Kestrin can't use the player's folder {folder}: The path '{folder}' is too long, or a component of the specified path is too long.";
+
+        var lines = MessageLines.ForBox(message).Split('\n');
+
+        var shown = string.Concat(lines);
+        Assert.InRange(lines.Length, 1, MessageLines.MostLines / 2);
+        Assert.StartsWith("Kestrin can't use the player's folder /home/ann/ddd", shown);
+        Assert.EndsWith("path is too long.", string.Join(" ", lines));
+        Assert.Equal(2, shown.Split("ddd...ddd").Length - 1);
+        Assert.Equal(2, shown.Split("ddd/Kestrin").Length - 1);
+    }
 }

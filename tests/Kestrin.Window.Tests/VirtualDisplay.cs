@@ -11,13 +11,15 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>In pixels, as narrow as the screens that the game is made to fit.</summary>
     public const int ScreenWidth = 1280;
 
+    public const int ScreenHeight = 1024;
+
     private readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("kestrin-display-");
     private readonly Process m_Server;
 
     public VirtualDisplay()
     {
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", $"{ScreenWidth}x1024x24", "-nolisten", "tcp", "-noreset", "-fbdir", m_Folder.FullName];
+            ["-displayfd", "1", "-screen", "0", $"{ScreenWidth}x{ScreenHeight}x24", "-nolisten", "tcp", "-noreset", "-fbdir", m_Folder.FullName];
         m_Server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         var number = m_Server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb didn't start.");
 

@@ -66,7 +66,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// read. Without a display it gives up at once. The box gets the message in lines, as it may not wrap them itself.
     /// </summary>
     public static void ShowError(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, MessageLines.Wrap(message), null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, MessageLines.ForBox(message), null);
 
     /// <summary>The canvas point under a pointer position, which on a dense display is not in pixels.</summary>
     public Vector2 ToCanvas(float x, float y) => Letterbox.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(m_Window));

@@ -5,8 +5,11 @@ public sealed class LoadFailureSheet : Component
 {
     public const string ResourcePath = "Boot/LoadFailureSheet";
 
+    /// <summary>In characters and lines: what keeps the title, the advice and the button on the screen, whatever the error says.</summary>
+    private const int LongestReason = 480, MostReasonLines = 12;
+
     public required Label m_Advice;
-    /// <summary>The error's own words, which name the file.</summary>
+    /// <summary>The error's own words, which name the file. The log keeps them whole.</summary>
     public required Label m_Reason;
     public required ButtonUI m_Retry;
 
@@ -15,7 +18,7 @@ public sealed class LoadFailureSheet : Component
     {
         var sheet = Resources.Load<LoadFailureSheet>(ResourcePath).Instantiate();
         sheet.m_Advice.Text = Advice(error);
-        sheet.m_Reason.Text = error.Message;
+        sheet.m_Reason.Text = MessageText.Clip(MessageText.ShortenPaths(error.Message), LongestReason, MostReasonLines);
         await sheet.m_Retry.WaitForTap(sheet.DestroyToken);
         sheet.SceneObject.Destroy();
     }
