@@ -234,7 +234,9 @@ public sealed class DiskTroubleTests
         { new UnauthorizedAccessException("Access to the path is denied."), "doesn't let the game change its files." },
         { new IOException("Read-only file system", OperatingSystem.IsWindows() ? unchecked((int)0x80070013) : 30), "doesn't let the game change its files." },
         { new IOException("The process cannot access the file because it is being used by another process."), "Another program may be using it." },
-        { new InvalidDataException("The table has no header."), "Install Kestrin again; your progress is safe." },
+        { new MasterDataException("Master/TextMaster", new InvalidDataException("The table has no header.")), "Install Kestrin again; your progress is safe." },
+        { new AssetException("Fonts/Latin.ttf", "it is damaged"), "Install Kestrin again; your progress is safe." },
+        { new NullReferenceException(), "Something unexpected kept the game from starting. Try again; your progress is safe." },
     };
 
     [Theory, MemberData(nameof(FileErrors))]
@@ -250,6 +252,7 @@ public sealed class DiskTroubleTests
 
         game.Relaunch(beforeLaunch: () => Resources.Register(path, () => ""));
         Assert.Contains(path, game.WaitFor<LoadFailureSheet>().m_Reason.Text);
+        Assert.EndsWith("Install Kestrin again; your progress is safe.", game.Find<LoadFailureSheet>().m_Advice.Text);
 
         Resources.Register(path, () => ContentFiles.ReadText(path + ".csv"));
         AssertRetryLeadsHome(game);

@@ -26,6 +26,8 @@ public sealed class LoadFailureSheet : Component
         _ when FileRefusals.IsFolderLocked(error) =>
             "Your save can't be opened just now, and has been left as it is. The folder below doesn't let the game change its files.",
         IOException => "Your save can't be opened just now, and has been left as it is. Another program may be using it.",
-        _ => "One of the game's files is missing or damaged. Install Kestrin again; your progress is safe.",
+        MasterDataException or AssetException =>
+            "One of the game's files is missing or damaged. Install Kestrin again; your progress is safe.",
+        _ => "Something unexpected kept the game from starting. Try again; your progress is safe.",
     };
 }
