@@ -7,6 +7,10 @@ namespace Kestrin.Harness;
 /// <summary>What a player's folder may hold besides plain files and folders, made for real.</summary>
 public static class OddFiles
 {
+    // Bits of the system's power set: passing by a file's permissions, and reading any file and listing any folder.
+    private const uint OverrideFilePermissions = 1 << 1;
+    private const uint ReadAnyFile = 1 << 2;
+
     /// <summary>A named pipe: opening it for reading waits until something opens it for writing.</summary>
     public static void MakePipe(string path)
     {
@@ -32,6 +36,24 @@ public static class OddFiles
         return new Undo(() => File.SetUnixFileMode(folder, mode));
     }
 
+    /// <summary>
+    /// Until disposed, this thread is held to the files' permissions, as a player's account is. The administrator reads any
+    /// file whatever its permissions, so on its account the thread lays down the two powers that let it. Only this thread
+    /// is changed, so the game must run on it meanwhile, as a headless game does.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    public static IDisposable HeedPermissions()
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess) return new Undo(() => { });
+
+        var held = new Capabilities[2];
+        Check(GetCapabilities(new CapabilityHeader(), held), "read");
+        var lowered = (Capabilities[])held.Clone();
+        lowered[0].m_Effective &= ~(OverrideFilePermissions | ReadAnyFile);
+        Check(SetCapabilities(new CapabilityHeader(), lowered), "lower");
+        return new Undo(() => Check(SetCapabilities(new CapabilityHeader(), held), "restore"));
+    }
+
     internal static void Run(string program, params string[] arguments)
     {
         using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
@@ -40,8 +62,36 @@ public static class OddFiles
         if (process.ExitCode != 0) throw new InvalidOperationException($"{program} failed: {complaint}");
     }
 
+    private static void Check(int result, string step)
+    {
+        if (result != 0)
+            throw new InvalidOperationException($"The thread's powers could not be {step}: error {Marshal.GetLastPInvokeError()}.");
+    }
+
     [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
     private static extern int MakeFifo(string path, uint mode);
+
+    [DllImport("libc", EntryPoint = "capget", SetLastError = true)]
+    private static extern int GetCapabilities(in CapabilityHeader header, [Out] Capabilities[] sets);
+
+    [DllImport("libc", EntryPoint = "capset", SetLastError = true)]
+    private static extern int SetCapabilities(in CapabilityHeader header, [In] Capabilities[] sets);
+
+    /// <summary>Asks for the calling thread's powers, in the layout that holds 64 of them in two records.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct CapabilityHeader()
+    {
+        private readonly uint m_Version = 0x20080522;
+        private readonly int m_Thread = 0;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Capabilities
+    {
+        public uint m_Effective;
+        public uint m_Permitted;
+        public uint m_Inheritable;
+    }
 
     private sealed class Undo(Action undo) : IDisposable
     {

@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json.Nodes;
 using Kestrin.Content;
 
 namespace Kestrin.Harness;
@@ -48,6 +50,28 @@ public static class PreparedSaves
         var items = SaveDataRuntime.Instance.Items.Values;
         if (equip)
             KestrinApp.ItemEquip(items.First(owned => owned.ItemSortKey == item.ItemSortKey), unEquip: false);
+    }
+
+    /// <summary>
+    /// The bytes that the game would write for the save, with one part of its text replaced first. They decrypt and parse, so
+    /// that only the replaced part is wrong.
+    /// </summary>
+    /// <param name="path">Member names and list positions joined by dots, such as <c>m_ItemBox.m_ItemDict</c>.</param>
+    public static byte[] EncodedWith(this SaveDataStorage save, string path, string replacement)
+    {
+        var text = JsonNode.Parse(new Json<SaveDataStorage>().ObjectToByte(save))!;
+        var steps = path.Split('.');
+        var parent = steps[..^1].Aggregate(text, (node, step) => int.TryParse(step, out var index) ? node[index]! : node[step]!);
+        var value = JsonNode.Parse(replacement);
+        if (parent is JsonArray list && int.TryParse(steps[^1], out var last) && last < list.Count)
+            list[last] = value;
+        else if (parent is JsonObject record && record.ContainsKey(steps[^1]))
+            record[steps[^1]] = value;
+        else
+            throw new ArgumentException($"The save holds nothing at {path}.", nameof(path));
+
+        PipelineResolver[] pipelines = [new Compression(), new Encryption()];
+        return pipelines.Aggregate(Encoding.UTF8.GetBytes(text.ToJsonString()), (bytes, step) => step.Save(bytes));
     }
 
     /// <summary>An item that nobody owns.</summary>

@@ -7,9 +7,13 @@ public static class FileRefusals
     private const int ReadOnlyFileSystem = 30;
     private const int WriteProtected = unchecked((int)0x80070013);
 
-    /// <summary>The folder or its disk lets nobody change its files: access is denied, or it is read-only.</summary>
+    /// <summary>
+    /// The folder or its disk lets nobody change its files: access is denied, or it is read-only. A read that was refused
+    /// says nothing of changes.
+    /// </summary>
     public static bool IsFolderLocked(Exception error) => error switch
     {
+        ReadDeniedException or FolderInTheWayException => false,
         UnauthorizedAccessException => true,
         IOException io => io.HResult == (OperatingSystem.IsWindows() ? WriteProtected : ReadOnlyFileSystem),
         _ => false,

@@ -24,19 +24,29 @@ public static partial class PlainFile
     }
 
     /// <summary>
-    /// All the bytes of a file. What is missing raises as the library does, and so does a folder. Anything else that is no
-    /// plain file raises <see cref="InvalidDataException"/> without being opened, as a damaged file would.
+    /// All the bytes of a file. What is missing raises as the library does. A folder raises
+    /// <see cref="FolderInTheWayException"/>, and a file that the system won't let the game read raises
+    /// <see cref="ReadDeniedException"/>: the player can mend each, but not in the same way. Anything else that is no plain
+    /// file raises <see cref="InvalidDataException"/> without being opened, as a damaged file would.
     /// </summary>
     public static byte[] ReadAllBytes(string path)
     {
         var kind = KindOf(path);
         if (kind == FileKind.Other) throw new InvalidDataException($"{path} is not a plain file, so it can't be read.");
+        if (kind == FileKind.Folder) throw new FolderInTheWayException(path);
 
         // Pipes and devices have no length, and an empty file holds nothing to read: neither is opened.
         if (kind == FileKind.Plain && new FileInfo(File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path).Length == 0)
             return [];
 
-        return File.ReadAllBytes(path);
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new ReadDeniedException(error);
+        }
     }
 
     /// <summary>

@@ -130,14 +130,18 @@ public sealed class HostTests : IDisposable
         File.CreateSymbolicLink(At("to pipe"), At("pipe"));
         File.CreateSymbolicLink(At("to device"), "/dev/zero");
         File.CreateSymbolicLink(At("to nothing"), At("nothing"));
+        File.WriteAllText(At("unreadable"), "text");
+        File.SetUnixFileMode(At("unreadable"), UnixFileMode.None);
 
         (string Name, FileKind Kind, string Read)[] cases =
         [
             ("plain", FileKind.Plain, "text"), ("empty", FileKind.Plain, ""), ("to plain", FileKind.Plain, "text"),
-            ("folder", FileKind.Folder, nameof(UnauthorizedAccessException)), ("pipe", FileKind.Other, nameof(InvalidDataException)),
+            ("unreadable", FileKind.Plain, nameof(ReadDeniedException)),
+            ("folder", FileKind.Folder, nameof(FolderInTheWayException)), ("pipe", FileKind.Other, nameof(InvalidDataException)),
             ("to pipe", FileKind.Other, nameof(InvalidDataException)), ("to device", FileKind.Other, nameof(InvalidDataException)),
             ("to nothing", FileKind.Missing, nameof(FileNotFoundException)), ("nothing", FileKind.Missing, nameof(FileNotFoundException)),
         ];
+        using var asPlayer = OddFiles.HeedPermissions();
         Assert.All(cases, expected =>
         {
             var read = Record.Exception(() => File.WriteAllBytes(At("read"), PlainFile.ReadAllBytes(At(expected.Name))));

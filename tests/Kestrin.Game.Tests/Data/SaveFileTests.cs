@@ -80,6 +80,44 @@ public sealed class SaveFileTests : IDisposable
         AssertStartsAnewAndKeeps(Seal(Fixture.Replace(sound, damaged)));
     }
 
+    private static readonly Dictionary<string, Action<SaveDataStorage>> s_Holes = new()
+    {
+        ["the item box's table"] = save => save.ItemBox.m_ItemDict = null!,
+        ["the character box's table"] = save => save.CharaBox.m_ItemDict = null!,
+        ["a character's equipment"] = save => save.CharaBox.All.First().m_EquipmentDataIds = null!,
+        ["a stage's record"] = save => save.StageData[StageMasterId.最初のステージ] = null!,
+        ["a counter's table"] = save => save.AchievementCounter.GetOrAdd(AchievementCounterId.EnemyKill).m_Table = null!,
+        ["the tutorial's steps"] = save => save.m_TutorialProgress = null!,
+    };
+
+    public static TheoryData<string> Holes => [.. s_Holes.Keys];
+
+    [Theory, MemberData(nameof(Holes))]
+    public void The_check_gives_a_null_anywhere_in_the_save_its_own_verdict(string hole)
+    {
+        var save = new SaveDataStorage();
+        save.StageData.GetOrAdd(StageMasterId.最初のステージ);
+        SaveValidator.Validate(save);
+
+        s_Holes[hole](save);
+
+        Assert.Contains("is missing", Assert.Throws<InvalidDataException>(() => SaveValidator.Validate(save)).Message);
+    }
+
+    [Fact]
+    public void A_document_whose_check_trips_over_a_shape_it_never_foresaw_is_set_aside_and_begun_anew()
+    {
+        var file = Path.Combine(m_Game.Folder, "notebook.json");
+        File.WriteAllText(file, """{"m_Pages":[]}""");
+        List<string> told = [];
+        using var _ = Notebook.OnSetAside.Subscribe(told.Add);
+
+        Assert.Equal([1], Notebook.Instance.m_Pages);
+
+        Assert.Equal("""{"m_Pages":[]}""", File.ReadAllText(Assert.Single(told)));
+        Assert.Equal("""{"m_Pages":[1]}""", File.ReadAllText(file));
+    }
+
     [Fact]
     public void A_save_at_the_lowest_counts_that_the_game_makes_still_loads()
     {
@@ -248,6 +286,18 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Same(weapon, weapon.DataId.GetItem());
         Assert.Same(clash, clash.DataId.GetItem());
+    }
+
+    /// <summary>A document whose check reads its first page without looking, as a check that never met an empty list would.</summary>
+    private sealed class Notebook : StorageBase<Notebook>
+    {
+        public int[] m_Pages = [1];
+
+        protected override IOResolver GetIOResolver() => new SaveToStoragePath("notebook", StoragePathType.Persistent, ".json");
+
+        protected override SerializeResolver<Notebook> GetSerializeResolver() => new Json<Notebook>();
+
+        protected override void Validate() => _ = m_Pages[0];
     }
 
     private void AssertStartsAnewAndKeeps(byte[] damaged)

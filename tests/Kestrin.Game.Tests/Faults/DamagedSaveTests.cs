@@ -44,11 +44,43 @@ public sealed class DamagedSaveTests
         """(?<=("m_(MasterId|DataId|Rarity|GachaId|StageId|Id|CounterId)":|"m_EquipmentDataIds":\[))-?\d+""",
         $"{m_Random.Next(20_000, int.MaxValue) * (index % 2 == 0 ? 1 : -1)}")));
 
-    private static void AssertEachStartsAnewAndIsKept(Func<int, byte[]> damage)
+    [Fact]
+    public void Saves_that_decrypt_but_do_not_fit_the_game_are_kept_and_the_game_starts()
+    {
+        (string Path, string Replacement)[] misfits =
+        [
+            ("m_ItemBox.m_ItemDict", "null"),
+            ("m_CharaBox.m_ItemDict", "null"),
+            ("m_CharaBox.m_ItemDict.valueArray.0.m_EquipmentDataIds", "null"),
+            ("m_StageData.keyArray", "null"),
+            ("m_StageData.valueArray.0", "null"),
+            ("m_AchievementCounter.valueArray.0.m_Table.valueArray.0", "null"),
+            ("m_AchievementCounter", "null"),
+            ("m_ItemBox", "null"),
+            // Shapes that no check looks for: a list where a record belongs, and a table written as a plain record.
+            ("m_StageData.valueArray.0", "[]"),
+            ("m_TutorialProgress", """{"0":true}"""),
+        ];
+        AssertEachStartsAnewAndIsKept(
+            index => SomewhatPlayed().EncodedWith(misfits[index].Path, misfits[index].Replacement), misfits.Length);
+    }
+
+    /// <summary>A save with a record in each kind of table, so that each can be spoilt.</summary>
+    private static SaveDataStorage SomewhatPlayed()
+    {
+        var save = new SaveDataStorage();
+        save.SettleIn();
+        save.ClearStages(1);
+        save.AchievementCounter.GetOrAdd(AchievementCounterId.EnemyKill).AddCount(5, key: 0);
+        return save;
+    }
+
+    /// <summary>Each save is told and kept, a new game begins, and after the last the new game loads at the next launch.</summary>
+    private static void AssertEachStartsAnewAndIsKept(Func<int, byte[]> damage, int count = SavesPerKind)
     {
         using var game = HeadlessGame.Empty();
         var folder = game.Host.PlayerFolder;
-        List<byte[]> damaged = [.. Enumerable.Range(0, SavesPerKind).Select(damage)];
+        List<byte[]> damaged = [.. Enumerable.Range(0, count).Select(damage)];
         foreach (var bytes in damaged)
         {
             var known = Directory.GetFiles(folder, "save_data.bytes.damaged*");
@@ -68,6 +100,10 @@ public sealed class DamagedSaveTests
 
         var kept = Directory.GetFiles(folder, "save_data.bytes.damaged*").Order().Select(File.ReadAllBytes);
         Assert.Equal(damaged, kept);
+
+        game.Relaunch(later: TimeSpan.FromMinutes(1));
+        Assert.Equal(("Home", false), (game.SceneName, game.Shows<SaveNoticeDialog>()));
+        Assert.Equal(damaged.Count, Directory.GetFiles(folder, "save_data.bytes.damaged*").Length);
     }
 
     private string ReplaceOne(string pattern, string replacement)

@@ -229,17 +229,78 @@ public sealed class DiskTroubleTests
         Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(game.Host.PlayerFolder, notice.Facts()[0])));
     }
 
-    public static TheoryData<Exception, string> FileErrors => new()
+    public static TheoryData<Exception, string> FileErrors
     {
-        { new UnauthorizedAccessException("Access to the path is denied."), "doesn't let the game change its files." },
-        { new IOException("Read-only file system", OperatingSystem.IsWindows() ? unchecked((int)0x80070013) : 30), "doesn't let the game change its files." },
-        { new IOException("The process cannot access the file because it is being used by another process."), "Another program may be using it." },
-        { new InvalidDataException("The table has no header."), "Install Kestrin again; your progress is safe." },
-    };
+        get
+        {
+            var errors = new TheoryData<Exception, string>
+            {
+                { new UnauthorizedAccessException("Access to the path is denied."), "doesn't let the game change its files." },
+                { new IOException("Read-only file system", OperatingSystem.IsWindows() ? unchecked((int)0x80070013) : 30), "doesn't let the game change its files." },
+                { new IOException("The process cannot access the file because it is being used by another process."), "Another program may be using it." },
+                { new MasterDataException("Master/TextMaster", new InvalidDataException("The table has no header.")), "Install Kestrin again; your progress is safe." },
+                { new AssetException("Fonts/Latin.ttf", "it is damaged"), "Install Kestrin again; your progress is safe." },
+                { new NullReferenceException(), "Something unexpected kept the game from starting. Try again; your progress is safe." },
+                { ErrorOfReading(path => Directory.CreateDirectory(path)), "Move or rename the folder below, then try again." },
+            };
+            if (!OperatingSystem.IsWindows())
+                errors.Add(ErrorOfReading(MakeUnreadable), "The game isn't allowed to read the file below.");
+            return errors;
+        }
+    }
 
     [Theory, MemberData(nameof(FileErrors))]
     public void The_sheet_names_the_cause_of_a_refusal(Exception error, string advice) =>
         Assert.EndsWith(advice, LoadFailureSheet.Advice(error));
+
+    /// <summary>What keeps a save from being read in a folder that takes changes, until disposed.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static readonly Dictionary<string, Func<string, IDisposable>> s_Unreadable = new()
+    {
+        ["a save that the game may not read"] = save =>
+        {
+            MakeUnreadable(save);
+            var heeded = OddFiles.HeedPermissions();
+            return new CallbackDisposable(() =>
+            {
+                heeded.Dispose();
+                File.SetUnixFileMode(save, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            });
+        },
+        ["a folder under the save's name"] = save =>
+        {
+            File.Move(save, save + ".away");
+            Directory.CreateDirectory(save);
+            return new CallbackDisposable(() =>
+            {
+                Directory.Delete(save);
+                File.Move(save + ".away", save);
+            });
+        },
+    };
+
+    [Theory]
+    [InlineData("a save that the game may not read", "The game isn't allowed to read the file below.")]
+    [InlineData("a folder under the save's name", "Move or rename the folder below, then try again.")]
+    public void A_save_that_cannot_be_read_is_told_by_its_cause_and_loads_once_that_is_mended(string obstacle, string advice)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var game = HeadlessGame.AtHome(save => save.Give(coins: 77));
+        game.ExpectError("The game's data could not be loaded");
+
+        using (s_Unreadable[obstacle](game.SaveFile))
+        {
+            game.Relaunch();
+            var sheet = game.WaitFor<LoadFailureSheet>();
+            Assert.EndsWith(advice, sheet.m_Advice.Text);
+            Assert.Contains(game.SaveFile, sheet.m_Reason.Text);
+            game.Tap(sheet.m_Retry);
+            game.Settle();
+            Assert.True(game.Shows<LoadFailureSheet>());
+        }
+
+        AssertRetryLeadsHome(game);
+    }
 
     [Fact]
     public void A_table_that_fails_to_load_is_named_and_can_be_tried_again()
@@ -250,6 +311,7 @@ public sealed class DiskTroubleTests
 
         game.Relaunch(beforeLaunch: () => Resources.Register(path, () => ""));
         Assert.Contains(path, game.WaitFor<LoadFailureSheet>().m_Reason.Text);
+        Assert.EndsWith("Install Kestrin again; your progress is safe.", game.Find<LoadFailureSheet>().m_Advice.Text);
 
         Resources.Register(path, () => ContentFiles.ReadText(path + ".csv"));
         AssertRetryLeadsHome(game);
@@ -374,6 +436,31 @@ public sealed class DiskTroubleTests
         game.Tap(notice.m_Close);
         game.Settle();
         Assert.False(game.Shows<SaveNoticeDialog>());
+    }
+
+    /// <summary>A file whose permissions let nobody read it, so that only the administrator can.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static void MakeUnreadable(string path)
+    {
+        if (!File.Exists(path)) File.WriteAllBytes(path, [1, 2, 3]);
+        File.SetUnixFileMode(path, UnixFileMode.None);
+    }
+
+    /// <summary>What the game's own read of the file raises, as a player's account reads it.</summary>
+    private static Exception ErrorOfReading(Action<string> make)
+    {
+        var folder = Directory.CreateTempSubdirectory("kestrin-").FullName;
+        try
+        {
+            var path = Path.Combine(folder, "save_data.bytes");
+            make(path);
+            using (OperatingSystem.IsWindows() ? null : OddFiles.HeedPermissions())
+                return Assert.ThrowsAny<Exception>(() => PlainFile.ReadAllBytes(path));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private static FileStream Hold(string path) => File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);

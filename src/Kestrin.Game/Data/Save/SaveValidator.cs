@@ -1,10 +1,15 @@
+using System.Collections;
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kestrin.Data;
 
 /// <summary>Rejects a save that parses but that the game could not run on.</summary>
 internal static class SaveValidator
 {
+    /// <summary>Raises <see cref="InvalidDataException"/>, and nothing else, for a save that the game could not run on.</summary>
     public static void Validate(SaveDataStorage save)
     {
+        RequireWhole(save, "the save");
         RequireOwnKeys(save.CharaBox.m_ItemDict, chara => chara.m_DataId);
         RequireOwnKeys(save.ItemBox.m_ItemDict, item => item.m_DataId);
         RequireOwnKeys(save.GachaData, gacha => gacha.m_GachaId);
@@ -13,7 +18,6 @@ internal static class SaveValidator
         RequireOwnKeys(save.AchievementData, achievement => achievement.m_Id);
         RequireOwnKeys(save.ShopItemData, pack => pack.m_Id);
         RequireOwnKeys(save.AchievementCounter, counter => counter.m_CounterId);
-        RequireRecords(save.AchievementCounter.Values.SelectMany(counter => counter.m_Table.Values));
         ValidateItems(save.ItemBox);
         ValidateCharacters(save);
 
@@ -69,16 +73,45 @@ internal static class SaveValidator
     }
 
     private static void RequireOwnKeys<TKey, TValue>(SerializedDictionary<TKey, TValue> table, Func<TValue, TKey> keyOf)
-        where TKey : notnull
-    {
-        RequireRecords(table.Values);
+        where TKey : notnull =>
         Require(table.Values.Select(keyOf).SequenceEqual(table.Keys), $"a {typeof(TValue).Name} is filed under another's id");
+
+    /// <summary>
+    /// The text may hold a null in place of any table, list or record, and the reader lets some through. Nothing in a save
+    /// may be null, and everything after this reads all of it.
+    /// </summary>
+    private static void RequireWhole(object? part, string where)
+    {
+        Require(part != null, $"{where} is missing");
+        switch (part)
+        {
+            case ValueType:
+                return;
+            case IDictionary table:
+                foreach (var (index, record) in table.Values.Cast<object?>().Index())
+                {
+                    RequireWhole(record, $"{where}[{index}]");
+                }
+
+                return;
+            case IEnumerable list:
+                foreach (var (index, item) in list.Cast<object?>().Index())
+                {
+                    RequireWhole(item, $"{where}[{index}]");
+                }
+
+                return;
+            default:
+                foreach (var member in FieldJson.MembersOf(part.GetType()))
+                {
+                    RequireWhole(member.Get!(part), $"{where}.{member.Name}");
+                }
+
+                return;
+        }
     }
 
-    private static void RequireRecords<T>(IEnumerable<T> records) =>
-        Require(records.All(record => record != null), $"a {typeof(T).Name} is missing");
-
-    private static void Require(bool condition, string fault)
+    private static void Require([DoesNotReturnIf(false)] bool condition, string fault)
     {
         if (!condition)
         {

@@ -62,38 +62,62 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
     /// <summary>In the order of saving.</summary>
     protected virtual PipelineResolver[] GetPipelineResolvers() => [];
 
-    /// <summary>Raises <see cref="InvalidDataException"/> if a document that was just read can't be used.</summary>
+    /// <summary>
+    /// Raises <see cref="InvalidDataException"/> if a document that was just read can't be used. Any other error from here
+    /// counts as damage too, except a table's <see cref="MasterDataException"/>.
+    /// </summary>
     protected virtual void Validate()
     {
     }
 
     private static T Load()
     {
+        T? document;
+        var isRead = false;
         try
         {
-            var bytes = Enumerable.Reverse(pipelines).Aggregate(loader.LoadFromStorage(), (loaded, step) => step.Load(loaded));
-            if (serializer.ByteToObject(bytes) is { } document)
-            {
-                document.Validate();
-                return document;
-            }
-
-            SetAside();
-            return new T();
+            var stored = loader.LoadFromStorage();
+            isRead = true;
+            document = Decode(stored);
         }
-        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        catch (Exception error) when (!isRead && error is FileNotFoundException or DirectoryNotFoundException)
         {
             // Nothing was stored yet, as on the first launch: nothing is wrong.
             Log.Info($"[{typeof(T).Name}] 保存されたデータがないため、新しく作成します。");
             return Recreate();
         }
-        catch (Exception error) when (error is CryptographicException or InvalidDataException or JsonException or FormatException)
+        catch (Exception error) when (error is CryptographicException or InvalidDataException or JsonException or FormatException
+            || (isRead && IsFaultOfTheBytes(error)))
         {
             SetAside();
             Log.Info($"[{typeof(T).Name}] データが破損していたため、再作成します。:{error}");
             return Recreate();
         }
+
+        if (document is null)
+        {
+            SetAside();
+            return new T();
+        }
+
+        return document;
     }
+
+    /// <summary>Null when the bytes hold no text.</summary>
+    private static T? Decode(byte[] stored)
+    {
+        var bytes = Enumerable.Reverse(pipelines).Aggregate(stored, (loaded, step) => step.Load(loaded));
+        var document = serializer.ByteToObject(bytes);
+        document?.Validate();
+        return document;
+    }
+
+    /// <summary>
+    /// Once the bytes are read, whatever goes wrong in making them into a document that the game can run on is their fault,
+    /// whether or not a check foresaw it: such bytes would fail the same way at every launch. Only the tables, which the
+    /// document is checked against, are the game's own files, and a fault there leaves the save as it is.
+    /// </summary>
+    private static bool IsFaultOfTheBytes(Exception error) => error is not MasterDataException;
 
     private static void SetAside()
     {

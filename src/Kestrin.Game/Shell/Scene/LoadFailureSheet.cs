@@ -26,9 +26,15 @@ public sealed class LoadFailureSheet : Component
     /// <summary>What the player can do about the error, by its cause.</summary>
     internal static string Advice(Exception error) => error switch
     {
+        FolderInTheWayException =>
+            "A folder has taken your save's name, so the game can't open your save. Move or rename the folder below, then try again.",
+        ReadDeniedException =>
+            "Your save can't be opened, and has been left as it is. The game isn't allowed to read the file below.",
         _ when FileRefusals.IsFolderLocked(error) =>
             "Your save can't be opened just now, and has been left as it is. The folder below doesn't let the game change its files.",
         IOException => "Your save can't be opened just now, and has been left as it is. Another program may be using it.",
-        _ => "One of the game's files is missing or damaged. Install Kestrin again; your progress is safe.",
+        MasterDataException or AssetException =>
+            "One of the game's files is missing or damaged. Install Kestrin again; your progress is safe.",
+        _ => "Something unexpected kept the game from starting. Try again; your progress is safe.",
     };
 }
