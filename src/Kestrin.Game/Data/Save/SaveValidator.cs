@@ -9,7 +9,7 @@ internal static class SaveValidator
     /// <summary>Raises <see cref="InvalidDataException"/>, and nothing else, for a save that the game could not run on.</summary>
     public static void Validate(SaveDataStorage save)
     {
-        RequireWhole(save, "the save");
+        RequireWhole(save);
         RequireOwnKeys(save.CharaBox.m_ItemDict, chara => chara.m_DataId);
         RequireOwnKeys(save.ItemBox.m_ItemDict, item => item.m_DataId);
         RequireOwnKeys(save.GachaData, gacha => gacha.m_GachaId);
@@ -80,35 +80,47 @@ internal static class SaveValidator
     /// The text may hold a null in place of any table, list or record, and the reader lets some through. Nothing in a save
     /// may be null, and everything after this reads all of it.
     /// </summary>
-    private static void RequireWhole(object? part, string where)
+    private static void RequireWhole(SaveDataStorage save)
     {
-        Require(part != null, $"{where} is missing");
+        if (FirstHole(save) is { } hole) Require(false, $"the save{hole} is missing");
+    }
+
+    /// <summary>
+    /// Where the first null lies within the part, as ".m_ItemBox.m_ItemDict[3]"; null when there is none. The place is only
+    /// spelt out for a hole, as a large save holds millions of entries.
+    /// </summary>
+    private static string? FirstHole(object? part)
+    {
         switch (part)
         {
-            case ValueType:
-                return;
+            case null:
+                return "";
+            case ValueType or string:
+                return null;
             case IDictionary table:
-                foreach (var (index, record) in table.Values.Cast<object?>().Index())
-                {
-                    RequireWhole(record, $"{where}[{index}]");
-                }
-
-                return;
+                return FirstHoleAmong(table.Values);
             case IEnumerable list:
-                foreach (var (index, item) in list.Cast<object?>().Index())
-                {
-                    RequireWhole(item, $"{where}[{index}]");
-                }
-
-                return;
+                return FirstHoleAmong(list);
             default:
                 foreach (var member in FieldJson.MembersOf(part.GetType()))
                 {
-                    RequireWhole(member.Get!(part), $"{where}.{member.Name}");
+                    if (FirstHole(member.Get!(part)) is { } hole) return $".{member.Name}{hole}";
                 }
 
-                return;
+                return null;
         }
+    }
+
+    private static string? FirstHoleAmong(IEnumerable items)
+    {
+        var index = 0;
+        foreach (var item in items)
+        {
+            if (FirstHole(item) is { } hole) return $"[{index}]{hole}";
+            index++;
+        }
+
+        return null;
     }
 
     private static void Require([DoesNotReturnIf(false)] bool condition, string fault)
