@@ -52,17 +52,18 @@ public sealed class EventJournal(string path, int maxBytes = 256 * 1024) : IAnal
     }
 
     /// <summary>
-    /// Reads the journal through the handle that was checked, and writes its newer half and the lines beside it to be swapped
-    /// in, so that the rewrite goes nowhere but into the folder.
+    /// Keeps the newer half of the journal and adds the lines, through the handle that was found to lead to a plain file: the
+    /// name, opened again, might lead out of the folder by then. The older events are worth nothing to the player.
     /// </summary>
     private void DropOlderLines(FileStream file, byte[] lines)
     {
         var all = new byte[file.Length];
         file.Seek(0, SeekOrigin.Begin);
         file.ReadExactly(all);
-        file.Dispose();
         var newer = all.AsSpan(Math.Max(0, all.Length - maxBytes / 2));
-        AtomicFile.Write(path, [.. newer[(newer.IndexOf((byte)'\n') + 1)..], .. lines]);
+        file.SetLength(0);
+        file.Write(newer[(newer.IndexOf((byte)'\n') + 1)..]);
+        file.Write(lines);
     }
 
     /// <summary>
