@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using Microsoft.Win32.SafeHandles;
 
 namespace Kestrin.Harness;
 
@@ -16,6 +18,28 @@ public static class OddFiles
     {
         if (MakeFifo(path, Convert.ToUInt32("644", 8)) != 0)
             throw new IOException($"No pipe could be made at {path}: error {Marshal.GetLastPInvokeError()}.");
+    }
+
+    /// <summary>
+    /// A named pipe whose reading end stays open until disposed, so that an open for writing goes through at once. What was
+    /// written into it can be read back, and a read gives nothing when nothing was.
+    /// </summary>
+    public static FileStream MakePipeWithReader(string path)
+    {
+        const int readOnlyAtOnce = 0x800;
+        MakePipe(path);
+        var reader = OpenName(path, readOnlyAtOnce);
+        if (reader < 0) throw new IOException($"The pipe at {path} couldn't be opened: error {Marshal.GetLastPInvokeError()}.");
+        return new FileStream(new SafeFileHandle(reader, ownsHandle: true), FileAccess.Read, bufferSize: 0);
+    }
+
+    /// <summary>A local socket that listens under the name until disposed.</summary>
+    public static Socket MakeSocket(string path)
+    {
+        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(path));
+        socket.Listen();
+        return socket;
     }
 
     /// <summary>
@@ -92,6 +116,9 @@ public static class OddFiles
         public uint m_Permitted;
         public uint m_Inheritable;
     }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int OpenName(string path, int flags);
 
     private sealed class Undo(Action undo) : IDisposable
     {

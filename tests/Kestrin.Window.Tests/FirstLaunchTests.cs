@@ -163,6 +163,28 @@ public sealed class FirstLaunchTests(VirtualDisplay display) : IDisposable
 
     private static bool IsInk(Color pixel) => pixel.R + pixel.G + pixel.B < 1.2f;
 
+    [Fact]
+    public void A_pipe_in_the_play_journals_place_is_set_aside_so_the_battle_goes_on_and_the_game_ends_when_asked()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var journal = Path.Combine(PlayerFolder, OfflineServices.JournalFileName);
+        Directory.CreateDirectory(PlayerFolder);
+        OddFiles.MakePipe(journal);
+        Launch();
+
+        WaitForLog("Event StageStart");
+        WaitUntil("the stage's start in a new journal", () => Read(OfflineServices.JournalFileName).Contains("StageStart"));
+        display.Do("keydown d sleep 2 keyup d");
+        WaitUntil("the battle on the screen", ShowsAPicture);
+        VirtualDisplay.AskToEnd(m_Game!);
+
+        Assert.True(m_Game!.WaitForExit(s_Patience), "The game didn't end.");
+        Assert.Equal(0, m_Game.ExitCode);
+        Assert.Equal(FileKind.Other, PlainFile.KindOf(Assert.Single(Directory.GetFiles(PlayerFolder, "events.jsonl.damaged*"))));
+        Assert.Contains("was not a plain file, so it was kept as", GameLog);
+        Assert.False(GameLog.Contains("[Error]"), GameLog);
+    }
+
     /// <summary>Where the notice's button is, in its middle and on its plate beside the caption.</summary>
     private static (Vector2 Middle, Vector2 Plate) RehearseDamagedSave()
     {
@@ -247,8 +269,9 @@ public sealed class FirstLaunchTests(VirtualDisplay display) : IDisposable
 
     private string Read(string name)
     {
+        // Opening a pipe to read it would wait for the game to write.
         var path = Path.Combine(PlayerFolder, name);
-        if (!File.Exists(path))
+        if (PlainFile.KindOf(path) != FileKind.Plain)
             return "";
 
         using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));

@@ -3,17 +3,24 @@ using System.Text;
 namespace Kestrin.Engine;
 
 /// <summary>Appends the log to a file. When that is full it becomes the one ".old" file and a new one begins.</summary>
-internal sealed class LogFile(string path, long maxBytes = 1 << 20) : IDisposable
+/// <param name="setsAside">
+/// Whether a link, a pipe or a device under the name is moved aside, as a damaged file is. Only the copy of the game that has
+/// the folder may rename what is in it.
+/// </param>
+internal sealed class LogFile(string path, long maxBytes = 1 << 20, bool setsAside = true) : IDisposable
 {
     /// <summary>The log's name in the player's folder.</summary>
     public const string Name = "kestrin.log";
 
     private FileStream? m_Stream;
 
+    /// <summary>Set when what stands under the name is no plain file and can't be moved aside: nothing is logged to it this run.</summary>
+    private bool m_IsOff;
+
     public void Write(LogEntry entry)
     {
-        var line = Encoding.UTF8.GetBytes(
-            FormattableString.Invariant($"{WallClock.Now:yyyy-MM-dd HH:mm:ss.fff} [{entry.Level}] {entry.Message}\n"));
+        if (m_IsOff) return;
+        var line = Line(entry);
         try
         {
             m_Stream ??= Open();
@@ -28,7 +35,7 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20) : IDisposabl
             }
             m_Stream.Write(line, 0, (int)Math.Min(line.Length, maxBytes));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             // A full disk must not stop the game, and there is nowhere left to report it. The next line tries again.
             Dispose();
@@ -41,8 +48,52 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20) : IDisposabl
         m_Stream = null;
     }
 
-    /// <remarks>Opening a named pipe would wait for a reader, so whatever is no plain file is not opened.</remarks>
-    private FileStream Open() => PlainFile.KindOf(path) is FileKind.Other
-        ? throw new IOException($"{path} is not a plain file.")
-        : new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    private static byte[] Line(LogEntry entry) => Encoding.UTF8.GetBytes(
+        FormattableString.Invariant($"{WallClock.Now:yyyy-MM-dd HH:mm:ss.fff} [{entry.Level}] {entry.Message}\n"));
+
+    /// <remarks>
+    /// A named pipe would wait for a reader, and a link would lead the log out of the folder, so neither is opened: what stands
+    /// there is moved aside and a new log begins.
+    /// </remarks>
+    private FileStream Open()
+    {
+        try
+        {
+            return PlainFile.OpenToAppend(path);
+        }
+        catch (InvalidDataException) when (!setsAside)
+        {
+            m_IsOff = true;
+            throw;
+        }
+        catch (InvalidDataException)
+        {
+            string aside;
+            try
+            {
+                aside = AtomicFile.SetAside(path);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // The log can't tell this itself, so it goes to standard error and to whoever else follows the log.
+                m_IsOff = true;
+                var warning = $"The log is off for this run: {error.Message}";
+                Console.Error.WriteLine(warning);
+                Log.Warning(warning);
+                throw;
+            }
+
+            var stream = PlainFile.OpenToAppend(path);
+            try
+            {
+                stream.Write(Line(new LogEntry(LogLevel.Warning, $"{path} was not a plain file, so it was kept as {aside}.")));
+                return stream;
+            }
+            catch
+            {
+                stream.Dispose();
+                throw;
+            }
+        }
+    }
 }

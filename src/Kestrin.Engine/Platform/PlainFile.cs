@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Kestrin.Engine;
 
@@ -13,6 +14,7 @@ public static partial class PlainFile
     private const int FolderBits = 0x4000;
     private const int NoSuchEntry = 2;
     private const int NotAFolder = 20;
+    private const int OfTheHandle = 0x1000;
 
     /// <summary>Tells what the name stands for without opening it. Links are followed, into whatever they point at.</summary>
     public static FileKind KindOf(string path)
@@ -50,12 +52,34 @@ public static partial class PlainFile
     }
 
     /// <summary>
+    /// Opens the file at its end to add to it, and creates it where nothing stands. A link, a pipe, a device or a socket under
+    /// the name raises <see cref="InvalidDataException"/>, as a damaged file would: it is never written through nor waited on.
+    /// </summary>
+    public static FileStream OpenToAppend(string path, FileAccess access = FileAccess.Write)
+    {
+        var stream = Open(path, access, FileShare.ReadWrite);
+        stream.Seek(0, SeekOrigin.End);
+        return stream;
+    }
+
+    /// <summary>Opens or creates the file and holds it for this process alone until it is disposed.</summary>
+    /// <exception cref="InvalidDataException">A link, or anything else that is no plain file, stands under the name.</exception>
+    /// <exception cref="IOException">Another process holds the file.</exception>
+    public static FileStream OpenToHold(string path)
+    {
+        var stream = Open(path, FileAccess.Read, FileShare.None);
+        if (!PosixFile.CanOpenAsItStands || PosixFile.Hold(stream.SafeFileHandle)) return stream;
+        stream.Dispose();
+        throw new IOException($"{path} is held by another process.");
+    }
+
+    /// <summary>
     /// Renames the entry without ever copying it. The library copies what it can't rename, and opening a named pipe for that
-    /// would wait for ever.
+    /// would wait for ever. A link is renamed itself, never what it points at.
     /// </summary>
     public static void Rename(string path, string newPath)
     {
-        if (KindOf(path) is not FileKind.Other || !OperatingSystem.IsLinux())
+        if (OperatingSystem.IsWindows() || (KindOf(path) is not FileKind.Other && !IsLink(path)))
         {
             File.Move(path, newPath);
         }
@@ -66,14 +90,52 @@ public static partial class PlainFile
         }
     }
 
+    private static bool IsLink(string path) => new FileInfo(path).LinkTarget != null;
+
+    private static InvalidDataException NotPlain(string path) => new($"{path} is not a plain file, so it isn't opened.");
+
+    private static FileStream Open(string path, FileAccess access, FileShare share)
+    {
+        if (!PosixFile.CanOpenAsItStands)
+        {
+            // Here the name can only be looked at before it is opened.
+            if (IsLink(path) || KindOf(path) is FileKind.Other) throw NotPlain(path);
+            return new FileStream(path, FileMode.OpenOrCreate, access, share, bufferSize: 0);
+        }
+
+        var handle = PosixFile.Open(path, access) ?? throw NotPlain(path);
+        FileStream stream;
+        try
+        {
+            stream = new FileStream(handle, access, bufferSize: 0);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+
+        // A pipe whose other end is open does open, and so does a device. Where the system can't say what the handle leads
+        // to, a plain file is told by its being able to seek, which pipes, sockets and terminals can't.
+        var kind = (OperatingSystem.IsLinux() ? KindOnLinux(handle) : null) ?? (stream.CanSeek ? FileKind.Plain : FileKind.Other);
+        if (kind == FileKind.Plain) return stream;
+        stream.Dispose();
+        throw NotPlain(path);
+    }
+
+    private static unsafe FileKind? KindOnLinux(string path) => KindOnLinux(record => Describe(CurrentFolder, path, 0, KindOnly, record));
+
+    private static unsafe FileKind? KindOnLinux(SafeFileHandle handle) =>
+        KindOnLinux(record => DescribeHandle(handle, "", OfTheHandle, KindOnly, record));
+
     /// <summary>Null when the system can't tell, so that opening the file gives the real reason.</summary>
-    private static unsafe FileKind? KindOnLinux(string path)
+    private static unsafe FileKind? KindOnLinux(DescribeInto describe)
     {
         // The layout of this record is the same on every processor, unlike that of the older call.
         var record = stackalloc byte[256];
         try
         {
-            if (Describe(CurrentFolder, path, 0, KindOnly, record) != 0)
+            if (describe(record) != 0)
             {
                 return Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder ? FileKind.Missing : null;
             }
@@ -96,4 +158,9 @@ public static partial class PlainFile
 
     [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static unsafe partial int Describe(int folder, string path, int flags, uint mask, byte* record);
+
+    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static unsafe partial int DescribeHandle(SafeFileHandle folder, string path, int flags, uint mask, byte* record);
+
+    private unsafe delegate int DescribeInto(byte* record);
 }

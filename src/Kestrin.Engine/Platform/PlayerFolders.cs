@@ -22,10 +22,13 @@ public static class PlayerFolders
         {
             Directory.CreateDirectory(folder);
 
-            // Opening a named pipe would wait for a writer, so the game would never start nor end.
-            if (PlainFile.KindOf(lockFile) is FileKind.Other)
-                throw new StartupException($"Kestrin can't use the player's folder {folder}: {lockFile} is not a plain file.");
-            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            // Opening a named pipe would wait for a writer, so the game would never start nor end, and a link would leave
+            // the lock outside the folder.
+            return PlainFile.OpenToHold(lockFile);
+        }
+        catch (InvalidDataException error)
+        {
+            throw new StartupException($"Kestrin can't use the player's folder {folder}: {lockFile} is not a plain file.", error);
         }
         catch (IOException error) when (File.Exists(lockFile))
         {
@@ -53,7 +56,7 @@ public static class PlayerFolders
         }
         catch (StartupException) when (File.Exists(Path.Combine(folder, "kestrin.lock")))
         {
-            using var besideAnotherCopy = new LogFile(path, maxBytes: long.MaxValue);
+            using var besideAnotherCopy = new LogFile(path, maxBytes: long.MaxValue, setsAside: false);
             besideAnotherCopy.Write(entry);
             return;
         }

@@ -239,7 +239,7 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
-    public void A_pipe_in_place_of_the_folders_lock_refuses_the_start_and_one_in_place_of_the_log_is_passed_by()
+    public void A_pipe_in_place_of_the_folders_lock_refuses_the_start_and_one_in_place_of_the_log_is_set_aside()
     {
         if (!OperatingSystem.IsLinux()) return;
         OddFiles.MakePipe(Path.Combine(m_Folder, "kestrin.lock"));
@@ -254,7 +254,8 @@ public sealed class HostTests : IDisposable
             Preferences.Set("language", "日本語");
         }
 
-        Assert.Equal(FileKind.Other, PlainFile.KindOf(Path.Combine(m_Folder, "kestrin.log")));
+        Assert.Equal(FileKind.Other, PlainFile.KindOf(Assert.Single(Directory.GetFileSystemEntries(m_Folder, "kestrin.log.damaged-*"))));
+        Assert.Contains("nowhere to go", File.ReadAllText(Path.Combine(m_Folder, "kestrin.log")));
     }
 
     [Fact]

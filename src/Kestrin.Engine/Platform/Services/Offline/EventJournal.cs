@@ -8,6 +8,9 @@ public sealed class EventJournal(string path, int maxBytes = 256 * 1024) : IAnal
 {
     private readonly List<byte> m_Queue = [];
 
+    /// <summary>Set when what stands under the journal's name is no plain file and can't be moved aside.</summary>
+    private bool m_IsOff;
+
     public AppStoreType StoreType { get; set; }
 
     public string CustomerUserId { get; set; } = "";
@@ -34,9 +37,12 @@ public sealed class EventJournal(string path, int maxBytes = 256 * 1024) : IAnal
         // Emptied first: on a disk that refuses every write, the queue would grow for ever.
         var lines = m_Queue.ToArray();
         m_Queue.Clear();
-        if (File.Exists(path) && new FileInfo(path).Length + lines.Length > maxBytes)
-            DropOlderLines();
-        File.AppendAllBytes(path, lines);
+        if (m_IsOff) return;
+
+        using var file = Open();
+        if (file == null) return;
+        if (file.Length + lines.Length > maxBytes) DropOlderLines(file, lines);
+        else file.Write(lines);
     }
 
     private void Queue<T>(T line)
@@ -45,10 +51,46 @@ public sealed class EventJournal(string path, int maxBytes = 256 * 1024) : IAnal
         m_Queue.Add((byte)'\n');
     }
 
-    private void DropOlderLines()
+    /// <summary>
+    /// Keeps the newer half of the journal and adds the lines, through the handle that was found to lead to a plain file: the
+    /// name, opened again, might lead out of the folder by then. The older events are worth nothing to the player.
+    /// </summary>
+    private void DropOlderLines(FileStream file, byte[] lines)
     {
-        var all = File.ReadAllBytes(path);
+        var all = new byte[file.Length];
+        file.Seek(0, SeekOrigin.Begin);
+        file.ReadExactly(all);
         var newer = all.AsSpan(Math.Max(0, all.Length - maxBytes / 2));
-        File.WriteAllBytes(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+        file.SetLength(0);
+        file.Write(newer[(newer.IndexOf((byte)'\n') + 1)..]);
+        file.Write(lines);
+    }
+
+    /// <summary>
+    /// The journal, open at its end for reading and adding to it. A named pipe would wait for a reader, and a link would lead
+    /// the events out of the folder, so what stands there and is no plain file is moved aside, and a new journal begins. Null
+    /// when that can't be done: the journal is then off for the run.
+    /// </summary>
+    private FileStream? Open()
+    {
+        try
+        {
+            return PlainFile.OpenToAppend(path, FileAccess.ReadWrite);
+        }
+        catch (InvalidDataException)
+        {
+            try
+            {
+                Log.Warning($"The play journal {path} was not a plain file, so it was kept as {AtomicFile.SetAside(path)}.");
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                m_IsOff = true;
+                Log.Warning($"The play journal is off for this run: {error.Message}");
+                return null;
+            }
+
+            return PlainFile.OpenToAppend(path, FileAccess.ReadWrite);
+        }
     }
 }

@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Kestrin.Engine;
+
+/// <summary>
+/// Opens a name as it stands, on the systems whose open call can be told so: never through a link under the name, and
+/// never waiting for the other end of a pipe. The check and the open are one call, so nothing can be swapped in between.
+/// </summary>
+internal static partial class PosixFile
+{
+    private const int NoSuchEntry = 2;
+    private const int NoSuchDevice = 6;
+    private const int Denied = 13;
+    private const int NotPermitted = 1;
+    private const int IsAFolder = 21;
+    private const int ExclusiveNow = 2 | 4;
+
+    /// <summary>The open call's flags, which differ between systems and, for links, between processors.</summary>
+    private static readonly OpenFlags? s_Flags = OperatingSystem.IsLinux() ? OpenFlags.Linux() : OperatingSystem.IsMacOS() ? OpenFlags.Mac : null;
+
+    /// <summary>False on systems where a name can only be looked at before it is opened.</summary>
+    public static bool CanOpenAsItStands => s_Flags != null;
+
+    /// <summary>
+    /// Opens the name for reading or appending, and creates a file where nothing stands. Null when a link stands there, or a
+    /// pipe or a socket that would have to wait for its other end. What else the handle leads to is for the caller to check.
+    /// </summary>
+    /// <exception cref="IOException">The system refused for another reason, such as a folder under the name.</exception>
+    public static SafeFileHandle? Open(string path, FileAccess access)
+    {
+        var flags = s_Flags ?? throw new PlatformNotSupportedException();
+        var mode = flags.NoWait | flags.NoLink | flags.CloseOnExec | access switch
+        {
+            FileAccess.Read => 0,
+            FileAccess.Write => flags.WriteOnly | flags.Append,
+            _ => flags.ReadWrite | flags.Append,
+        };
+
+        // The create is a second step, so that the open call takes no permissions: a create on its own never follows a
+        // link either, and fails where anything at all has appeared.
+        for (var attempt = 0; ; attempt++)
+        {
+            var descriptor = OpenName(path, mode);
+            if (descriptor >= 0) return new SafeFileHandle(descriptor, ownsHandle: true);
+            var error = Marshal.GetLastPInvokeError();
+
+            if (error == flags.TooManyLinks || error == NoSuchDevice) return null;
+            if (error != NoSuchEntry || attempt > 0) throw Refusal(path, error);
+            CreateIfMissing(path);
+        }
+    }
+
+    /// <summary>Takes the file for this process alone, as long as the handle is open. False when another holds it.</summary>
+    public static bool Hold(SafeFileHandle handle) => Lock(handle, ExclusiveNow) == 0;
+
+    private static void CreateIfMissing(string path)
+    {
+        try
+        {
+            using var created = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        }
+        catch (IOException) when (Path.Exists(path) || new FileInfo(path).LinkTarget != null)
+        {
+            // Something came under the name meanwhile, and the next open looks at what it is.
+        }
+    }
+
+    /// <summary>The system's words for a refusal, with the name, as the library gives them.</summary>
+    private static Exception Refusal(string path, int error)
+    {
+        var reason = $"{path}: {Marshal.GetPInvokeErrorMessage(error)}";
+        return error is Denied or NotPermitted or IsAFolder ? new UnauthorizedAccessException(reason) : new IOException(reason, error);
+    }
+
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int OpenName(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int Lock(SafeFileHandle handle, int operation);
+
+    /// <param name="TooManyLinks">The error that the open gives for a link under the name.</param>
+    private sealed record OpenFlags(
+        int WriteOnly, int ReadWrite, int Append, int NoWait, int NoLink, int CloseOnExec, int TooManyLinks)
+    {
+        public static OpenFlags Mac { get; } = new(1, 2, 0x8, 0x4, 0x100, 0x1000000, 62);
+
+        // Arm and Power processors moved the flag for links; every other Linux processor has the common value.
+        public static OpenFlags Linux() => new(
+            1, 2, 0x400, 0x800,
+            RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le ? 0x8000 : 0x20000,
+            0x80000, 40);
+    }
+}
