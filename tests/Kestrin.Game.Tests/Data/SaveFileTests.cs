@@ -185,6 +185,42 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(Save.StageData[(StageMasterId)999].m_IsClear);
     }
 
+    [Fact]
+    public void A_save_keeps_the_order_in_which_its_tables_were_stored()
+    {
+        const string Weapon = "{\"m_DataId\":11,\"m_MasterId\":2,\"m_Level\":4,\"m_Rarity\":3,\"m_Amount\":2}";
+        const string Coins = "{\"m_DataId\":12,\"m_MasterId\":10001,\"m_Level\":1,\"m_Rarity\":1,\"m_Amount\":950}";
+        const string Kills = "{\"m_TotalCount\":300,\"m_DeltaCount\":40}";
+        (string Stored, string Shuffled)[] tables =
+        [
+            ($"[11,12],\"valueArray\":[{Weapon},{Coins}]", $"[12,11],\"valueArray\":[{Coins},{Weapon}]"),
+            ("[0,1],\"valueArray\":[true,false]", "[3,0,4,1],\"valueArray\":[true,true,false,false]"),
+            ($"[0],\"valueArray\":[{Kills}]", $"[9,0,4],\"valueArray\":[{Kills.Replace("300", "7")},{Kills},{Kills}]"),
+        ];
+        Assert.All(tables, table => Assert.Contains(table.Stored, Fixture));
+        var shuffled = tables.Aggregate(Fixture, (json, table) => json.Replace(table.Stored, table.Shuffled));
+        File.WriteAllBytes(m_Game.SaveFile, Seal(shuffled));
+
+        Assert.True(Save.Save());
+
+        Assert.Equal(shuffled.Replace("638000000000000005", $"{WallClock.Now.Ticks}"), Unseal(File.ReadAllBytes(m_Game.SaveFile)));
+        Assert.Empty(m_Game.SetAsideFiles);
+    }
+
+    [Theory]
+    [InlineData("[0,1],\"valueArray\":[true,false]", "[1,0,1],\"valueArray\":[true,false,false]")]
+    [InlineData(
+        "[1],\"valueArray\":[{\"m_StageId\":1,",
+        "[1,1],\"valueArray\":[{\"m_StageId\":1,\"m_IsClear\":false,\"m_BestRecord\":0,\"m_RewardReceived\":false,\"m_IsEndrollShown\":false},{\"m_StageId\":1,")]
+    [InlineData(
+        "[0],\"valueArray\":[{\"m_TotalCount\":300",
+        "[0,0],\"valueArray\":[{\"m_TotalCount\":1,\"m_DeltaCount\":1},{\"m_TotalCount\":300")]
+    public void A_save_that_stores_a_key_twice_in_a_table_is_set_aside(string stored, string twice)
+    {
+        Assert.Contains(stored, Fixture);
+        AssertStartsAnewAndKeeps(Seal(Fixture.Replace(stored, twice)));
+    }
+
     [Theory]
     [InlineData("[0,1,2,3,4]", "[true,true,true,true,true]", true)]
     [InlineData("[4,2,0,3,1]", "[true,true,true,true,true]", true)]

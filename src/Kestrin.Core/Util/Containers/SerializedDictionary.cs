@@ -4,28 +4,28 @@ using System.Diagnostics.CodeAnalysis;
 namespace Kestrin;
 
 /// <summary>
-/// A table of the save: two parallel lists in the order the keys were added, read through a lookup that is rebuilt after
-/// each change. An enumeration therefore sees the table as it was when it began.
+/// A table of the save: pairs in the order the keys were added, found by key through a hash index. An enumeration reads a
+/// copy, made when first needed after a change, so it sees the table as it was when it began.
 /// </summary>
 public class SerializedDictionary<TKey, TValue> : IDictionary<TKey, TValue>, IDictionary where TKey : notnull
 {
-    private readonly List<TKey> m_Keys = [];
-    private readonly List<TValue> m_Values = [];
+    // Saves hold tables of any length, so a key is found and checked through the hash index, never by a search of the list.
+    private readonly OrderedDictionary<TKey, TValue> m_Pairs = [];
     private readonly Cache<SerializedDictionary<TKey, TValue>, OrderedDictionary<TKey, TValue>> m_Cache =
-        new(table => table.BuildLookup());
+        new(table => new OrderedDictionary<TKey, TValue>(table.m_Pairs));
 
     /// <summary>The pairs as they are now; later changes don't show in it.</summary>
     public IReadOnlyDictionary<TKey, TValue> Dictionary => CachedDictionary;
 
     public Dictionary<TKey, TValue> CloneDictionary => new(CachedDictionary);
 
-    public int Count => m_Keys.Count;
-    public ICollection<TKey> Keys => m_Keys;
-    public ICollection<TValue> Values => m_Values;
+    public int Count => m_Pairs.Count;
+    public ICollection<TKey> Keys => m_Pairs.Keys;
+    public ICollection<TValue> Values => m_Pairs.Values;
     public bool IsReadOnly => false;
 
-    ICollection IDictionary.Keys => m_Keys;
-    ICollection IDictionary.Values => m_Values;
+    ICollection IDictionary.Keys => m_Pairs.Keys;
+    ICollection IDictionary.Values => m_Pairs.Values;
     bool IDictionary.IsFixedSize => false;
 
     bool ICollection.IsSynchronized =>
@@ -37,17 +37,11 @@ public class SerializedDictionary<TKey, TValue> : IDictionary<TKey, TValue>, IDi
 
     public TValue this[TKey key]
     {
-        get => CachedDictionary[key];
+        get => m_Pairs[key];
         set
         {
-            var index = m_Keys.IndexOf(key);
-            if (index < 0)
-            {
-                Add(key, value);
-                return;
-            }
-
-            m_Values[index] = value;
+            // A new key goes last; a known one keeps its place.
+            m_Pairs[key] = value;
             m_Cache.ClearCache();
         }
     }
@@ -61,25 +55,33 @@ public class SerializedDictionary<TKey, TValue> : IDictionary<TKey, TValue>, IDi
     /// <summary>Refuses a key that is already present, leaving the table as it was.</summary>
     public void Add(TKey key, TValue value)
     {
-        ArgumentNullException.ThrowIfNull(key);
-        if (m_Keys.Contains(key))
+        if (!TryAdd(key, value))
         {
             throw new ArgumentException($"The table already holds the key {key}.", nameof(key));
         }
+    }
 
-        m_Keys.Add(key);
-        m_Values.Add(value);
+    /// <summary>Adds the pair at the end, or returns false and leaves the table as it was when the key is already present.</summary>
+    public bool TryAdd(TKey key, TValue value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (!m_Pairs.TryAdd(key, value))
+        {
+            return false;
+        }
+
         m_Cache.ClearCache();
+        return true;
     }
 
     public void Add(KeyValuePair<TKey, TValue> pair) => Add(pair.Key, pair.Value);
 
-    public bool ContainsKey(TKey key) => CachedDictionary.ContainsKey(key);
+    public bool ContainsKey(TKey key) => m_Pairs.ContainsKey(key);
 
     public bool Contains(KeyValuePair<TKey, TValue> pair) =>
         TryGetValue(pair.Key, out var value) && EqualityComparer<TValue>.Default.Equals(value, pair.Value);
 
-    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) => CachedDictionary.TryGetValue(key, out value);
+    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) => m_Pairs.TryGetValue(key, out value);
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public TValue? GetOrDefault(TKey key, TValue? defaultValue = default) =>
@@ -87,14 +89,11 @@ public class SerializedDictionary<TKey, TValue> : IDictionary<TKey, TValue>, IDi
 
     public bool Remove(TKey key)
     {
-        var index = m_Keys.IndexOf(key);
-        if (index < 0)
+        if (!m_Pairs.Remove(key))
         {
             return false;
         }
 
-        m_Keys.RemoveAt(index);
-        m_Values.RemoveAt(index);
         m_Cache.ClearCache();
         return true;
     }
@@ -103,8 +102,7 @@ public class SerializedDictionary<TKey, TValue> : IDictionary<TKey, TValue>, IDi
 
     public void Clear()
     {
-        m_Keys.Clear();
-        m_Values.Clear();
+        m_Pairs.Clear();
         m_Cache.ClearCache();
     }
 
@@ -128,7 +126,4 @@ public class SerializedDictionary<TKey, TValue> : IDictionary<TKey, TValue>, IDi
     private static TValue CastValue(object? value) => value is null && default(TValue) is not null
         ? throw new InvalidCastException($"Null is not a {typeof(TValue).Name}.")
         : (TValue)value!;
-
-    private OrderedDictionary<TKey, TValue> BuildLookup() =>
-        new(m_Keys.Select((key, i) => KeyValuePair.Create(key, m_Values[i])));
 }

@@ -34,18 +34,19 @@ public sealed class SerializedDictionaryConverter : JsonConverterFactory
         public override TTable Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {
             var stored = JsonSerializer.Deserialize<StoredTable<TKey, TValue>>(ref reader, options)!;
-            if (stored is not { keyArray: { } keys, valueArray: { } values }
-                || keys.Length != values.Length
-                || keys.Any(key => key is null)
-                || keys.Distinct().Count() != keys.Length)
+            if (stored is not { keyArray: { } keys, valueArray: { } values } || keys.Length != values.Length)
             {
-                throw new JsonException($"The keys and values of a stored {typeToConvert.Name} don't pair up one to one.");
+                throw Unpaired(typeToConvert);
             }
 
+            // A key stored twice would leave one of its values without a place.
             var table = new TTable();
             foreach (var (index, key) in keys.Index())
             {
-                table.Add(key, values[index]);
+                if (key is null || !table.TryAdd(key, values[index]))
+                {
+                    throw Unpaired(typeToConvert);
+                }
             }
 
             return table;
@@ -56,5 +57,8 @@ public sealed class SerializedDictionaryConverter : JsonConverterFactory
             var stored = new StoredTable<TKey, TValue> { keyArray = [.. value.Keys], valueArray = [.. value.Values] };
             JsonSerializer.Serialize(writer, stored, options);
         }
+
+        private static JsonException Unpaired(Type table) =>
+            new($"The keys and values of a stored {table.Name} don't pair up one to one.");
     }
 }
