@@ -40,6 +40,9 @@ public sealed class DesktopHost : Host
     /// </summary>
     public void LaunchWithFirstFrame(IGame game) => m_Launching = game;
 
+    /// <summary>Read when the window's events are taken in, so that a long frame before them doesn't age them.</summary>
+    protected override double RealSeconds => m_Pacer.Now;
+
     /// <summary>Runs one frame when it is due, and meanwhile shows the one before. While the window is minimised the game stands still.</summary>
     /// <returns>False once the player has closed the window.</returns>
     public bool Step()

@@ -185,6 +185,57 @@ public sealed class FirstLaunchTests(VirtualDisplay display) : IDisposable
         Assert.False(GameLog.Contains("[Error]"), GameLog);
     }
 
+    [Fact]
+    public void An_autoclicker_over_two_tabs_leaves_the_home_screen_still_within_a_second_after_it_stops()
+    {
+        var tabs = RehearseHome();
+        Launch();
+        WaitUntil("home on the screen", () => IsPlate(tabs[RootPages.クエスト]));
+        var plateBefore = TabPlate();
+
+        // Two thousand clicks, as fast as the tool makes them, a hundred on one tab and then a hundred on the other.
+        var (shop, gear, hundred) = (MoveTo(tabs[RootPages.ショップ]), MoveTo(tabs[RootPages.装備]), "click --repeat 100 --delay 1 1");
+        display.Do(string.Join(' ', Enumerable.Repeat($"{shop} {hundred} {gear} {hundred}", 10)));
+        var sinceBurst = Stopwatch.StartNew();
+        var lastSwitch = TimeSpan.Zero;
+        var plate = TabPlate();
+        Assert.NotEqual(plateBefore, plate);
+        for (; sinceBurst.Elapsed < TimeSpan.FromSeconds(6); Thread.Sleep(20))
+        {
+            if (TabPlate() is var now && now != plate)
+                (plate, lastSwitch) = (now, sinceBurst.Elapsed);
+        }
+
+        Assert.True(lastSwitch < TimeSpan.FromSeconds(1), $"The tabs switched {lastSwitch.TotalSeconds:F1} s after the clicks.");
+        WaitUntil("the settings tab to answer a click", () =>
+        {
+            display.Do($"{MoveTo(tabs[RootPages.設定])} click 1 sleep 0.6");
+            return IsPlate(tabs[RootPages.設定]);
+        });
+        Assert.False(GameLog.Contains("[Error]"), GameLog);
+    }
+
+    /// <summary>Where each home tab is, with the save of a player who has settled in waiting in the player's folder.</summary>
+    private Dictionary<RootPages, Vector2> RehearseHome()
+    {
+        using var game = HeadlessGame.AtHome();
+        var tabs = game.Pages.FooterUI.m_FooterButtonUIs.Index()
+            .ToDictionary(tab => (RootPages)tab.Index, tab => InWindow(tab.Item.Button.UiTransform.ScreenRect.Center));
+        Directory.CreateDirectory(PlayerFolder);
+        File.Copy(game.SaveFile, Path.Combine(PlayerFolder, Path.GetFileName(game.SaveFile)));
+        return tabs;
+    }
+
+    private static string MoveTo(Vector2 point) => $"mousemove {(int)point.X} {(int)point.Y}";
+
+    /// <summary>Where the selected tab's plate lies along the bottom of the window.</summary>
+    private string TabPlate() =>
+        string.Concat(Enumerable.Range(0, (int)s_WindowSize.X / 3).Select(step => IsPlate(new Vector2(3 * step, 0)) ? '#' : '.'));
+
+    /// <summary>Whether the selected tab's light blue shows below this point, under the labels, which reach nearly as low.</summary>
+    private bool IsPlate(Vector2 point) =>
+        display.PixelAt((int)point.X, (int)s_WindowSize.Y - 2) is var pixel && pixel.B > 0.9f && pixel.R < 0.6f;
+
     /// <summary>Where the notice's button is, in its middle and on its plate beside the caption.</summary>
     private static (Vector2 Middle, Vector2 Plate) RehearseDamagedSave()
     {

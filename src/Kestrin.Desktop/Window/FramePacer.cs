@@ -16,7 +16,8 @@ internal sealed class FramePacer
     /// <summary>Whether most recent frames were late, rather than the odd one.</summary>
     public bool IsStruggling => m_Lateness >= LateFramesTolerated;
 
-    private double Now => m_Clock.Elapsed.TotalSeconds;
+    /// <summary>Seconds since the pacer began, on the real clock. Any thread may read it.</summary>
+    public double Now => m_Clock.Elapsed.TotalSeconds;
 
     /// <summary>Sleeps until the next frame is due.</summary>
     /// <returns>The seconds since the last one began.</returns>

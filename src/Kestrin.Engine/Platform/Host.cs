@@ -20,6 +20,7 @@ public abstract class Host : IDisposable
         m_LogFile = new LogFile(Path.Combine(playerFolder, LogFile.Name));
         PlayerFolder = playerFolder;
         Settings = settings;
+        Input = new InputQueue(() => RealSeconds);
 
         Running = this;
         RunNumber++;
@@ -39,7 +40,7 @@ public abstract class Host : IDisposable
     public BuildSettings Settings { get; }
 
     /// <summary>Where the host puts the player's input.</summary>
-    public InputQueue Input { get; } = new();
+    public InputQueue Input { get; }
 
     /// <summary>The language and region that the player's system is set to.</summary>
     public CultureInfo SystemCulture { get; init; } = CultureInfo.CurrentUICulture;
@@ -51,6 +52,12 @@ public abstract class Host : IDisposable
     internal static Host? Running { get; private set; }
 
     internal static int RunNumber { get; private set; }
+
+    /// <summary>
+    /// Seconds on a clock that keeps pace with real time, by which queued input tells how long it has waited. Here it is
+    /// the frame clock, which is all the real time that a host without a window has.
+    /// </summary>
+    protected virtual double RealSeconds => Time.PreciseSinceStartup;
 
     public void Launch(IGame game)
     {
