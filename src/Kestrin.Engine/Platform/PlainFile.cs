@@ -14,6 +14,7 @@ public static partial class PlainFile
     private const int FolderBits = 0x4000;
     private const int NoSuchEntry = 2;
     private const int NotAFolder = 20;
+    private const int NameTooLong = 36;
     private const int OfTheHandle = 0x1000;
 
     /// <summary>Tells what the name stands for without opening it. Links are followed, into whatever they point at.</summary>
@@ -77,13 +78,24 @@ public static partial class PlainFile
     /// Renames the entry without ever copying it. The library copies what it can't rename, and opening a named pipe for that
     /// would wait for ever. A link is renamed itself, never what it points at.
     /// </summary>
+    /// <remarks>
+    /// A folder nearly as deep as the system allows leaves no room for a longer name in the whole path, so there the entry is
+    /// renamed within its folder, by its own name alone.
+    /// </remarks>
     public static void Rename(string path, string newPath)
     {
         if (OperatingSystem.IsWindows() || (KindOf(path) is not FileKind.Other && !IsLink(path)))
         {
-            File.Move(path, newPath);
+            try
+            {
+                File.Move(path, newPath);
+            }
+            catch (PathTooLongException) when (PosixFile.RenameWithinFolder(path, newPath))
+            {
+            }
         }
-        else if (RenameEntry(path, newPath) != 0)
+        else if (RenameEntry(path, newPath) != 0
+            && (Marshal.GetLastPInvokeError() != NameTooLong || !PosixFile.RenameWithinFolder(path, newPath)))
         {
             var reason = Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError());
             throw new IOException($"{path} is not a plain file, and it can't be moved out of the way: {reason}.");

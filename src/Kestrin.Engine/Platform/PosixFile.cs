@@ -51,6 +51,22 @@ internal static partial class PosixFile
         }
     }
 
+    /// <summary>
+    /// Renames an entry within its folder, by the names alone, for paths too long for the system to take whole. False where
+    /// the two lie in different folders, on a system without such a call, or when the system refuses; its error is then the
+    /// last one.
+    /// </summary>
+    public static bool RenameWithinFolder(string path, string newPath)
+    {
+        var folder = Path.GetDirectoryName(path);
+        if (s_Flags is not { } flags || folder is null or "" || folder != Path.GetDirectoryName(newPath)) return false;
+
+        var descriptor = OpenName(folder, flags.CloseOnExec);
+        if (descriptor < 0) return false;
+        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        return RenameAt(handle, Path.GetFileName(path), handle, Path.GetFileName(newPath)) == 0;
+    }
+
     /// <summary>Takes the file for this process alone, as long as the handle is open. False when another holds it.</summary>
     public static bool Hold(SafeFileHandle handle) => Lock(handle, ExclusiveNow) == 0;
 
@@ -75,6 +91,9 @@ internal static partial class PosixFile
 
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int OpenName(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "renameat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int RenameAt(SafeFileHandle folder, string name, SafeFileHandle newFolder, string newName);
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Lock(SafeFileHandle handle, int operation);

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+using System.Text;
 using System.Text.Json;
 using Kestrin.Harness;
 
@@ -115,6 +117,30 @@ public sealed class HostTests : IDisposable
         {
             Directory.Delete(outside, recursive: true);
         }
+    }
+
+    /// <summary>
+    /// A folder so deep that the save's own path just fits leaves no room for the longer name it is kept under, yet a player
+    /// whose damaged save could not be set aside could never start again.
+    /// </summary>
+    [Theory, UnsupportedOSPlatform("windows")]
+    [InlineData("a damaged file")]
+    [InlineData("a pipe")]
+    public void A_damaged_entry_is_set_aside_in_a_folder_too_deep_for_the_whole_path_of_its_new_name(string entry)
+    {
+        using var deep = new DeepFolder(m_Folder, length: 4074);
+        var save = Path.Combine(deep.Path, "save_data.bytes");
+        var original = Path.Combine(m_Folder, "original");
+        File.WriteAllBytes(original, [1, 2, 3]);
+        if (entry == "a pipe") OddFiles.MakePipe(save);
+        else File.Copy(original, save);
+
+        var aside = AtomicFile.SetAside(save);
+
+        Assert.True(Encoding.UTF8.GetByteCount(aside) > 4095, "The new name should not fit in a whole path.");
+        Assert.Equal([Path.GetFileName(aside)], Directory.GetFileSystemEntries(deep.Path).Select(Path.GetFileName));
+        var sameEntry = entry == "a pipe" ? "test -p \"$1\"" : "cmp -s -- \"$1\" \"$2\"";
+        OddFiles.Run("sh", "-c", $"cd \"$0\" && {sameEntry}", deep.Path, Path.GetFileName(aside), original);
     }
 
     [Fact]
