@@ -417,6 +417,27 @@ public sealed class DiskTroubleTests
         game.Await(below);
     }
 
+    [Fact]
+    public void A_notice_that_names_a_folder_thousands_of_characters_deep_keeps_its_words_and_its_button_on_the_screen()
+    {
+        using var game = HeadlessGame.AtHome();
+        var deep = string.Join('/', ["/home/ann", .. Enumerable.Repeat(new string('d', 255), 15), "Kestrin"]);
+        var shown = game.Pages.PageGenerator.ShowSaveSetAside(Path.Combine(deep, "save_data.bytes.damaged-20261229-230031"));
+        var notice = game.WaitFor<SaveNoticeDialog>();
+        game.Settle();
+
+        foreach (var (name, piece) in new (string, Component)[] { ("title", notice.m_Title), ("sentence", notice.m_Sentence), ("button", notice.m_Close) })
+        {
+            var area = piece.GetComponent<UiTransform>()!.ScreenRect;
+            Assert.True(Screen.SafeArea.Contains(area.Min) && Screen.SafeArea.Contains(area.Max), $"The notice's {name} lies at {area}.");
+        }
+
+        var folder = notice.Facts()[1];
+        Assert.True(folder.StartsWith("/home/ann/", StringComparison.Ordinal) && folder.EndsWith("/Kestrin", StringComparison.Ordinal), folder);
+        game.Tap(notice.m_Close);
+        game.Await(shown);
+    }
+
     /// <summary>The notice names the player's folder, and gives the system's reason, which names the file it couldn't write.</summary>
     private static SaveNoticeDialog AssertToldOfRefusal(
         HeadlessGame game, SaveNoticeDialog notice, TextId sentence = TextId.msg_セーブできません)

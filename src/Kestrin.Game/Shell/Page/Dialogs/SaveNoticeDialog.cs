@@ -7,6 +7,9 @@ public sealed class SaveNoticeDialog : DialogPageUI
 {
     private const char LineBreakOpportunity = '\u200B';
 
+    /// <summary>In characters and lines: what keeps the title, the sentence and the button on the screen, however deep the folder.</summary>
+    private const int LongestFact = 320, MostFactLines = 6;
+
     public required Label m_Title;
     public required Label m_Sentence;
 
@@ -22,12 +25,16 @@ public sealed class SaveNoticeDialog : DialogPageUI
         foreach (var (index, label) in m_Facts.Index())
         {
             label.SceneObject.SetActive(index < facts.Length);
-            label.Text = index < facts.Length ? Breakable(facts[index]) : "";
+            label.Text = index < facts.Length ? Breakable(Shortened(facts[index])) : "";
         }
 
         await m_Close.WaitForTap(DestroyToken);
         DismissSelf();
     }
+
+    /// <summary>A path longer than the screen can show keeps its start and its end; the log has it whole.</summary>
+    private static string Shortened(string fact) =>
+        MessageText.Clip(MessageText.ShortenPaths(fact), LongestFact, MostFactLines);
 
     /// <summary>A path has no spaces: without these it could only wrap by cutting a name, which shrinks the whole label.</summary>
     private static string Breakable(string fact)
