@@ -434,6 +434,10 @@ public sealed class DiskTroubleTests
 
         var folder = notice.Facts()[1];
         Assert.True(folder.StartsWith("/home/ann/", StringComparison.Ordinal) && folder.EndsWith("/Kestrin", StringComparison.Ordinal), folder);
+
+        // Names of 255 letters wrap rather than shrink the folder's label to a size that is hard to read.
+        var label = notice.m_Facts[1];
+        Assert.Equal(label.FontSize, label.FittedFontSize, 0.5f);
         game.Tap(notice.m_Close);
         game.Await(shown);
     }

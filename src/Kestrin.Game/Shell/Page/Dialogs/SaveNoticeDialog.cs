@@ -7,6 +7,9 @@ public sealed class SaveNoticeDialog : DialogPageUI
 {
     private const char LineBreakOpportunity = '\u200B';
 
+    /// <summary>In characters: about half a line of the notice at its usual size.</summary>
+    private const int LongestUnbroken = 24;
+
     /// <summary>In characters and lines: what keeps the title, the sentence and the button on the screen, however deep the folder.</summary>
     private const int LongestFact = 320, MostFactLines = 6;
 
@@ -36,15 +39,23 @@ public sealed class SaveNoticeDialog : DialogPageUI
     private static string Shortened(string fact) =>
         MessageText.Clip(MessageText.ShortenPaths(fact), LongestFact, MostFactLines);
 
-    /// <summary>A path has no spaces: without these it could only wrap by cutting a name, which shrinks the whole label.</summary>
+    /// <summary>
+    /// A path has no spaces: without these it could only wrap by cutting a name, which shrinks the whole label. A name too
+    /// long for a line gets a place to break after every <see cref="LongestUnbroken"/> characters too.
+    /// </summary>
     private static string Breakable(string fact)
     {
         var text = new StringBuilder(fact.Length * 2);
+        var unbroken = 0;
         foreach (var character in fact)
         {
             text.Append(character);
-            if (character is '/' or '\\' or '.' or '-' or '_' or '~')
+            unbroken = char.IsWhiteSpace(character) ? 0 : unbroken + 1;
+            if (character is '/' or '\\' or '.' or '-' or '_' or '~' || (unbroken >= LongestUnbroken && !char.IsHighSurrogate(character)))
+            {
                 text.Append(LineBreakOpportunity);
+                unbroken = 0;
+            }
         }
 
         return text.ToString();
