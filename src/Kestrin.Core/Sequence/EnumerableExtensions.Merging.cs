@@ -88,23 +88,36 @@ public static partial class EnumerableExtensions
         this IEnumerable<AType> listA, IEnumerable<BType> listB, Func<AType, KeyType> funcA, Func<BType, KeyType> funcB)
         where KeyType : notnull
     {
-        var bTable = listB.ToDictionary(funcB);
+        var bTable = PartnersByKey(listB, funcB);
         foreach (var a in listA)
             yield return (a, bTable.Remove(funcA(a), out var b) ? b : default);
     }
 
-    /// <summary>Like <see cref="PairingFit"/>, then the Bs without a partner. Keys must be unique on both sides.</summary>
+    /// <summary>
+    /// Like <see cref="PairingFit"/>, then each B that no A asked for, in its order, with the A that a second reading of the
+    /// As gives for its key, or the default. Keys must be unique on both sides.
+    /// </summary>
     public static IEnumerable<(AType? a, BType? b)> Pairing<AType, BType, KeyType>(
         this IEnumerable<AType> listA, IEnumerable<BType> listB, Func<AType, KeyType> funcA, Func<BType, KeyType> funcB)
         where KeyType : notnull
     {
-        var bs = listB.ToList();
-        foreach (var pair in listA.PairingFit(bs, funcA, funcB))
-            yield return pair;
+        var bTable = PartnersByKey(listB, funcB);
+        foreach (var a in listA)
+            yield return (a, bTable.Remove(funcA(a), out var b) ? b : default);
 
-        var aTable = listA.ToDictionary(funcA);
-        foreach (var b in bs.Where(b => !aTable.ContainsKey(funcB(b))))
-            yield return (default, b);
+        var aTable = listA.Dictionarize(a => (funcA(a), a));
+        foreach (var b in bTable.Values)
+            yield return (aTable.GetValueOrDefault(funcB(b)), b);
+    }
+
+    /// <summary>The Bs by their keys, in their order, which stays as matched ones are taken out. A repeated key fails.</summary>
+    private static OrderedDictionary<KeyType, BType> PartnersByKey<BType, KeyType>(IEnumerable<BType> listB, Func<BType, KeyType> funcB)
+        where KeyType : notnull
+    {
+        var table = new OrderedDictionary<KeyType, BType>();
+        foreach (var b in listB)
+            table.Add(funcB(b), b);
+        return table;
     }
 
     /// <summary>One open enumerator per sequence, released together.</summary>

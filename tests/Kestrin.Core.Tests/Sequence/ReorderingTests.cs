@@ -125,4 +125,31 @@ public sealed class ReorderingTests
         Assert.Throws<ArgumentException>(left.Append("c1").Pairing(right, Key, Key).Execute);
         Assert.Throws<ArgumentException>(left.PairingFit(right.Append("c1"), Key, Key).Execute);
     }
+
+    [Fact]
+    public void Pairing_finds_partners_for_the_unmatched_in_a_second_reading_of_the_first_sequence()
+    {
+        // The first reading asks for b1 and b2; the second brings new items that ask for b2 (already taken) and b3.
+        var readings = 0;
+        IEnumerable<string> Left()
+        {
+            readings++;
+            return readings == 1 ? ["a1", "a2"] : ["x2", "x3"];
+        }
+
+        var left = new LazyReadings(Left);
+        string[] right = ["b4", "b3", "b1", "b2"];
+        static char Key(string item) => item[1];
+
+        Assert.Equal([("a1", "b1"), ("a2", "b2"), (null, "b4"), ("x3", "b3")], left.Pairing(right, Key, Key));
+        Assert.Equal(2, readings);
+    }
+
+    /// <summary>A sequence that is worked out afresh at each reading.</summary>
+    private sealed class LazyReadings(Func<IEnumerable<string>> read) : IEnumerable<string>
+    {
+        public IEnumerator<string> GetEnumerator() => read().GetEnumerator();
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+    }
 }
