@@ -17,13 +17,16 @@ public static class DesktopProgram
         var watchdog = new EndWatchdog();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => EndInOrder(signal, watchdog, EndWatchdog.TerminatedCode));
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => EndInOrder(signal, watchdog, EndWatchdog.InterruptedCode));
+        string? playerFolder = null;
         try
         {
+            playerFolder = PlayerFolders.SystemDefault;
+
             // Without its fonts the game couldn't even say so in its own window.
             if (!Directory.Exists(Path.Combine(ContentFiles.DefaultFolder, "Fonts")))
                 throw new StartupException($"Kestrin can't find its files in {ContentFiles.DefaultFolder}. Please install it again.");
 
-            using var host = new DesktopHost(PlayerFolders.SystemDefault, BuildSettings.Load(AppContext.BaseDirectory));
+            using var host = new DesktopHost(playerFolder, BuildSettings.Load(AppContext.BaseDirectory));
             // A window closed by its button, or by the system at logout, is asked to end as SIGTERM asks.
             host.Closing += () => watchdog.Start(EndWatchdog.TerminatedCode);
             return Play(host, game);
@@ -31,7 +34,8 @@ public static class DesktopProgram
         catch (StartupException error)
         {
             Console.Error.WriteLine(error.Message);
-            PlayerFolders.LogRefusal(PlayerFolders.SystemDefault, error);
+            // Where the folder's own name is refused, any folder that the log went to would be a look-alike.
+            if (playerFolder != null) PlayerFolders.LogRefusal(playerFolder, error);
             GlWindow.ShowError(error.Message);
             return 1;
         }

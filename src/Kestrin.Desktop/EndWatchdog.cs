@@ -33,18 +33,26 @@ public sealed class EndWatchdog
         new Thread(() => EndAfterPatience(exitCode)) { IsBackground = true, Name = "End watchdog" }.Start();
     }
 
+    /// <summary>
+    /// Writes the reason why the process ends to the log and to standard error, unless a thread that is stuck while it holds
+    /// the log keeps it from being written soon.
+    /// </summary>
+    internal static void SayLastLine(string why)
+    {
+        var lastLine = new Thread(() => Say(why)) { IsBackground = true, Name = "End watchdog's last line" };
+        lastLine.Start();
+        lastLine.Join(s_LastLinePatience);
+    }
+
     private static void EndAfterPatience(int exitCode)
     {
         Thread.Sleep(Patience);
-        var lastLine = new Thread(SayWhy) { IsBackground = true, Name = "End watchdog's last line" };
-        lastLine.Start();
-        lastLine.Join(s_LastLinePatience);
+        SayLastLine($"Kestrin was asked to end and hadn't after {Patience.TotalSeconds:0} s, so it ends at once.");
         Environment.Exit(exitCode);
     }
 
-    private static void SayWhy()
+    private static void Say(string why)
     {
-        var why = $"Kestrin was asked to end and hadn't after {Patience.TotalSeconds:0} s, so it ends at once.";
         Log.Warning(why);
         try
         {

@@ -71,8 +71,29 @@ public sealed class EndingTests(VirtualDisplay display) : IDisposable
         Assert.True(m_Game!.WaitForExit(s_Deadline), $"The game hadn't ended {s_Deadline.TotalSeconds} s after {request}. Its log:\n{GameLog}");
         Assert.Equal(exitCode, m_Game.ExitCode);
         Assert.Equal(exitCode != 0, GameLog.Contains("so it ends at once", StringComparison.Ordinal));
+        AssertTheNextLaunchHasTheSave(stuck);
+    }
 
-        // The next launch has the folder, and the save that the boot wrote before it got stuck.
+    [Theory]
+    [InlineData(StuckPlace.None)]
+    [InlineData(StuckPlace.Boot)]
+    public void A_game_whose_display_goes_away_says_so_as_the_last_line_of_its_log_and_keeps_what_it_saved(StuckPlace stuck)
+    {
+        using (var itsOwn = VirtualDisplay.OfItsOwn())
+        {
+            Launch(stuck, itsOwn);
+            WaitForLog(stuck == StuckPlace.Boot ? GameThatSticks.Stuck : FilmStarts);
+        }
+
+        Assert.True(m_Game!.WaitForExit(s_Deadline), $"The game hadn't ended {s_Deadline.TotalSeconds} s after its display went away. Its log:\n{GameLog}");
+        Assert.Equal(1, m_Game.ExitCode);
+        Assert.EndsWith("[Warning] The display that Kestrin's window was on went away, so the game ends.\n", GameLog);
+        AssertTheNextLaunchHasTheSave(stuck);
+    }
+
+    /// <summary>The next launch has the folder, and the save that the boot wrote before it got stuck.</summary>
+    private void AssertTheNextLaunchHasTheSave(StuckPlace stuck)
+    {
         using (new HeadlessHost(playerFolder: PlayerFolder))
         {
             CachedApplicationPath.Init();
@@ -81,16 +102,20 @@ public sealed class EndingTests(VirtualDisplay display) : IDisposable
         Assert.Empty(Directory.GetFiles(PlayerFolder, "*.damaged*"));
     }
 
+    /// <param name="on">The display to open the window on, if not the tests' own.</param>
     /// <returns>The game's window.</returns>
-    private string Launch(StuckPlace stuck)
+    private string Launch(StuckPlace stuck, VirtualDisplay? on = null)
     {
-        m_Game = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Kestrin.StuckGame.dll"), stuck.ToString()])
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Kestrin.StuckGame.dll"), stuck.ToString()])
         {
             Environment = { ["XDG_DATA_HOME"] = m_DataHome.FullName, ["LC_ALL"] = "en_US.UTF-8" },
-        })!;
+        };
+        var screen = on ?? display;
+        start.Environment["DISPLAY"] = screen.Name;
+        m_Game = Process.Start(start)!;
 
         var window = "";
-        WaitUntil("the window", () => (window = display.Do("search --onlyvisible --name ^Kestrin$")) != "");
+        WaitUntil("the window", () => (window = screen.Do("search --onlyvisible --name ^Kestrin$")) != "");
         return window;
     }
 

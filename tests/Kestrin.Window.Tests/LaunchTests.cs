@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.Versioning;
+using System.Text;
 using Kestrin.Harness;
 
 namespace Kestrin.Window.Tests;
@@ -154,6 +155,34 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         Assert.Equal(new[] { notAFolder }, Directory.GetFileSystemEntries(m_DataHome.FullName, "*", SearchOption.AllDirectories));
     }
 
+    [Theory, UnsupportedOSPlatform("windows")]
+    [InlineData("XDG_DATA_HOME", "Kestrin")]
+    [InlineData("HOME", ".local/share/Kestrin")]
+    public void A_folder_named_by_bytes_that_are_not_text_is_refused_in_words_and_left_as_it_was_with_its_save(string variable, string below)
+    {
+        // An older system's Latin-1 "Renée": its é is the byte E9, which is no UTF-8 text. The runtime reads the name with a
+        // replacement mark, which names a look-alike folder beside it.
+        const string renee = "\"$ROOT/$(printf 'Ren\\351e')\"";
+        const string everything = "find \"$ROOT\" -printf '%y %m %s %T@ %p\\n' -type f -exec md5sum {} +";
+        try
+        {
+            Shell($"mkdir -p {renee}/{below} && printf 'progress' > {renee}/{below}/save_data.bytes");
+            var before = Shell(everything);
+
+            Start(new ProcessStartInfo("/bin/sh", ["-c", $"unset XDG_DATA_HOME; export {variable}={renee}; exec dotnet \"$GAME\""]));
+            DismissTheMessage();
+
+            var complaint = Refusal();
+            Assert.StartsWith($"Kestrin can't use the player's folder {m_DataHome.FullName}/Ren\\xE9e/{below}: the name of a folder", complaint);
+            Assert.Contains("Rename that folder, or set XDG_DATA_HOME to a folder whose name is valid text.", complaint);
+            Assert.Equal(before, Shell(everything));
+        }
+        finally
+        {
+            Shell($"rm -rf {renee}");
+        }
+    }
+
     /// <summary>Makes a copy of the game with its own settings file beside the executable.</summary>
     private void InstallWithSettings(string settings)
     {
@@ -178,6 +207,30 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         };
         foreach (var (name, value) in environment) start.Environment[name] = value;
         m_Game = Process.Start(start)!;
+    }
+
+    /// <summary>Starts the game from a shell, which can give it names in bytes that aren't text: $GAME is the game, $ROOT a scratch folder.</summary>
+    private void Start(ProcessStartInfo shell)
+    {
+        shell.RedirectStandardError = true;
+        shell.Environment["GAME"] = Path.Combine(AppContext.BaseDirectory, "Kestrin.Desktop.dll");
+        shell.Environment["ROOT"] = m_DataHome.FullName;
+        m_Game = Process.Start(shell)!;
+    }
+
+    /// <summary>Runs a shell's command in the scratch folder, $ROOT, and gives what it printed, each byte as a letter.</summary>
+    private string Shell(string command)
+    {
+        var shell = new ProcessStartInfo("/bin/sh", ["-c", command])
+        {
+            RedirectStandardOutput = true,
+            StandardOutputEncoding = Encoding.Latin1,
+            Environment = { ["ROOT"] = m_DataHome.FullName },
+        };
+        using var run = Process.Start(shell)!;
+        var output = run.StandardOutput.ReadToEnd();
+        Assert.True(run.WaitForExit(s_Patience) && run.ExitCode == 0, $"{command} failed.");
+        return output;
     }
 
     /// <summary>Waits for the message box, which holds the game until the player answers it, and presses its button.</summary>

@@ -16,25 +16,35 @@ public sealed class VirtualDisplay : IDisposable
     private readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("kestrin-display-");
     private readonly Process m_Server;
 
-    public VirtualDisplay()
+    public VirtualDisplay() : this(forEveryProcess: true) { }
+
+    private VirtualDisplay(bool forEveryProcess)
     {
         string[] arguments =
             ["-displayfd", "1", "-screen", "0", $"{ScreenWidth}x{ScreenHeight}x24", "-nolisten", "tcp", "-noreset", "-fbdir", m_Folder.FullName];
         m_Server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         var number = m_Server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb didn't start.");
+        Name = $":{number}";
+        if (!forEveryProcess) return;
 
         // Child processes inherit the runtime's copy of the environment; native libraries read the C library's.
-        foreach (var (name, value) in new[] { ("DISPLAY", $":{number}"), ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "dummy") })
+        foreach (var (name, value) in new[] { ("DISPLAY", Name), ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "dummy") })
         {
             Environment.SetEnvironmentVariable(name, value);
             _ = SetNativeVariable(name, value, overwrite: 1);
         }
     }
 
-    /// <summary>Runs xdotool and gives what it printed.</summary>
+    /// <summary>What DISPLAY is set to for a program on this display.</summary>
+    public string Name { get; }
+
+    /// <summary>A display that only the programs that are given its <see cref="Name"/> use, so that a test may end it under them.</summary>
+    public static VirtualDisplay OfItsOwn() => new(forEveryProcess: false);
+
+    /// <summary>Runs xdotool on this display and gives what it printed.</summary>
     public string Do(string command)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true })!;
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } })!;
         var output = tool.StandardOutput.ReadToEndAsync();
         if (!tool.WaitForExit(TimeSpan.FromMinutes(1)))
         {

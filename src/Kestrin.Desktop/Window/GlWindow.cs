@@ -23,6 +23,7 @@ public sealed unsafe class GlWindow : IDisposable
         if (offScreen && OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!offScreen && FellBackToNoDisplay()))
             throw Fail("Kestrin needs a display to open its window on, and found none.");
+        if (!offScreen) DisplayLoss.Watch();
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

@@ -10,9 +10,17 @@ public static class PlayerFolders
     public static string Cache => Path.Combine(Data, "cache");
 
     /// <summary>The game's folder in the system's local application data.</summary>
-    public static string SystemDefault => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Kestrin");
+    /// <exception cref="StartupException">The system names that folder by bytes that the game can't open it by.</exception>
+    public static string SystemDefault
+    {
+        get
+        {
+            SystemFolderName.EnsureUsable();
+            return Path.Combine(
+                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                "Kestrin");
+        }
+    }
 
     /// <summary>Locks a folder for this process, so that two copies of the game can't overwrite one save.</summary>
     internal static FileStream Claim(string folder)
