@@ -68,9 +68,9 @@ public sealed class CountdownTests
         save.Save();
         game.Relaunch();
 
+        // The visit home writes the save, and the game quits without another write.
         var now = WallClock.Now;
         var left = wait.LeftAt(now);
-        Assert.True(SaveDataStorage.Instance.Save());
         game.Relaunch();
 
         Assert.InRange(left, s_Later, wait.Length());

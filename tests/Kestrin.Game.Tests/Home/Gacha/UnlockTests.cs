@@ -90,9 +90,12 @@ public sealed class UnlockTests
     [InlineData(48.0, 48.0)]
     public void A_start_after_now_waits_no_longer_than_the_full_wait_and_costs_no_more(double hoursAhead, double serverAhead)
     {
-        using var game = HeadlessGame.AtHome(
-            save => save.GachaData.GetOrAdd(Brass.m_Id).UnlockStartTime = WallClock.Now.AddHours(hoursAhead));
-        Services.Scripted.Network.ClockOffset = TimeSpan.FromHours(serverAhead);
+        using var game = HeadlessGame.AtHome(save =>
+        {
+            save.GachaData.GetOrAdd(Brass.m_Id).UnlockStartTime = WallClock.Now.AddHours(hoursAhead);
+            save.m_LastLoginDateTicks = WallClock.Now.AddHours(serverAhead).Ticks;
+            Services.Scripted.Network.ClockOffset = TimeSpan.FromHours(serverAhead);
+        });
         var panel = game.OpenMachines();
         game.SwipeMachines(1);
         game.RunUntil(() => panel.m_UnlockStateText.Text != "-");
