@@ -63,15 +63,15 @@ public sealed partial class HeadlessGame : IDisposable
 
     private static Action<SaveDataStorage> SettledIn => save => save.SettleIn();
 
-    /// <summary>Quits without warning and starts again with the same files, as far as the first uncovered scene.</summary>
+    /// <summary>Quits without warning and starts again with the same files and clock, up to the first uncovered scene.</summary>
     /// <param name="later">How long the game stays closed.</param>
     /// <param name="beforeLaunch">The new run's services start unscripted: script them here.</param>
     public void Relaunch(TimeSpan later = default, Action? beforeLaunch = null)
     {
         CheckLog();
-        var now = Host.UtcNow;
+        var (now, zone) = (Host.UtcNow, Host.LocalZone);
         Host.Dispose();
-        Host = new HeadlessHost(++m_Seed, m_Folder) { LaunchedAtUtc = now + later };
+        Host = new HeadlessHost(++m_Seed, m_Folder) { LaunchedAtUtc = now + later, LocalZone = zone };
         m_LinesChecked = 0;
         beforeLaunch?.Invoke();
         Boot();

@@ -27,6 +27,11 @@ public class HeadlessHost : Host
 
     public override DateTime UtcNow => LaunchedAtUtc.AddSeconds(Time.PreciseSinceStartup);
 
+    /// <summary>The device's time zone. Move it as a traveller would, or to one with daylight saving.</summary>
+    public TimeZoneInfo LocalZone { get; set; } = TimeZoneInfo.Local;
+
+    public override TimeZoneInfo TimeZone => LocalZone;
+
     /// <summary>Runs frames at the target frame rate.</summary>
     public void Step(int frames = 1)
     {

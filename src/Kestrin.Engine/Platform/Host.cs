@@ -49,6 +49,9 @@ public abstract class Host : IDisposable
 
     public virtual DateTime UtcNow => DateTime.UtcNow;
 
+    /// <summary>The device's time zone, by which the game keeps its moments on the local clock.</summary>
+    public virtual TimeZoneInfo TimeZone => TimeZoneInfo.Local;
+
     internal static Host? Running { get; private set; }
 
     internal static int RunNumber { get; private set; }

@@ -52,21 +52,18 @@ public sealed class GachaRuntime : IAnalyticsEvent
     public bool IsUnlocked => m_Data.m_IsUnlocked;
 
     /// <summary>Never more than the machine's full wait, and never less than nothing.</summary>
-    /// <remarks>
-    /// The start is kept on the local clock, so a change of time zone, daylight saving or a clock set back can put it after
-    /// now. Such a start counts as just made: otherwise the wait, its price in gems and the badge would grow past the full wait.
-    /// </remarks>
-    public TimeSpan GetLeftRequiredSpan(DateTime currentServerTime)
-    {
-        var sinceStart = currentServerTime - m_Data.UnlockStartTime;
-        var waited = (sinceStart > TimeSpan.Zero ? sinceStart : TimeSpan.Zero).SaturatingAdd(m_Data.AcceleratedSpan);
-        return waited < m_Master.m_UnlockRequireSpan ? m_Master.m_UnlockRequireSpan - waited : TimeSpan.Zero;
-    }
+    /// <remarks>A start after now is moved to now, as <see cref="StoredWait"/> tells.</remarks>
+    public TimeSpan GetLeftRequiredSpan(DateTime currentServerTime) =>
+        LessAccelerated(StoredWait.LeftAt(currentServerTime, ref m_Data.m_UnlockStartTimeTicks, m_Master.m_UnlockRequireSpan));
 
-    /// <summary>For the badge only, so the device's clock will do; the unlocking itself goes by the server's.</summary>
+    /// <summary>
+    /// For the badge only, so the device's clock will do; the unlocking itself goes by the server's. A device clock behind
+    /// the server's must not move the start, or it would take its lag off the wait.
+    /// </summary>
     public bool CanStartOrCompleteUnlock() => m_UnlockState switch
     {
-        GachaUnlockstate.Unlocking => GetLeftRequiredSpan(WallClock.Now) == TimeSpan.Zero,
+        GachaUnlockstate.Unlocking => LessAccelerated(
+            StoredWait.PeekAt(WallClock.Now, m_Data.m_UnlockStartTimeTicks, m_Master.m_UnlockRequireSpan)) == TimeSpan.Zero,
         GachaUnlockstate.Locked => m_UnlockCost.IsConsumable(),
         _ => false,
     };
@@ -85,4 +82,7 @@ public sealed class GachaRuntime : IAnalyticsEvent
     public int GetAttributionEventValue() => (int)m_Id;
 
     public Dictionary<string, object> GetServiceEventValue() => new() { ["gacha_id"] = (int)m_Id };
+
+    private TimeSpan LessAccelerated(TimeSpan left) =>
+        left > m_Data.AcceleratedSpan ? left - m_Data.AcceleratedSpan : TimeSpan.Zero;
 }

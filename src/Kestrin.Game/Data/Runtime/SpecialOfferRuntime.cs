@@ -33,6 +33,7 @@ public sealed class SpecialOfferRuntime : IShopItem
     /// <summary>The mark is saved with the goods, so that the offer can't sell twice.</summary>
     public void OnBuyCompleted() => Data.m_IsPurchased = true;
 
+    /// <summary>Never more than the whole window. A start after now is moved to now, as <see cref="StoredWait"/> tells.</summary>
     public TimeSpan GetLeftAvailableSpan(DateTime currentServerTime) =>
-        new(Math.Max(0, (Master.m_OfferAvailableSpan - (currentServerTime - Data.OfferStartTime)).Ticks));
+        StoredWait.LeftAt(currentServerTime, ref Data.m_OfferStartTimeTicks, Master.m_OfferAvailableSpan);
 }

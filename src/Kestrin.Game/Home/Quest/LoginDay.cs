@@ -3,11 +3,20 @@ namespace Kestrin.Home;
 /// <summary>A login that has earned a bonus. It is saved only with the gift, so quitting early loses nothing.</summary>
 public sealed record LoginDay(DateTime Date, int DaysElapsed)
 {
+    private static readonly TimeSpan s_Day = TimeSpan.FromDays(1);
+
     /// <summary>Null while the last counted login is less than a day ago.</summary>
     public static LoginDay? DueAt(DateTime now, SaveDataStorage save) =>
         save.m_LastLoginDateTicks == 0 ? new LoginDay(now, save.m_DaysElapsed)
-        : (now - save.LastLoginDate).Days is >= 1 and var days ? new LoginDay(now, save.m_DaysElapsed.SaturatingAdd(days))
-        : null;
+        : WaitAt(now, save) > TimeSpan.Zero ? null
+        : new LoginDay(now, save.m_DaysElapsed.SaturatingAdd((now - save.LastLoginDate).Days));
+
+    /// <summary>
+    /// How long until the next bonus: never more than a day. A last login after now is moved to now, as
+    /// <see cref="StoredWait"/> tells.
+    /// </summary>
+    public static TimeSpan WaitAt(DateTime now, SaveDataStorage save) =>
+        StoredWait.LeftAt(now, ref save.m_LastLoginDateTicks, s_Day);
 
     /// <summary>The gift of this day, or of a later one.</summary>
     public ItemRuntime CreateGift(int daysLater = 0)

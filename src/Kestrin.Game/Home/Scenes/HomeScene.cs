@@ -30,10 +30,22 @@ public sealed class HomeScene : SceneInitializer<HomeSceneParameter>
     {
         if (await HomeClock.FetchOrGiveUp(token) is not { } now) return;
 
+        CatchUpWaits(now);
         await StartRoutine_LoginBonus(token, now);
         await ShowSpecialOffer(token, now);
         await OfferNewerVersion(token);
         await StartTutorial(token);
+    }
+
+    /// <summary>
+    /// Asks every capsule wait and offer window, so that a start found after now is moved to now before the visit's first
+    /// write, which keeps it even if the player quits without looking.
+    /// </summary>
+    private static void CatchUpWaits(DateTime now)
+    {
+        var save = SaveDataRuntime.Instance;
+        foreach (var gacha in save.Gachas.Values) gacha.GetLeftRequiredSpan(now);
+        foreach (var offer in save.SpecialOffers.Values) offer.GetLeftAvailableSpan(now);
     }
 
     private async Task StartRoutine_LoginBonus(CancellationToken token, DateTime currentTime)

@@ -79,15 +79,23 @@ public sealed class UnlockTests
         Assert.Equal(spent * ConstantsKey.acceleration_seconds_per_gem.Int(), data.AcceleratedSpan.TotalSeconds);
     }
 
-    /// <summary>The start is kept on the local clock, which a time zone, daylight saving or the player can move back.</summary>
+    /// <summary>
+    /// The start is kept on the local clock, which a time zone, daylight saving or the player can move back. The badge
+    /// glances by the device's clock, which may lag the time server's that the wait goes by.
+    /// </summary>
     [Theory]
-    [InlineData(1.0)]
-    [InlineData(3.5)]
-    [InlineData(48.0)]
-    public void A_start_after_now_waits_no_longer_than_the_full_wait_and_costs_no_more(double hoursAhead)
+    [InlineData(1.0, 0.0)]
+    [InlineData(3.5, 0.0)]
+    [InlineData(48.0, 0.0)]
+    [InlineData(48.0, 48.0)]
+    public void A_start_after_now_waits_no_longer_than_the_full_wait_and_costs_no_more(double hoursAhead, double serverAhead)
     {
-        using var game = HeadlessGame.AtHome(
-            save => save.GachaData.GetOrAdd(Brass.m_Id).UnlockStartTime = WallClock.Now.AddHours(hoursAhead));
+        using var game = HeadlessGame.AtHome(save =>
+        {
+            save.GachaData.GetOrAdd(Brass.m_Id).UnlockStartTime = WallClock.Now.AddHours(hoursAhead);
+            save.m_LastLoginDateTicks = WallClock.Now.AddHours(serverAhead).Ticks;
+            Services.Scripted.Network.ClockOffset = TimeSpan.FromHours(serverAhead);
+        });
         var panel = game.OpenMachines();
         game.SwipeMachines(1);
         game.RunUntil(() => panel.m_UnlockStateText.Text != "-");

@@ -15,7 +15,7 @@ public static class TimeFetcher
         try
         {
             var reply = await Services.Current.TimeServer.Exchange(Sntp.CreateRequest());
-            var time = Sntp.ReadTransmitTime(reply).ToLocalTime();
+            var time = WallClock.ToLocal(Sntp.ReadTransmitTime(reply));
             Log.Info($"[TimeFetcher] Fetch Sucess! :{time.GetStandardDescription()}");
             return time;
         }
