@@ -39,7 +39,7 @@ internal static class FolderRefusals
             _ when tooLong => "its path is longer than the system allows. " +
                 $"Point {(OperatingSystem.IsLinux() ? "XDG_DATA_HOME" : "the system's local application data")} at a folder with a shorter path, then start the game again.",
             _ when PlainFile.KindOf(standing) != FileKind.Folder =>
-                $"{standing} is a file, not a folder, so no folder can be made in it. Move or rename that file, or {Elsewhere}, then start the game again.",
+                $"{standing} is not a folder, so no folder can be made in it. Move or rename it, or {Elsewhere}, then start the game again.",
             _ when TakesNoChanges(error) =>
                 $"{standing} doesn't let the game make a folder in it. Let it take changes, or {Elsewhere}, then start the game again.",
             _ => $"the system doesn't let a folder be made in {standing}. {Capital(Elsewhere)}, then start the game again.",

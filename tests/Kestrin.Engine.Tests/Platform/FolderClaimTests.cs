@@ -193,7 +193,7 @@ public sealed class FolderClaimTests : IDisposable
     public static TheoryData<string, string> Unusable => new()
     {
         { "a folder of the system's that takes no folders", "the system doesn't let a folder be made in /proc/self. Point XDG_DATA_HOME at another folder" },
-        { "a data folder under a plain file", "{home}/file is a file, not a folder, so no folder can be made in it. Move or rename that file, or point XDG_DATA_HOME" },
+        { "a data folder under a plain file", "{home}/file is not a folder, so no folder can be made in it. Move or rename it, or point XDG_DATA_HOME" },
         { "a data folder that takes no changes", "{home} doesn't let the game make a folder in it. Let it take changes, or point XDG_DATA_HOME" },
         { "a pipe in the folder's place, in a data folder that takes no changes", "{home}/Kestrin is not a folder, and the game can't move it out of the way. Move or rename it" },
         { "a data folder too deep for the system", "its path is longer than the system allows. Point XDG_DATA_HOME at a folder with a shorter path" },
