@@ -178,6 +178,7 @@ public sealed class FolderClaimTests : IDisposable
             return (Path.Combine(home, "file", "share"), null);
         },
         ["a data folder that takes no changes"] = home => (home, OddFiles.TakeNoChanges(home)),
+        ["a data folder on a read-only disk"] = home => (home, TinyDisk.ReadOnly(home, new Dictionary<string, byte[]>())),
         ["a pipe in the folder's place, in a data folder that takes no changes"] = home =>
         {
             OddFiles.MakePipe(Path.Combine(home, "Kestrin"));
@@ -190,11 +191,23 @@ public sealed class FolderClaimTests : IDisposable
         },
     };
 
-    public static TheoryData<string, string> Unusable => new()
+    public static TheoryData<string, string> Unusable
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var (cause, reason) in s_Reasons.Where(pair => pair.Key != "a data folder on a read-only disk" || TinyDisk.CanBeMade))
+                cases.Add(cause, reason);
+            return cases;
+        }
+    }
+
+    private static readonly Dictionary<string, string> s_Reasons = new()
     {
         { "a folder of the system's that takes no folders", "the system doesn't let a folder be made in /proc/self. Point XDG_DATA_HOME at another folder" },
         { "a data folder under a plain file", "{home}/file is not a folder, so no folder can be made in it. Move or rename it, or point XDG_DATA_HOME" },
         { "a data folder that takes no changes", "{home} doesn't let the game make a folder in it. Let it take changes, or point XDG_DATA_HOME" },
+        { "a data folder on a read-only disk", "{home} doesn't let the game make a folder in it. Let it take changes, or point XDG_DATA_HOME" },
         { "a pipe in the folder's place, in a data folder that takes no changes", "{home}/Kestrin is not a folder, and the game can't move it out of the way. Move or rename it" },
         { "a data folder too deep for the system", "its path is longer than the system allows. Point XDG_DATA_HOME at a folder with a shorter path" },
     };
