@@ -91,6 +91,41 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
     }
 
     [Theory]
+    [InlineData("removed")]
+    [InlineData("moved")]
+    [InlineData("replaced")]
+    public void A_second_copy_is_refused_while_the_first_plays_though_its_folder_was_removed_moved_or_replaced_and_starts_once_it_ends(
+        string change)
+    {
+        var movedHome = Path.Combine(m_DataHome.FullName, "moved");
+        var moved = Path.Combine(movedHome, "Kestrin");
+        using (new HeadlessHost(playerFolder: PlayerFolder))
+        {
+            Directory.CreateDirectory(movedHome);
+            if (change == "removed") Directory.Delete(PlayerFolder, recursive: true);
+            else Directory.Move(PlayerFolder, moved);
+            if (change == "replaced") Directory.CreateDirectory(PlayerFolder);
+
+            Launch(s_NoDisplay);
+            Assert.Contains($"Kestrin is already running with the player's folder {PlayerFolder}.", Refusal());
+            Assert.Equal(change == "replaced", Directory.Exists(PlayerFolder));
+
+            // The folder keeps the first copy's lock wherever it is moved.
+            if (change != "removed")
+            {
+                Launch([.. s_NoDisplay, ("XDG_DATA_HOME", movedHome)]);
+                Assert.Contains($"Kestrin is already running with the player's folder {moved}.", Refusal());
+            }
+        }
+
+        foreach (var dataHome in new[] { m_DataHome.FullName, movedHome })
+        {
+            Launch([.. s_NoDisplay, ("XDG_DATA_HOME", dataHome)]);
+            Assert.Contains("needs a display", Refusal());
+        }
+    }
+
+    [Theory]
     [InlineData("an unknown settings key")]
     [InlineData("a second copy on a deep folder")]
     public void A_long_refusal_comes_in_a_box_that_fits_the_screen_while_standard_error_and_the_log_keep_it_whole(string refusal)
@@ -183,9 +218,13 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         }
     }
 
-    /// <summary>Makes a copy of the game with its own settings file beside the executable.</summary>
+    /// <summary>
+    /// Makes a copy of the game with its own settings file beside the executable, for a player who has played before: a game
+    /// that can't start logs why in the player's folder, but never makes the folder for that.
+    /// </summary>
     private void InstallWithSettings(string settings)
     {
+        Directory.CreateDirectory(PlayerFolder);
         m_Installed = Directory.CreateTempSubdirectory("kestrin-installed-");
         foreach (var entry in Directory.GetFileSystemEntries(AppContext.BaseDirectory))
         {

@@ -9,16 +9,16 @@ namespace Kestrin.Engine;
 public abstract class Host : IDisposable
 {
     private readonly SynchronizationContext? m_OuterContext = SynchronizationContext.Current;
-    private readonly FileStream m_FolderLock;
+    private readonly FolderClaim m_Claim;
     private readonly LogFile m_LogFile;
 
     /// <exception cref="StartupException">The player's folder can't be used, or another copy of the game has it.</exception>
     protected Host(string playerFolder, BuildSettings settings, int seed)
     {
         if (Running != null) throw new InvalidOperationException("Another host is still running in this process.");
-        m_FolderLock = PlayerFolders.Claim(playerFolder);
-        m_LogFile = new LogFile(Path.Combine(playerFolder, LogFile.Name));
-        PlayerFolder = playerFolder;
+        m_Claim = PlayerFolders.Claim(playerFolder);
+        m_LogFile = new LogFile(Path.Combine(m_Claim.Folder, LogFile.Name));
+        PlayerFolder = m_Claim.Folder;
         Settings = settings;
         Input = new InputQueue(() => RealSeconds);
 
@@ -28,12 +28,17 @@ public abstract class Host : IDisposable
         Rng.Seed(seed);
         Log.Reset();
         Log.Written += m_LogFile.Write;
+        foreach (var note in m_Claim.Notes) Log.Warning(note);
         SynchronizationContext.SetSynchronizationContext(MainThreadContext.Instance);
     }
 
     public static Host Current => Running ?? throw new InvalidOperationException("No host is running.");
 
+    /// <summary>The player's folder, by its path with the links in it resolved, for the whole run.</summary>
     public string PlayerFolder { get; }
+
+    /// <summary>False where the player's folder takes no changes: the game plays, and keeps no progress.</summary>
+    public bool FolderTakesChanges => m_Claim.TakesChanges;
 
     public string ContentFolder { get; init; } = ContentFiles.DefaultFolder;
 
@@ -82,7 +87,7 @@ public abstract class Host : IDisposable
         Scenes.Shutdown();
         Log.Reset();
         m_LogFile.Dispose();
-        m_FolderLock.Dispose();
+        m_Claim.Dispose();
         SynchronizationContext.SetSynchronizationContext(m_OuterContext);
         Running = null;
         RunNumber++;

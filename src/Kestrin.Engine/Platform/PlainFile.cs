@@ -16,6 +16,7 @@ public static partial class PlainFile
     private const int NotAFolder = 20;
     private const int NameTooLong = 36;
     private const int OfTheHandle = 0x1000;
+    private const int SharingViolation = unchecked((int)0x80070020);
 
     /// <summary>Tells what the name stands for without opening it. Links are followed, into whatever they point at.</summary>
     public static FileKind KindOf(string path)
@@ -65,18 +66,27 @@ public static partial class PlainFile
 
     /// <summary>Opens or creates the file and holds it for this process alone until it is disposed.</summary>
     /// <exception cref="InvalidDataException">A link, or anything else that is no plain file, stands under the name.</exception>
-    /// <exception cref="IOException">Another process holds the file.</exception>
+    /// <exception cref="FolderHeldException">Another process holds the file.</exception>
     public static FileStream OpenToHold(string path)
     {
-        var stream = Open(path, FileAccess.Read, FileShare.None);
+        FileStream stream;
+        try
+        {
+            stream = Open(path, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (OperatingSystem.IsWindows() && error.HResult == SharingViolation)
+        {
+            throw new FolderHeldException(path);
+        }
+
         if (!PosixFile.CanOpenAsItStands || PosixFile.Hold(stream.SafeFileHandle)) return stream;
         stream.Dispose();
-        throw new IOException($"{path} is held by another process.");
+        throw new FolderHeldException(path);
     }
 
     /// <summary>
     /// Renames the entry without ever copying it. The library copies what it can't rename, and opening a named pipe for that
-    /// would wait for ever. A link is renamed itself, never what it points at.
+    /// would wait for ever. A link is renamed itself, never what it points at, and a folder is renamed whole.
     /// </summary>
     /// <remarks>
     /// A folder nearly as deep as the system allows leaves no room for a longer name in the whole path, so there the entry is
@@ -84,7 +94,11 @@ public static partial class PlainFile
     /// </remarks>
     public static void Rename(string path, string newPath)
     {
-        if (OperatingSystem.IsWindows() || (KindOf(path) is not FileKind.Other && !IsLink(path)))
+        if (OperatingSystem.IsWindows() && KindOf(path) == FileKind.Folder)
+        {
+            Directory.Move(path, newPath);
+        }
+        else if (OperatingSystem.IsWindows() || (KindOf(path) is not (FileKind.Other or FileKind.Folder) && !IsLink(path)))
         {
             try
             {
@@ -97,8 +111,9 @@ public static partial class PlainFile
         else if (RenameEntry(path, newPath) != 0
             && (Marshal.GetLastPInvokeError() != NameTooLong || !PosixFile.RenameWithinFolder(path, newPath)))
         {
-            var reason = Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError());
-            throw new IOException($"{path} is not a plain file, and it can't be moved out of the way: {reason}.");
+            // The system's number goes with its words, so that a folder that takes no changes can be told from other causes.
+            var error = Marshal.GetLastPInvokeError();
+            throw new IOException($"{path} is not a plain file, and it can't be moved out of the way: {Marshal.GetPInvokeErrorMessage(error)}.", error);
         }
     }
 

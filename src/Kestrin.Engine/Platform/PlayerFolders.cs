@@ -22,49 +22,29 @@ public static class PlayerFolders
         }
     }
 
-    /// <summary>Locks a folder for this process, so that two copies of the game can't overwrite one save.</summary>
-    internal static FileStream Claim(string folder)
-    {
-        var lockFile = Path.Combine(folder, "kestrin.lock");
-        try
-        {
-            Directory.CreateDirectory(folder);
+    /// <summary>Holds a folder for this process, so that two copies of the game can't overwrite one save.</summary>
+    /// <exception cref="StartupException">Another copy has the folder, or the folder can't be made or used.</exception>
+    internal static FolderClaim Claim(string folder) => FolderClaim.Take(folder);
 
-            // Opening a named pipe would wait for a writer, so the game would never start nor end, and a link would leave
-            // the lock outside the folder.
-            return PlainFile.OpenToHold(lockFile);
-        }
-        catch (InvalidDataException error)
-        {
-            throw new StartupException($"Kestrin can't use the player's folder {folder}: {lockFile} is not a plain file.", error);
-        }
-        catch (IOException error) when (File.Exists(lockFile))
-        {
-            throw new StartupException($"Kestrin is already running with the player's folder {folder}.", error);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw new StartupException($"Kestrin can't use the player's folder {folder}: {error.Message}", error);
-        }
-    }
-
-    /// <summary>Puts the reason why the game couldn't start into the log, unless the folder can't be used.</summary>
+    /// <summary>
+    /// Puts the reason why the game couldn't start into the log, where the folder stands and can be used. It never makes the
+    /// folder, nor changes anything outside it.
+    /// </summary>
     /// <remarks>
     /// When another copy has the folder, the line is only added to the end of that copy's log: starting a new log file would
     /// take the old one from under it.
     /// </remarks>
     public static void LogRefusal(string folder, StartupException refusal)
     {
-        var path = Path.Combine(folder, LogFile.Name);
         var entry = new LogEntry(LogLevel.Error, refusal.Message);
-        FileStream folderLock;
+        FolderClaim? claim;
         try
         {
-            folderLock = Claim(folder);
+            claim = FolderClaim.TakeStanding(folder);
         }
-        catch (StartupException) when (File.Exists(Path.Combine(folder, "kestrin.lock")))
+        catch (StartupException held) when (held.InnerException is FolderHeldException)
         {
-            using var besideAnotherCopy = new LogFile(path, maxBytes: long.MaxValue, setsAside: false);
+            using var besideAnotherCopy = new LogFile(Path.Combine(folder, LogFile.Name), maxBytes: long.MaxValue, setsAside: false);
             besideAnotherCopy.Write(entry);
             return;
         }
@@ -73,8 +53,9 @@ public static class PlayerFolders
             return;
         }
 
-        using (folderLock)
-        using (var log = new LogFile(path))
+        if (claim == null) return;
+        using (claim)
+        using (var log = new LogFile(Path.Combine(claim.Folder, LogFile.Name)))
             log.Write(entry);
     }
 }

@@ -265,14 +265,14 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
-    public void A_pipe_in_place_of_the_folders_lock_refuses_the_start_and_one_in_place_of_the_log_is_set_aside()
+    public void A_pipe_in_place_of_the_folders_lock_or_of_the_log_is_set_aside()
     {
         if (!OperatingSystem.IsLinux()) return;
         OddFiles.MakePipe(Path.Combine(m_Folder, "kestrin.lock"));
-        var refusal = Assert.Throws<StartupException>(() => new HeadlessHost(playerFolder: m_Folder)).Message;
-        Assert.Contains("kestrin.lock is not a plain file", refusal);
+        using (new HeadlessHost(playerFolder: m_Folder)) { }
+        Assert.Equal(FileKind.Other, PlainFile.KindOf(Assert.Single(Directory.GetFileSystemEntries(m_Folder, "kestrin.lock.damaged-*"))));
 
-        File.Delete(Path.Combine(m_Folder, "kestrin.lock"));
+        File.Delete(Path.Combine(m_Folder, "kestrin.log"));
         OddFiles.MakePipe(Path.Combine(m_Folder, "kestrin.log"));
         using (new HeadlessHost(playerFolder: m_Folder))
         {

@@ -62,20 +62,26 @@ public sealed class OddEntryTests : IDisposable
         if (made is FileStream pipe) Assert.Equal(0, pipe.Read(new byte[256]));
     }
 
-    [Theory, MemberData(nameof(OddEntries))]
-    public void An_odd_entry_in_place_of_the_folders_lock_refuses_the_start_in_plain_words_and_is_left_as_it_is(string odd)
+    public static TheoryData<string> OddLocks => [.. s_OddEntries.Keys.Append("a folder").Where(_ => OperatingSystem.IsLinux())];
+
+    [Theory, MemberData(nameof(OddLocks))]
+    public void An_odd_entry_in_place_of_the_folders_lock_is_set_aside_and_a_new_lock_holds_the_folder(string odd)
     {
         var entry = Path.Combine(m_Folder, FolderLock);
-        using var made = s_OddEntries[odd](entry, m_Outside);
+        using var made = odd == "a folder" ? MadeFolder(entry) : s_OddEntries[odd](entry, m_Outside);
         var outside = Snapshot(m_Outside);
-        var folder = Snapshot(m_Folder);
 
-        var refusal = Assert.Throws<StartupException>(() => new HeadlessHost(playerFolder: m_Folder));
-        PlayerFolders.LogRefusal(m_Folder, refusal);
+        using (new HeadlessHost(playerFolder: m_Folder))
+        {
+            Assert.Equal((FileKind.Plain, null), (PlainFile.KindOf(entry), new FileInfo(entry).LinkTarget));
+            Assert.Throws<FolderHeldException>(() => PlainFile.OpenToHold(entry).Dispose());
+        }
 
-        Assert.Equal($"Kestrin can't use the player's folder {m_Folder}: {entry} is not a plain file.", refusal.Message);
         Assert.Equal(outside, Snapshot(m_Outside));
-        Assert.Equal(folder, Snapshot(m_Folder).Where(file => file.Name != LogFile.Name));
+        var kept = Assert.Single(Directory.GetFileSystemEntries(m_Folder, $"{FolderLock}.damaged-*"));
+        Assert.True(new FileInfo(kept).LinkTarget != null || PlainFile.KindOf(kept) is FileKind.Other or FileKind.Folder, kept);
+        if (odd == "a folder") Assert.Equal("kept", File.ReadAllText(Path.Combine(kept, "inside.txt")));
+        Assert.Contains($"{entry} was not a plain file, so it was kept as {kept}.", File.ReadAllText(Path.Combine(m_Folder, LogFile.Name)));
     }
 
     [Theory]
@@ -111,6 +117,13 @@ public sealed class OddEntryTests : IDisposable
     }
 
     private EventJournal NewJournal() => new(Path.Combine(m_Folder, Journal));
+
+    private static IDisposable? MadeFolder(string entry)
+    {
+        Directory.CreateDirectory(entry);
+        File.WriteAllText(Path.Combine(entry, "inside.txt"), "kept");
+        return null;
+    }
 
     private static IDisposable? Link(string entry, string target)
     {
