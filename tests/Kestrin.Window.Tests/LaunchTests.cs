@@ -218,13 +218,9 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         }
     }
 
-    /// <summary>
-    /// Makes a copy of the game with its own settings file beside the executable, for a player who has played before: a game
-    /// that can't start logs why in the player's folder, but never makes the folder for that.
-    /// </summary>
+    /// <summary>Makes a copy of the game with its own settings file beside the executable.</summary>
     private void InstallWithSettings(string settings)
     {
-        Directory.CreateDirectory(PlayerFolder);
         m_Installed = Directory.CreateTempSubdirectory("kestrin-installed-");
         foreach (var entry in Directory.GetFileSystemEntries(AppContext.BaseDirectory))
         {

@@ -47,31 +47,15 @@ internal sealed class FolderClaim : IDisposable
     /// is moved aside first, and so is anything under the lock's name that is no plain file.
     /// </summary>
     /// <exception cref="StartupException">Another copy has the folder, or the folder can't be made or used.</exception>
-    public static FolderClaim Take(string folder) => Take(folder, makesFolder: true)!;
-
-    /// <summary>
-    /// Claims the folder where it stands, and changes nothing outside it. Null where no folder stands there.
-    /// </summary>
-    /// <exception cref="StartupException">Another copy has the folder, which the cause then is a <see cref="FolderHeldException"/> for.</exception>
-    public static FolderClaim? TakeStanding(string folder) => Take(folder, makesFolder: false);
-
-    public void Dispose()
-    {
-        m_Lock?.Dispose();
-        m_ProcessClaim?.Dispose();
-    }
-
-    private static FolderClaim? Take(string folder, bool makesFolder)
+    public static FolderClaim Take(string folder)
     {
         var full = Path.GetFullPath(folder);
-        if (!makesFolder && PlainFile.KindOf(full) != FileKind.Folder) return null;
-
         var notes = new List<string>();
         var path = RealPath.OfFolder(full);
         var processClaim = HoldPath(folder, path, notes);
         try
         {
-            if (makesFolder) Make(full, notes);
+            Make(full, notes);
             var used = RealPath.Text(path) ?? full;
             return new FolderClaim(used, processClaim, Lock(folder, used, notes), notes);
         }
@@ -80,6 +64,12 @@ internal sealed class FolderClaim : IDisposable
             processClaim?.Dispose();
             throw;
         }
+    }
+
+    public void Dispose()
+    {
+        m_Lock?.Dispose();
+        m_ProcessClaim?.Dispose();
     }
 
     private static ProcessClaim? HoldPath(string folder, byte[] path, List<string> notes)

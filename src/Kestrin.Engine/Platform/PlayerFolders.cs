@@ -27,8 +27,8 @@ public static class PlayerFolders
     internal static FolderClaim Claim(string folder) => FolderClaim.Take(folder);
 
     /// <summary>
-    /// Puts the reason why the game couldn't start into the log, where the folder stands and can be used. It never makes the
-    /// folder, nor changes anything outside it.
+    /// Puts the reason why the game couldn't start into the log, where the folder can be used. It changes nothing outside the
+    /// folder but what a launch would: the folder is made, and what stands in its place is moved aside.
     /// </summary>
     /// <remarks>
     /// When another copy has the folder, the line is only added to the end of that copy's log: starting a new log file would
@@ -37,10 +37,10 @@ public static class PlayerFolders
     public static void LogRefusal(string folder, StartupException refusal)
     {
         var entry = new LogEntry(LogLevel.Error, refusal.Message);
-        FolderClaim? claim;
+        FolderClaim claim;
         try
         {
-            claim = FolderClaim.TakeStanding(folder);
+            claim = FolderClaim.Take(folder);
         }
         catch (StartupException held) when (held.InnerException is FolderHeldException)
         {
@@ -53,9 +53,11 @@ public static class PlayerFolders
             return;
         }
 
-        if (claim == null) return;
         using (claim)
         using (var log = new LogFile(Path.Combine(claim.Folder, LogFile.Name)))
+        {
+            foreach (var note in claim.Notes) log.Write(new LogEntry(LogLevel.Warning, note));
             log.Write(entry);
+        }
     }
 }
