@@ -77,7 +77,8 @@ public sealed class DamagedSaveTests
 
         Assert.Equal(TextId.msg_セーブデータ読込失敗.GetText(), notice.m_Sentence.Text);
         Assert.Equal(bomb, File.ReadAllBytes(Path.Combine(game.Host.PlayerFolder, notice.Facts()[0])));
-        Assert.InRange(allocated, 0, 1L << 30);
+        // Unpacked whole it would take 4 GiB; unpacking stops at the limit, which the memory holds at most twice as it grows.
+        Assert.InRange(allocated, 0, 4 * SaveDataStorage.MostTextBytes);
         Assert.True(game.HasLogged("unpacks to more than"));
     }
 

@@ -9,11 +9,11 @@ public sealed class TutorialTable : SerializedDictionary<TutorialType, bool>;
 public sealed class SaveDataStorage : StorageBase<SaveDataStorage>
 {
     /// <summary>
-    /// In bytes, what the file and its text may hold. A finished campaign's save is 3 KB of file and 20 KB of text, and one
-    /// with five million tutorial entries 11 MB and 64 MB; more is no save that the game wrote, and counts as damaged before
-    /// it fills the memory.
+    /// In bytes, what the file and its text may hold. The save of a campaign played to its last stage is 4 KB of file and
+    /// 24 KB of text, and one with five million tutorial entries 11 MB and 66 MB; more is no save that the game wrote, and
+    /// counts as damaged before it fills the memory.
     /// </summary>
-    public const long MostFileBytes = 64 << 20, MostTextBytes = 256 << 20;
+    public const long MostFileBytes = 64 << 20, MostTextBytes = 128 << 20;
 
     [JsonInclude, JsonRequired] private CharaBox m_CharaBox = new();
     [JsonInclude, JsonRequired] private ItemBox m_ItemBox = new();
