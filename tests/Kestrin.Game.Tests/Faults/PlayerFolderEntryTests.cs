@@ -113,8 +113,10 @@ public sealed class PlayerFolderEntryTests : IDisposable
         if (outcome == Outcome.ShowsTheSheet) m_Game.ExpectError("The game's data could not be loaded");
         if (outcome == Outcome.PlaysWithoutSaving) m_Game.ExpectError("Saving failed");
 
-        // The save is kept as ever, and only the settings are not: a folder that the game didn't make stays where it is.
-        if (name.StartsWith("preferences.json", StringComparison.Ordinal) && kind == AFolder)
+        // The settings are not stored where the folder takes no changes, nor where a folder that the game didn't make stands
+        // in their way, which stays where it is. The save is kept as ever.
+        if ((name.StartsWith("preferences.json", StringComparison.Ordinal) && kind == AFolder)
+            || (name == TheFolder && kind is TakesNoChanges or Unreadable))
         {
             m_Game.ExpectError("Saving failed");
             m_Game.ExpectError("could not be stored");
