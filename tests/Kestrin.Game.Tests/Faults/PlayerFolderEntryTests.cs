@@ -15,6 +15,7 @@ public sealed class PlayerFolderEntryTests : IDisposable
     private const int Coins = 77;
     private const string Save = "save_data.bytes";
     private const string SaveAside = "save_data.bytes.damaged-…";
+    private const string OldLog = "kestrin.log.old";
     private const string TheFolder = "the folder itself";
 
     private const string Missing = "missing";
@@ -31,7 +32,7 @@ public sealed class PlayerFolderEntryTests : IDisposable
     private const string TakesNoChanges = "taking no changes, never locked";
 
     private static readonly string[] s_Names =
-        [Save, "preferences.json", "kestrin.log", "events.jsonl", "kestrin.lock", "save_data.bytes~new", "preferences.json~new", SaveAside, TheFolder];
+        [Save, "preferences.json", "kestrin.log", "events.jsonl", "kestrin.lock", "save_data.bytes~new", "preferences.json~new", SaveAside, OldLog, TheFolder];
 
     private static readonly string[] s_Kinds =
         [Missing, Empty, LinkOutside, DanglingLink, LinkToDevice, Pipe, Socket, AFolder, Unreadable, Sparse, Bomb, TakesNoChanges];
@@ -125,6 +126,14 @@ public sealed class PlayerFolderEntryTests : IDisposable
         m_Game.Relaunch(later, whileClosed: () =>
         {
             if (name == SaveAside) File.WriteAllBytes(m_Game.SaveFile, damaged);
+
+            // A log past its size takes the old log's name at its next line.
+            if (name == OldLog)
+            {
+                using var log = File.Create(Path.Combine(Folder, "kestrin.log"));
+                log.SetLength((2L << 30) + 1);
+            }
+
             m_Laid = Lay(name, kind, path, bomb);
             laid = Describe(name == SaveAside ? m_Game.SaveFile : path);
             inTheWay = Describe(path);
