@@ -9,14 +9,15 @@ namespace Kestrin.Harness;
 /// </summary>
 public sealed partial class HeadlessGame : IDisposable
 {
-    private readonly string m_Folder = Directory.CreateTempSubdirectory("kestrin-").FullName;
+    private readonly string m_Folder;
     private readonly List<string> m_ExpectedErrors = [];
     private int m_Seed;
     private int m_LinesChecked;
 
-    private HeadlessGame(int seed)
+    private HeadlessGame(int seed, string? folder)
     {
         m_Seed = seed;
+        m_Folder = folder ?? Directory.CreateTempSubdirectory("kestrin-").FullName;
         Host = new HeadlessHost(seed, m_Folder);
     }
 
@@ -42,8 +43,9 @@ public sealed partial class HeadlessGame : IDisposable
         Start(seed, prepare, game => game.Host.Launch(new KestrinGame()));
 
     /// <summary>At home with the curtain gone. Unless <paramref name="prepare"/> undoes it, no bonus or tutorial is due.</summary>
-    public static HeadlessGame AtHome(Action<SaveDataStorage>? prepare = null, int seed = 1) =>
-        Start(seed, SettledIn + prepare, game => game.Boot());
+    /// <param name="folder">The player's folder, which is removed at the end; without one, a temporary folder is made.</param>
+    public static HeadlessGame AtHome(Action<SaveDataStorage>? prepare = null, int seed = 1, string? folder = null) =>
+        Start(seed, SettledIn + prepare, game => game.Boot(), folder);
 
     /// <summary>In a stage that has just been uncovered. The stages before it are cleared.</summary>
     public static HeadlessGame InBattle(int stage = 1, Action<SaveDataStorage>? prepare = null, int seed = 1) =>
@@ -66,11 +68,13 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Quits without warning and starts again with the same files and clock, up to the first uncovered scene.</summary>
     /// <param name="later">How long the game stays closed.</param>
     /// <param name="beforeLaunch">The new run's services start unscripted: script them here.</param>
-    public void Relaunch(TimeSpan later = default, Action? beforeLaunch = null)
+    /// <param name="whileClosed">Changes the player's folder while no copy of the game has it.</param>
+    public void Relaunch(TimeSpan later = default, Action? beforeLaunch = null, Action? whileClosed = null)
     {
         CheckLog();
         var (now, zone) = (Host.UtcNow, Host.LocalZone);
         Host.Dispose();
+        whileClosed?.Invoke();
         Host = new HeadlessHost(++m_Seed, m_Folder) { LaunchedAtUtc = now + later, LocalZone = zone };
         m_LinesChecked = 0;
         beforeLaunch?.Invoke();
@@ -156,9 +160,9 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
-    private static HeadlessGame Start(int seed, Action<SaveDataStorage>? prepare, Action<HeadlessGame> launch)
+    private static HeadlessGame Start(int seed, Action<SaveDataStorage>? prepare, Action<HeadlessGame> launch, string? folder = null)
     {
-        var game = new HeadlessGame(seed);
+        var game = new HeadlessGame(seed, folder);
         try
         {
             if (prepare is not null)

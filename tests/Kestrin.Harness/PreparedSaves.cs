@@ -74,6 +74,18 @@ public static class PreparedSaves
         return pipelines.Aggregate(Encoding.UTF8.GetBytes(text.ToJsonString()), (bytes, step) => step.Save(bytes));
     }
 
+    /// <summary>
+    /// A file that the game's own encoder made, of about a kilobyte for each megabyte of zeros that it unpacks to: members
+    /// of 16 MiB each, one after another, as a compressed stream may hold them.
+    /// </summary>
+    public static byte[] UnpackingTo(long bytes)
+    {
+        const int memberBytes = 16 << 20;
+        var member = new Compression().Save(new byte[memberBytes]);
+        var members = (int)((bytes + memberBytes - 1) / memberBytes);
+        return new Encryption().Save([.. Enumerable.Repeat(member, members).SelectMany(packed => packed)]);
+    }
+
     /// <summary>An item that nobody owns.</summary>
     public static ItemRuntime Item(ItemKey key, RarityMasterId? rarity = null, int level = 1, int amount = 1)
     {

@@ -33,15 +33,21 @@ public static partial class PlainFile
     /// <see cref="ReadDeniedException"/>: the player can mend each, but not in the same way. Anything else that is no plain
     /// file raises <see cref="InvalidDataException"/> without being opened, as a damaged file would.
     /// </summary>
-    public static byte[] ReadAllBytes(string path)
+    /// <param name="mostBytes">
+    /// A file that holds more is no file that the game wrote, and raises <see cref="InvalidDataException"/> without being read,
+    /// as a damaged file would. No file can be read whole past the largest array.
+    /// </param>
+    public static byte[] ReadAllBytes(string path, long mostBytes = long.MaxValue)
     {
         var kind = KindOf(path);
         if (kind == FileKind.Other) throw new InvalidDataException($"{path} is not a plain file, so it can't be read.");
         if (kind == FileKind.Folder) throw new FolderInTheWayException(path);
 
         // Pipes and devices have no length, and an empty file holds nothing to read: neither is opened.
-        if (kind == FileKind.Plain && new FileInfo(File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path).Length == 0)
-            return [];
+        var length = kind == FileKind.Plain ? new FileInfo(File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path).Length : 0;
+        if (kind == FileKind.Plain && length == 0) return [];
+        if (length > Math.Min(mostBytes, Array.MaxLength))
+            throw new InvalidDataException($"{path} holds {length} bytes, more than the game ever writes there, so it isn't read.");
 
         try
         {

@@ -5,6 +5,9 @@ namespace Kestrin.Engine;
 /// <summary>A small store of strings by key, written through to the player's folder on every change.</summary>
 public static class Preferences
 {
+    /// <summary>In bytes: the settings take a few hundred, so a file of more is none that the game wrote, and counts as damaged.</summary>
+    private const long MostBytes = 16 << 20;
+
     private static readonly PerRun<Dictionary<string, string>> s_Entries = new(Read);
 
     private static string FilePath => Path.Combine(PlayerFolders.Data, "preferences.json");
@@ -46,7 +49,7 @@ public static class Preferences
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(PlainFile.ReadAllBytes(FilePath)) ?? throw new JsonException();
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(PlainFile.ReadAllBytes(FilePath, MostBytes)) ?? throw new JsonException();
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {

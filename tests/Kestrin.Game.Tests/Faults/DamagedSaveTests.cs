@@ -65,6 +65,33 @@ public sealed class DamagedSaveTests
             index => SomewhatPlayed().EncodedWith(misfits[index].Path, misfits[index].Replacement), misfits.Length);
     }
 
+    [Fact]
+    public void A_small_save_that_unpacks_to_gigabytes_is_kept_after_unpacking_no_further_than_any_save_goes()
+    {
+        using var game = HeadlessGame.Empty();
+        var bomb = PreparedSaves.UnpackingTo(4L << 30);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        game.Relaunch(beforeLaunch: () => File.WriteAllBytes(game.SaveFile, bomb));
+        var notice = game.WaitFor<SaveNoticeDialog>();
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.Equal(TextId.msg_セーブデータ読込失敗.GetText(), notice.m_Sentence.Text);
+        Assert.Equal(bomb, File.ReadAllBytes(Path.Combine(game.Host.PlayerFolder, notice.Facts()[0])));
+        // Unpacked whole it would take 4 GiB; unpacking stops at the limit, which the memory holds at most twice as it grows.
+        Assert.InRange(allocated, 0, 4 * SaveDataStorage.MostTextBytes);
+        Assert.True(game.HasLogged("unpacks to more than"));
+    }
+
+    [Fact]
+    public void A_save_unpacks_to_its_limit_and_not_a_byte_further()
+    {
+        const int limit = 1 << 20;
+        var compression = new Compression(limit);
+        Assert.Equal(limit, compression.Load(new Compression().Save(new byte[limit])).Length);
+        var error = Assert.Throws<InvalidDataException>(() => compression.Load(new Compression().Save(new byte[limit + 1])));
+        Assert.Contains("unpacks to more than", error.Message);
+    }
+
     /// <summary>A save with a record in each kind of table, so that each can be spoilt.</summary>
     private static SaveDataStorage SomewhatPlayed()
     {

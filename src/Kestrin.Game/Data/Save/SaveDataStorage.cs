@@ -8,6 +8,13 @@ public sealed class TutorialTable : SerializedDictionary<TutorialType, bool>;
 /// <summary>The player's progress and possessions. The fields' names and order are the format of the save file.</summary>
 public sealed class SaveDataStorage : StorageBase<SaveDataStorage>
 {
+    /// <summary>
+    /// In bytes, what the file and its text may hold. The save of a campaign played to its last stage is 4 KB of file and
+    /// 24 KB of text, and one with five million tutorial entries 11 MB and 66 MB; more is no save that the game wrote, and
+    /// counts as damaged before it fills the memory.
+    /// </summary>
+    public const long MostFileBytes = 64 << 20, MostTextBytes = 128 << 20;
+
     [JsonInclude, JsonRequired] private CharaBox m_CharaBox = new();
     [JsonInclude, JsonRequired] private ItemBox m_ItemBox = new();
     [JsonInclude] private GachaDataDict m_GachaData = new();
@@ -83,11 +90,11 @@ public sealed class SaveDataStorage : StorageBase<SaveDataStorage>
         return false;
     }
 
-    protected override IOResolver GetIOResolver() => new SaveToStoragePath("save_data", StoragePathType.Persistent, ".bytes");
+    protected override IOResolver GetIOResolver() => new SaveToStoragePath("save_data", StoragePathType.Persistent, ".bytes", MostFileBytes);
 
     protected override SerializeResolver<SaveDataStorage> GetSerializeResolver() => new Json<SaveDataStorage>();
 
-    protected override PipelineResolver[] GetPipelineResolvers() => [new Compression(), new Encryption()];
+    protected override PipelineResolver[] GetPipelineResolvers() => [new Compression(MostTextBytes), new Encryption()];
 
     protected override void Validate()
     {

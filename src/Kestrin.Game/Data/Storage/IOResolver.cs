@@ -28,12 +28,13 @@ public abstract class IOResolver : StorageReader, IOWriter
 }
 
 /// <summary>A file in one of the player's folders.</summary>
-public sealed class SaveToStoragePath(string key, StoragePathType folderType, string extension) : IOResolver
+/// <param name="mostBytes">A longer file counts as damaged, and is not read.</param>
+public sealed class SaveToStoragePath(string key, StoragePathType folderType, string extension, long mostBytes = long.MaxValue) : IOResolver
 {
     public string fileName => key + extension;
     public StoragePath path => StoragePath.Create(folderType, fileName);
 
-    public override byte[] LoadFromStorage() => path.Load();
+    public override byte[] LoadFromStorage() => path.Load(mostBytes);
 
     public override void SaveToStorage(byte[] bytes) => path.Save(bytes);
 

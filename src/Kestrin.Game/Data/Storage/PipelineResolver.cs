@@ -12,7 +12,10 @@ public abstract class PipelineResolver
 }
 
 /// <summary>One gzip member.</summary>
-public sealed class Compression : PipelineResolver
+/// <param name="mostBytes">
+/// What the member may unpack to. A few megabytes can unpack to gigabytes, so more counts as damage, and unpacking stops there.
+/// </param>
+public sealed class Compression(long mostBytes = long.MaxValue) : PipelineResolver
 {
     // The library writes nothing at all for empty input, which other readers reject.
     private static readonly byte[] s_EmptyMember = [0x1F, 0x8B, 8, 0, 0, 0, 0, 0, 0, 3, 3, 0, 0, 0, 0, 0, 0, 0, 0, 0];
@@ -21,7 +24,13 @@ public sealed class Compression : PipelineResolver
     {
         using var output = new MemoryStream();
         using var gzip = new GZipStream(new MemoryStream(loaded), CompressionMode.Decompress);
-        gzip.CopyTo(output);
+        var chunk = new byte[81920];
+        for (int read; (read = gzip.Read(chunk)) > 0;)
+        {
+            if (output.Length + read > mostBytes)
+                throw new InvalidDataException($"The compressed data unpacks to more than {mostBytes} bytes.");
+            output.Write(chunk, 0, read);
+        }
 
         // The library also accepts a stream that was cut short. A whole one ends with its content's length.
         if (loaded.Length < s_EmptyMember.Length || BinaryPrimitives.ReadUInt32LittleEndian(loaded.AsSpan(^4)) != output.Length)

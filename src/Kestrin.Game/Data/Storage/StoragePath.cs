@@ -33,11 +33,12 @@ public sealed class StoragePath(string path)
     public static string GetHash(string planeStr) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(planeStr)));
 
     /// <summary>A named pipe or a device under the name is not opened, and raises as damaged data does.</summary>
-    public byte[] Load()
+    /// <param name="mostBytes">A longer file raises as damaged data does, without being read.</param>
+    public byte[] Load(long mostBytes = long.MaxValue)
     {
         lock (_ioLock)
         {
-            return PlainFile.ReadAllBytes(Path);
+            return PlainFile.ReadAllBytes(Path, mostBytes);
         }
     }
 
@@ -60,5 +61,5 @@ public sealed class StoragePath(string path)
 
     public TaskExecuter SaveAsync(byte[] bytes) => new(() => Save(bytes));
 
-    public TaskExecuter<byte[]> LoadAsync() => new(Load);
+    public TaskExecuter<byte[]> LoadAsync() => new(() => Load());
 }

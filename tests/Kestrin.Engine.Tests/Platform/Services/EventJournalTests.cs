@@ -25,4 +25,20 @@ public sealed class EventJournalTests
         Assert.Equal("301", (string?)lines[^1]["value"]);
         Assert.DoesNotContain("secret", File.ReadAllText(path));
     }
+
+    [Fact]
+    public void A_journal_grown_past_what_one_array_holds_keeps_only_the_new_event_at_the_next_write()
+    {
+        using var host = new HeadlessHost();
+        var path = Path.Combine(PlayerFolders.Data, "events.jsonl");
+
+        // Sparse, so that it takes no room on the disk: all of it reads as zeros, which hold no line's end.
+        using (var file = File.Create(path)) file.SetLength((2L << 30) + 1);
+        var journal = new EventJournal(path);
+        journal.Record(new AnalyticsRecord("StageStart", [new("stage_id", 7)]));
+        journal.Flush();
+
+        var line = JsonNode.Parse(Assert.Single(File.ReadAllLines(path)))!;
+        Assert.Equal(7, (int)line["parameters"]!["stage_id"]!);
+    }
 }

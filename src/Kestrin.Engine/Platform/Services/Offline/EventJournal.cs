@@ -55,14 +55,18 @@ public sealed class EventJournal(string path, int maxBytes = 256 * 1024) : IAnal
     /// Keeps the newer half of the journal and adds the lines, through the handle that was found to lead to a plain file: the
     /// name, opened again, might lead out of the folder by then. The older events are worth nothing to the player.
     /// </summary>
+    /// <remarks>
+    /// Only the newer half is read, as the file may have grown past what one array holds. A half with no line's end in it is
+    /// all one cut line, and goes too.
+    /// </remarks>
     private void DropOlderLines(FileStream file, byte[] lines)
     {
-        var all = new byte[file.Length];
-        file.Seek(0, SeekOrigin.Begin);
-        file.ReadExactly(all);
-        var newer = all.AsSpan(Math.Max(0, all.Length - maxBytes / 2));
+        var newer = new byte[Math.Min(file.Length, maxBytes / 2)];
+        file.Seek(file.Length - newer.Length, SeekOrigin.Begin);
+        file.ReadExactly(newer);
+        var firstEnd = Array.IndexOf(newer, (byte)'\n');
         file.SetLength(0);
-        file.Write(newer[(newer.IndexOf((byte)'\n') + 1)..]);
+        file.Write(newer.AsSpan(firstEnd < 0 ? newer.Length : firstEnd + 1));
         file.Write(lines);
     }
 
