@@ -15,6 +15,12 @@ public static class MessageText
     /// <summary>Stands for the characters left out, where the font has it.</summary>
     public const string Ellipsis = "…";
 
+    /// <summary>Where a label may start a new line, though nothing shows there.</summary>
+    public const char LineBreakOpportunity = '\u200B';
+
+    /// <summary>In characters: about half a line of a notice at its usual size.</summary>
+    public const int LongestUnbroken = 24;
+
     /// <summary>
     /// Shortens each path in a message that is longer than <paramref name="longest"/> characters to its start,
     /// <paramref name="mark"/> and its end, so that the disk and the file's own name still show. A path begins with a root
@@ -62,6 +68,69 @@ public static class MessageText
         }
 
         return text;
+    }
+
+    /// <summary>
+    /// Shows each control character of a text from outside the game, such as a path or the system's words, as a reader can
+    /// see it (<c>\n</c>, <c>\t</c>, <c>\x1B</c>), never as what it does: a newline in a folder's name would start a line
+    /// that passes for another entry of the log, and an escape sequence would recolour or retitle the player's terminal.
+    /// </summary>
+    /// <param name="keepLines">
+    /// Leaves newlines as they are, for a message whose lines are its own, such as a stack trace. Outside text put into such a
+    /// message is made visible whole before it goes in.
+    /// </param>
+    public static string Visible(string text, bool keepLines = false)
+    {
+        if (!text.AsSpan().ContainsAnyInRange('\0', '\x1F') && !text.AsSpan().ContainsAnyInRange('\x7F', '\x9F'))
+            return text;
+
+        var shown = new StringBuilder(text.Length + 16);
+        foreach (var character in text)
+        {
+            if (!char.IsControl(character) || (keepLines && character == '\n'))
+                shown.Append(character);
+            else
+                shown.Append(character switch
+                {
+                    '\n' => @"\n",
+                    '\r' => @"\r",
+                    '\t' => @"\t",
+                    _ => FormattableString.Invariant($@"\x{(int)character:X2}"),
+                });
+        }
+
+        return shown.ToString();
+    }
+
+    /// <summary>
+    /// A text from outside the game, such as a path or the system's words, as a label shows it: its control characters
+    /// visible, its deep paths as their start and end, cut at <paramref name="longest"/> characters or
+    /// <paramref name="mostLines"/> lines, and with places to wrap in its paths, so that it keeps the label's reading size.
+    /// </summary>
+    public static string ForLabel(string text, int longest, int mostLines) =>
+        Breakable(Clip(ShortenPaths(Visible(text)), longest, mostLines));
+
+    /// <summary>
+    /// Gives a path places to wrap for a label. A path has no spaces: without these it could only wrap by cutting a name,
+    /// which shrinks the whole label. A name too long for a line gets a place to break after every
+    /// <see cref="LongestUnbroken"/> characters too.
+    /// </summary>
+    public static string Breakable(string text)
+    {
+        var breakable = new StringBuilder(text.Length * 2);
+        var unbroken = 0;
+        foreach (var character in text)
+        {
+            breakable.Append(character);
+            unbroken = char.IsWhiteSpace(character) ? 0 : unbroken + 1;
+            if (character is '/' or '\\' or '.' or '-' or '_' or '~' || (unbroken >= LongestUnbroken && !char.IsHighSurrogate(character)))
+            {
+                breakable.Append(LineBreakOpportunity);
+                unbroken = 0;
+            }
+        }
+
+        return breakable.ToString();
     }
 
     private static bool StartsPath(string text, int index) =>
