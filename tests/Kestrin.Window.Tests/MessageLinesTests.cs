@@ -1,4 +1,5 @@
 using Kestrin.Desktop;
+using Kestrin.Harness;
 
 namespace Kestrin.Window.Tests;
 
@@ -59,5 +60,17 @@ public sealed class MessageLinesTests
         Assert.EndsWith("path is too long.", string.Join(" ", lines));
         Assert.Equal(2, shown.Split("ddd...ddd").Length - 1);
         Assert.Equal(2, shown.Split("ddd/Kestrin").Length - 1);
+    }
+
+    public static TheoryData<string> Names => [.. ControlledNames.All];
+
+    [Theory, MemberData(nameof(Names))]
+    public void A_folder_named_with_control_characters_comes_in_a_box_that_shows_them(string name)
+    {
+        var lines = MessageLines.ForBox($"Kestrin can't use the player's folder /home/{OutsideText.Visible(name)}/Kestrin.");
+
+        Assert.False(ControlledNames.HasRawControl(lines, linesAllowed: true), lines);
+        Assert.Contains(OutsideText.Visible(name).Replace(" ", ""), lines.Replace("\n", "").Replace(" ", ""));
+        Assert.False(ControlledNames.HasRawControl(MessageLines.ForBox($"in /home/{name}/Kestrin."), linesAllowed: true));
     }
 }

@@ -16,9 +16,11 @@ public static class MessageLines
 
     /// <summary>
     /// The lines that a message box shows for a message. The box grows with its text, so a long path shows as its start and
-    /// its end, and a message of too many lines is cut; either would put the box's button below the screen.
+    /// its end, and a message of too many lines is cut; either would put the box's button below the screen. Control
+    /// characters show as such, as the message may name a folder with any name.
     /// </summary>
-    public static string ForBox(string message) => Wrap(MessageText.ShortenPaths(message, mark: Omission));
+    public static string ForBox(string message) =>
+        Wrap(MessageText.ShortenPaths(OutsideText.Visible(message, keepLines: true), mark: Omission));
 
     /// <summary>
     /// Breaks at spaces, which it drops, and inside a word too long for a line after a slash, so that a long path breaks

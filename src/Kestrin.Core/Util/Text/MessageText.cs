@@ -71,44 +71,12 @@ public static class MessageText
     }
 
     /// <summary>
-    /// Shows each control character of a text from outside the game, such as a path or the system's words, as a reader can
-    /// see it (<c>\n</c>, <c>\t</c>, <c>\x1B</c>), never as what it does: a newline in a folder's name would start a line
-    /// that passes for another entry of the log, and an escape sequence would recolour or retitle the player's terminal.
-    /// </summary>
-    /// <param name="keepLines">
-    /// Leaves newlines as they are, for a message whose lines are its own, such as a stack trace. Outside text put into such a
-    /// message is made visible whole before it goes in.
-    /// </param>
-    public static string Visible(string text, bool keepLines = false)
-    {
-        if (!text.AsSpan().ContainsAnyInRange('\0', '\x1F') && !text.AsSpan().ContainsAnyInRange('\x7F', '\x9F'))
-            return text;
-
-        var shown = new StringBuilder(text.Length + 16);
-        foreach (var character in text)
-        {
-            if (!char.IsControl(character) || (keepLines && character == '\n'))
-                shown.Append(character);
-            else
-                shown.Append(character switch
-                {
-                    '\n' => @"\n",
-                    '\r' => @"\r",
-                    '\t' => @"\t",
-                    _ => FormattableString.Invariant($@"\x{(int)character:X2}"),
-                });
-        }
-
-        return shown.ToString();
-    }
-
-    /// <summary>
     /// A text from outside the game, such as a path or the system's words, as a label shows it: its control characters
     /// visible, its deep paths as their start and end, cut at <paramref name="longest"/> characters or
     /// <paramref name="mostLines"/> lines, and with places to wrap in its paths, so that it keeps the label's reading size.
     /// </summary>
     public static string ForLabel(string text, int longest, int mostLines) =>
-        Breakable(Clip(ShortenPaths(Visible(text)), longest, mostLines));
+        Breakable(Clip(ShortenPaths(OutsideText.Visible(text)), longest, mostLines));
 
     /// <summary>
     /// Gives a path places to wrap for a label. A path has no spaces: without these it could only wrap by cutting a name,
