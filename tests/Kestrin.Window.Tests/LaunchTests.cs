@@ -155,6 +155,23 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
     }
 
     [Fact]
+    public void A_refusal_that_names_a_folder_in_Turkish_and_Cyrillic_shows_whole_under_a_locale_that_the_system_lacks()
+    {
+        // A file where the data folder should be: the refusal names it twice. Without the locale, each line stopped at "Kay".
+        var notAFolder = Path.Combine(m_DataHome.FullName, "Kayıtlar_Сохранения");
+        File.WriteAllText(notAFolder, "");
+        var widths = new Dictionary<string, int>();
+        foreach (var locale in new[] { "C.UTF-8", "tr_TR.UTF-8" })
+        {
+            Launch(("XDG_DATA_HOME", notAFolder), ("LANG", locale), ("LC_ALL", null), ("LC_CTYPE", null));
+            widths[locale] = DismissTheMessage();
+            Assert.Contains(notAFolder, Refusal());
+        }
+
+        Assert.Equal(widths["C.UTF-8"], widths["tr_TR.UTF-8"]);
+    }
+
+    [Fact]
     public void A_folder_named_with_control_characters_reaches_standard_error_and_the_log_with_them_shown()
     {
         var dataHome = Path.Combine(m_DataHome.FullName, $"Saves\x1B]0;retitled\x07\x1B[31m\n{ControlledNames.ForgedEntry}");

@@ -72,7 +72,7 @@ public sealed unsafe class GlWindow : IDisposable
             ? MessageLines.Fitting(screen.w, screen.h)
             : (MessageLines.Width, MessageLines.MostLines);
         var text = MessageLines.ForBox(message, width, lines);
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, text, null);
+        BoxLocale.InUtf8(() => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, text, null));
     }
 
     /// <summary>The canvas point under a pointer position, which on a dense display is not in pixels.</summary>
