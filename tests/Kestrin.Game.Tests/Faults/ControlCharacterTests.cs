@@ -26,4 +26,19 @@ public sealed class ControlCharacterTests
         Assert.False(ControlledNames.HasRawControl(sheet.m_Reason.Text), sheet.m_Reason.Text);
         Assert.Equal($"/home/{OutsideText.Visible(name)}/Kestrin/save_data.bytes.damaged-20261229-230031: Input/output error", sheet.Reason());
     }
+
+    [Fact]
+    public void A_folder_named_like_a_tag_is_shown_as_written_on_the_notice()
+    {
+        using var game = HeadlessGame.AtHome();
+        var folder = "/home/<size=400>ann<br><br><br></size>/Kestrin";
+
+        var told = game.Pages.PageGenerator.ShowSaveSetAside($"{folder}/save_data.bytes.damaged-20261229-230031");
+        var notice = game.WaitFor<SaveNoticeDialog>();
+        var label = notice.m_Facts[1];
+        Assert.Equal(folder, notice.Facts()[1]);
+        Assert.Equal(label.FontSize, label.FittedFontSize, 0.5f);
+        game.Tap(notice.m_Close);
+        game.Await(told);
+    }
 }

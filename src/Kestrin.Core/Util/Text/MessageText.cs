@@ -81,7 +81,8 @@ public static class MessageText
     /// <summary>
     /// Gives a path places to wrap for a label. A path has no spaces: without these it could only wrap by cutting a name,
     /// which shrinks the whole label. A name too long for a line gets a place to break after every
-    /// <see cref="LongestUnbroken"/> characters too.
+    /// <see cref="LongestUnbroken"/> characters too. One after each "&lt;" keeps a name such as <c>&lt;size=400&gt;</c> from
+    /// reading as a label's tag.
     /// </summary>
     public static string Breakable(string text)
     {
@@ -91,7 +92,8 @@ public static class MessageText
         {
             breakable.Append(character);
             unbroken = char.IsWhiteSpace(character) ? 0 : unbroken + 1;
-            if (character is '/' or '\\' or '.' or '-' or '_' or '~' || (unbroken >= LongestUnbroken && !char.IsHighSurrogate(character)))
+            if (character is '/' or '\\' or '.' or '-' or '_' or '~' or '<'
+                || (unbroken >= LongestUnbroken && !char.IsHighSurrogate(character)))
             {
                 breakable.Append(LineBreakOpportunity);
                 unbroken = 0;
