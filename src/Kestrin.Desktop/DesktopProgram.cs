@@ -21,7 +21,8 @@ public static class DesktopProgram
         {
             // Without its fonts the game couldn't even say so in its own window.
             if (!Directory.Exists(Path.Combine(ContentFiles.DefaultFolder, "Fonts")))
-                throw new StartupException($"Kestrin can't find its files in {OutsideText.Visible(ContentFiles.DefaultFolder)}. Please install it again.");
+                throw new StartupException(
+                    $"Kestrin can't find its files in {OutsideText.Visible(ContentFiles.DefaultFolder)}. Please install it again.");
 
             using var host = new DesktopHost(PlayerFolders.SystemDefault, BuildSettings.Load(AppContext.BaseDirectory));
             // A window closed by its button, or by the system at logout, is asked to end as SIGTERM asks.

@@ -63,8 +63,8 @@ internal static partial class BoxLocale
         }
     }
 
-    private static bool IsUtf8() =>
-        Marshal.PtrToStringUTF8(LanguageInfo(CodeSet)) is { } set && set.Replace("-", "").Equals("UTF8", StringComparison.OrdinalIgnoreCase);
+    private static bool IsUtf8() => Marshal.PtrToStringUTF8(LanguageInfo(CodeSet)) is { } set
+        && set.Replace("-", "").Equals("UTF8", StringComparison.OrdinalIgnoreCase);
 
     [LibraryImport("libc", EntryPoint = "setlocale", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint SetLocale(int category, string? locale);

@@ -27,7 +27,8 @@ public static class FileRefusals
     public static bool IsPathTooLong(Exception error) => error switch
     {
         PathTooLongException => true,
-        IOException io => !OperatingSystem.IsWindows() && io.HResult == (OperatingSystem.IsMacOS() ? NameTooLongOnMac : NameTooLongOnLinux),
+        IOException io => !OperatingSystem.IsWindows()
+            && io.HResult == (OperatingSystem.IsMacOS() ? NameTooLongOnMac : NameTooLongOnLinux),
         _ => false,
     };
 }

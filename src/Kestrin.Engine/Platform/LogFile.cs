@@ -55,8 +55,11 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20, bool setsAsi
     /// An entry's lines, such as those of a stack trace, go on indented and its control characters show as such, so that no
     /// line but an entry's first can begin as an entry does, whatever a folder's name holds.
     /// </summary>
-    internal static byte[] Line(LogEntry entry) => Encoding.UTF8.GetBytes(FormattableString.Invariant(
-        $"{WallClock.Now:yyyy-MM-dd HH:mm:ss.fff} [{entry.Level}] {OutsideText.Visible(entry.Message, keepLines: true).Replace("\n", LineAfter)}\n"));
+    internal static byte[] Line(LogEntry entry)
+    {
+        var message = OutsideText.Visible(entry.Message, keepLines: true).Replace("\n", LineAfter);
+        return Encoding.UTF8.GetBytes(FormattableString.Invariant($"{WallClock.Now:yyyy-MM-dd HH:mm:ss.fff} [{entry.Level}] {message}\n"));
+    }
 
     /// <remarks>
     /// A named pipe would wait for a reader, and a link would lead the log out of the folder, so neither is opened: what stands
@@ -93,7 +96,8 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20, bool setsAsi
             var stream = PlainFile.OpenToAppend(path);
             try
             {
-                stream.Write(Line(new LogEntry(LogLevel.Warning, $"{OutsideText.Visible(path)} was not a plain file, so it was kept as {OutsideText.Visible(aside)}.")));
+                var kept = $"{OutsideText.Visible(path)} was not a plain file, so it was kept as {OutsideText.Visible(aside)}.";
+                stream.Write(Line(new LogEntry(LogLevel.Warning, kept)));
                 return stream;
             }
             catch

@@ -28,7 +28,7 @@ public sealed class OutsideTextTests : IDisposable
         using (var log = new LogFile(path))
         {
             log.Write(new LogEntry(LogLevel.Warning, $"/home/{name}/kestrin.log was not a plain file."));
-            log.Write(new LogEntry(LogLevel.Error, $"The game stopped: System.IO.IOException: /home/{name}/save_data.bytes\n   at Load()"));
+            log.Write(new LogEntry(LogLevel.Error, $"The game stopped: System.IO.IOException: /home/{name}/save\n   at Load()"));
         }
 
         var lines = File.ReadAllText(path).Split('\n');

@@ -24,7 +24,7 @@ public sealed class ControlCharacterTests
         _ = LoadFailureSheet.Show(new IOException($"{kept}: Input/output error"));
         var sheet = game.WaitFor<LoadFailureSheet>();
         Assert.False(ControlledNames.HasRawControl(sheet.m_Reason.Text), sheet.m_Reason.Text);
-        Assert.Equal($"/home/{OutsideText.Visible(name)}/Kestrin/save_data.bytes.damaged-20261229-230031: Input/output error", sheet.Reason());
+        Assert.Equal($"/home/{OutsideText.Visible(name)}/Kestrin/{Path.GetFileName(kept)}: Input/output error", sheet.Reason());
     }
 
     [Fact]
