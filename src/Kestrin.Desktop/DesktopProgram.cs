@@ -24,7 +24,8 @@ public static class DesktopProgram
 
             // Without its fonts the game couldn't even say so in its own window.
             if (!Directory.Exists(Path.Combine(ContentFiles.DefaultFolder, "Fonts")))
-                throw new StartupException($"Kestrin can't find its files in {ContentFiles.DefaultFolder}. Please install it again.");
+                throw new StartupException(
+                    $"Kestrin can't find its files in {OutsideText.Visible(ContentFiles.DefaultFolder)}. Please install it again.");
 
             using var host = new DesktopHost(playerFolder, BuildSettings.Load(AppContext.BaseDirectory));
             // A window closed by its button, or by the system at logout, is asked to end as SIGTERM asks.
@@ -33,7 +34,7 @@ public static class DesktopProgram
         }
         catch (StartupException error)
         {
-            Console.Error.WriteLine(error.Message);
+            OutsideText.ToStandardError(error.Message);
             // Where the folder's own name is refused, any folder that the log went to would be a look-alike.
             if (playerFolder != null) PlayerFolders.LogRefusal(playerFolder, error);
             GlWindow.ShowError(error.Message);
@@ -53,7 +54,8 @@ public static class DesktopProgram
         catch (Exception error) when (error is not StartupException)
         {
             Log.Exception(error, "The game stopped");
-            Console.Error.WriteLine($"Kestrin stopped: {error.Message} There is more in the log in {host.PlayerFolder}.");
+            OutsideText.ToStandardError(
+                $"Kestrin stopped: {OutsideText.Visible(error.Message)} There is more in the log in {OutsideText.Visible(host.PlayerFolder)}.");
             return 1;
         }
     }

@@ -218,6 +218,42 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         }
     }
 
+    [Fact]
+    public void A_refusal_that_names_a_folder_in_Turkish_and_Cyrillic_shows_whole_under_a_locale_that_the_system_lacks()
+    {
+        // A file where the data folder should be: the refusal names it twice. Without the locale, each line stopped at "Kay".
+        var notAFolder = Path.Combine(m_DataHome.FullName, "Kayıtlar_Сохранения");
+        File.WriteAllText(notAFolder, "");
+        var widths = new Dictionary<string, int>();
+        foreach (var locale in new[] { "C.UTF-8", "tr_TR.UTF-8" })
+        {
+            Launch(("XDG_DATA_HOME", notAFolder), ("LANG", locale), ("LC_ALL", null), ("LC_CTYPE", null));
+            widths[locale] = DismissTheMessage();
+            Assert.Contains(notAFolder, Refusal());
+        }
+
+        Assert.Equal(widths["C.UTF-8"], widths["tr_TR.UTF-8"]);
+    }
+
+    [Fact]
+    public void A_folder_named_with_control_characters_reaches_standard_error_and_the_log_with_them_shown()
+    {
+        var dataHome = Path.Combine(m_DataHome.FullName, $"Saves\x1B]0;retitled\x07\x1B[31m\n{ControlledNames.ForgedEntry}");
+        var playerFolder = Path.Combine(dataHome, "Kestrin");
+        using (new HeadlessHost(playerFolder: playerFolder))
+        {
+            Launch([.. s_NoDisplay, ("XDG_DATA_HOME", dataHome)]);
+            var complaint = Refusal().TrimEnd('\n');
+            Assert.Contains(@"Saves\x1B]0;retitled\x07\x1B[31m", complaint);
+            Assert.False(ControlledNames.HasRawControl(complaint, linesAllowed: true), complaint);
+        }
+
+        var log = File.ReadAllText(Path.Combine(playerFolder, "kestrin.log"));
+        Assert.Contains("already running", Assert.Single(ControlledNames.EntryLines(log)));
+        Assert.All(log.TrimEnd('\n').Split('\n').Skip(1), line => Assert.StartsWith(" ", line));
+        Assert.False(ControlledNames.HasRawControl(log, linesAllowed: true), log);
+    }
+
     /// <summary>Makes a copy of the game with its own settings file beside the executable.</summary>
     private void InstallWithSettings(string settings)
     {
@@ -241,6 +277,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
             Environment = { ["XDG_DATA_HOME"] = m_DataHome.FullName },
         };
         foreach (var (name, value) in environment) start.Environment[name] = value;
+        m_Game?.Dispose();
         m_Game = Process.Start(start)!;
     }
 

@@ -1,4 +1,5 @@
 using Kestrin.Desktop;
+using Kestrin.Harness;
 
 namespace Kestrin.Window.Tests;
 
@@ -13,6 +14,8 @@ public sealed class MessageLinesTests
         { "on /home/ann/.local/Kestrin.", "on /home/\nann/\n.local/\nKestrin." },
         { "in abcdefghijklmnop.", "in\nabcdefghij\nklmnop." },
         { "first line\n\nsecond one here", "first line\n\nsecond one\nhere" },
+        { "in abcdefgh...ijklmnop.", "in\nabcdefgh\n...ijklmno\np." },
+        { "in ab/cdefghi...jklmn/o", "in ab/\ncdefghi...\njklmn/o" },
     };
 
     [Theory, MemberData(nameof(Messages))]
@@ -59,5 +62,50 @@ public sealed class MessageLinesTests
         Assert.EndsWith("path is too long.", string.Join(" ", lines));
         Assert.Equal(2, shown.Split("ddd...ddd").Length - 1);
         Assert.Equal(2, shown.Split("ddd/Kestrin").Length - 1);
+    }
+
+    [Fact]
+    public void The_mark_for_what_a_deep_path_leaves_out_stays_whole_at_any_width()
+    {
+        var folder = "/home/ann/" + string.Join('/', Enumerable.Repeat(new string('d', 255), 4)) + "/Kestrin";
+        var message = $"Kestrin can't use the player's folder {folder}: The path '{folder}' is too long.";
+
+        for (var width = 20; width <= MessageLines.Width; width++)
+        {
+            var lines = MessageLines.ForBox(message, width, mostLines: 100).Split('\n');
+            Assert.Equal(2, lines.Sum(line => line.Split(MessageLines.Omission).Length - 1));
+            Assert.All(lines, line => Assert.InRange(line.Length, 1, width));
+        }
+    }
+
+    /// <summary>
+    /// The box's largest font, 9 × 18 pixels on a server with fonts of 100 dots an inch, drew 70 characters in a box 699 pixels
+    /// wide, and 9 lines in one 255 pixels high.
+    /// </summary>
+    [Theory]
+    [InlineData(640, 480)]
+    [InlineData(800, 600)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 1024)]
+    [InlineData(3840, 2160)]
+    public void The_box_fits_each_screen_in_the_largest_font_that_it_has(int screenWidth, int screenHeight)
+    {
+        var (width, lines) = MessageLines.Fitting(screenWidth, screenHeight);
+
+        Assert.InRange(699 + (width - 70) * 9, 1, screenWidth);
+        Assert.InRange(255 + (lines - 9) * 20, 1, screenHeight);
+        Assert.Equal((MessageLines.Width, MessageLines.MostLines), MessageLines.Fitting(screenWidth * 4, screenHeight * 4));
+    }
+
+    public static TheoryData<string> Names => [.. ControlledNames.All];
+
+    [Theory, MemberData(nameof(Names))]
+    public void A_folder_named_with_control_characters_comes_in_a_box_that_shows_them(string name)
+    {
+        var lines = MessageLines.ForBox($"Kestrin can't use the player's folder /home/{OutsideText.Visible(name)}/Kestrin.");
+
+        Assert.False(ControlledNames.HasRawControl(lines, linesAllowed: true), lines);
+        Assert.Contains(OutsideText.Visible(name).Replace(" ", ""), lines.Replace("\n", "").Replace(" ", ""));
+        Assert.False(ControlledNames.HasRawControl(MessageLines.ForBox($"in /home/{name}/Kestrin."), linesAllowed: true));
     }
 }

@@ -64,10 +64,17 @@ public sealed unsafe class GlWindow : IDisposable
 
     /// <summary>
     /// Shows a message in a box of its own until the player dismisses it, since a game is often started without a console to
-    /// read. Without a display it gives up at once. The box gets the message in lines, as it may not wrap them itself.
+    /// read. Without a display it gives up at once. The box gets the message in lines that fit the screen: it may not wrap
+    /// them itself, and grows with its text past both edges of a small screen, its button too.
     /// </summary>
-    public static void ShowError(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, MessageLines.ForBox(message), null);
+    public static void ShowError(string message)
+    {
+        var (width, lines) = ScreenSize() is { } screen
+            ? MessageLines.Fitting(screen.w, screen.h)
+            : (MessageLines.Width, MessageLines.MostLines);
+        var text = MessageLines.ForBox(message, width, lines);
+        BoxLocale.InUtf8(() => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, text, null));
+    }
 
     /// <summary>The canvas point under a pointer position, which on a dense display is not in pixels.</summary>
     public Vector2 ToCanvas(float x, float y) => Letterbox.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(m_Window));
@@ -100,6 +107,21 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Without a display SDL quietly picks a driver that shows nothing, and the game would run unseen.</summary>
     private static bool FellBackToNoDisplay() =>
         SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+
+    /// <summary>The main screen's size, which can be had before any window opens. Null without a display.</summary>
+    private static SDL_Rect? ScreenSize()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) return null;
+        try
+        {
+            SDL_Rect screen;
+            return FellBackToNoDisplay() || !SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &screen) ? null : screen;
+        }
+        finally
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
+    }
 
     private static int FittingHeight()
     {

@@ -45,7 +45,7 @@ public static class AtomicFile
         catch (IOException error) when (error.GetType() == typeof(IOException) && !error.Message.Contains(path, StringComparison.Ordinal))
         {
             // The system's words may leave out which file it was, such as for a read-only disk, and the player needs to know.
-            throw new IOException($"{error.Message}: {path}", error.HResult);
+            throw new IOException($"{error.Message}: {OutsideText.Visible(path)}", error.HResult);
         }
 
         return aside;

@@ -64,7 +64,8 @@ public sealed class BuildSettings
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Kestrin can't use its settings file {path}: {error.Message}", error);
+            throw new StartupException(
+                $"Kestrin can't use its settings file {OutsideText.Visible(path)}: {OutsideText.Visible(error.Message)}", error);
         }
     }
 

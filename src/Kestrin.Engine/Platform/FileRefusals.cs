@@ -7,6 +7,10 @@ public static class FileRefusals
     private const int ReadOnlyFileSystem = 30;
     private const int WriteProtected = unchecked((int)0x80070013);
 
+    // The system's own numbers for a path or a name longer than it takes: errno on Linux, then on macOS.
+    private const int NameTooLongOnLinux = 36;
+    private const int NameTooLongOnMac = 63;
+
     /// <summary>
     /// The folder or its disk lets nobody change its files: access is denied, or it is read-only. A read that was refused
     /// says nothing of changes.
@@ -16,6 +20,15 @@ public static class FileRefusals
         ReadDeniedException or FolderInTheWayException => false,
         UnauthorizedAccessException => true,
         IOException io => io.HResult == (OperatingSystem.IsWindows() ? WriteProtected : ReadOnlyFileSystem),
+        _ => false,
+    };
+
+    /// <summary>The path, or one name in it, is longer than the system takes, however the library or the system said so.</summary>
+    public static bool IsPathTooLong(Exception error) => error switch
+    {
+        PathTooLongException => true,
+        IOException io => !OperatingSystem.IsWindows()
+            && io.HResult == (OperatingSystem.IsMacOS() ? NameTooLongOnMac : NameTooLongOnLinux),
         _ => false,
     };
 }

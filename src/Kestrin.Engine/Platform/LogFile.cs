@@ -12,6 +12,9 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20, bool setsAsi
     /// <summary>The log's name in the player's folder.</summary>
     public const string Name = "kestrin.log";
 
+    /// <summary>What goes before the second and later lines of an entry.</summary>
+    private const string LineAfter = "\n    ";
+
     private FileStream? m_Stream;
 
     /// <summary>Set when what stands under the name is no plain file and can't be moved aside: nothing is logged to it this run.</summary>
@@ -48,8 +51,15 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20, bool setsAsi
         m_Stream = null;
     }
 
-    private static byte[] Line(LogEntry entry) => Encoding.UTF8.GetBytes(
-        FormattableString.Invariant($"{WallClock.Now:yyyy-MM-dd HH:mm:ss.fff} [{entry.Level}] {entry.Message}\n"));
+    /// <summary>
+    /// An entry's lines, such as those of a stack trace, go on indented and its control characters show as such, so that no
+    /// line but an entry's first can begin as an entry does, whatever a folder's name holds.
+    /// </summary>
+    internal static byte[] Line(LogEntry entry)
+    {
+        var message = OutsideText.Visible(entry.Message, keepLines: true).Replace("\n", LineAfter);
+        return Encoding.UTF8.GetBytes(FormattableString.Invariant($"{WallClock.Now:yyyy-MM-dd HH:mm:ss.fff} [{entry.Level}] {message}\n"));
+    }
 
     /// <remarks>
     /// A named pipe would wait for a reader, and a link would lead the log out of the folder, so neither is opened: what stands
@@ -77,8 +87,8 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20, bool setsAsi
             {
                 // The log can't tell this itself, so it goes to standard error and to whoever else follows the log.
                 m_IsOff = true;
-                var warning = $"The log is off for this run: {error.Message}";
-                Console.Error.WriteLine(warning);
+                var warning = $"The log is off for this run: {OutsideText.Visible(error.Message)}";
+                OutsideText.ToStandardError(warning);
                 Log.Warning(warning);
                 throw;
             }
@@ -86,7 +96,8 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20, bool setsAsi
             var stream = PlainFile.OpenToAppend(path);
             try
             {
-                stream.Write(Line(new LogEntry(LogLevel.Warning, $"{path} was not a plain file, so it was kept as {aside}.")));
+                var kept = $"{OutsideText.Visible(path)} was not a plain file, so it was kept as {OutsideText.Visible(aside)}.";
+                stream.Write(Line(new LogEntry(LogLevel.Warning, kept)));
                 return stream;
             }
             catch

@@ -62,7 +62,7 @@ public static class Preferences
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The preferences can't be read, so the defaults are used: {error.Message}");
+            Log.Warning($"The preferences can't be read, so the defaults are used: {OutsideText.Visible(error.Message)}");
             return [];
         }
     }
@@ -72,7 +72,7 @@ public static class Preferences
     {
         try
         {
-            return $"They were kept as {AtomicFile.SetAside(FilePath)}.";
+            return $"They were kept as {OutsideText.Visible(AtomicFile.SetAside(FilePath))}.";
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

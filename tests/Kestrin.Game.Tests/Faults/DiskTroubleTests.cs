@@ -180,7 +180,7 @@ public sealed class DiskTroubleTests
             game.Relaunch();
             game.Tap(game.WaitFor<LoadFailureSheet>().m_Retry);
             game.Settle();
-            Assert.Contains("save_data.bytes", game.Find<LoadFailureSheet>().m_Reason.Text);
+            Assert.Contains("save_data.bytes", game.Find<LoadFailureSheet>().Reason());
             Assert.EndsWith("Another program may be using it.", game.Find<LoadFailureSheet>().m_Advice.Text);
         }
 
@@ -218,7 +218,7 @@ public sealed class DiskTroubleTests
             Assert.Equal(
                 "Your save can't be opened just now, and has been left as it is. The folder below doesn't let the game change its files.",
                 sheet.m_Advice.Text);
-            Assert.Contains(game.SaveFile, sheet.m_Reason.Text);
+            Assert.Contains(game.SaveFile, sheet.Reason());
             game.Tap(sheet.m_Retry);
             game.Settle();
             Assert.True(game.Shows<LoadFailureSheet>());
@@ -242,9 +242,13 @@ public sealed class DiskTroubleTests
                 { new AssetException("Fonts/Latin.ttf", "it is damaged"), "Install Kestrin again; your progress is safe." },
                 { new NullReferenceException(), "Something unexpected kept the game from starting. Try again; your progress is safe." },
                 { ErrorOfReading(path => Directory.CreateDirectory(path)), "Move or rename the folder below, then try again." },
+                { new PathTooLongException("The path '/home/ann/…/save_data.bytes' is too long."), "set XDG_DATA_HOME to the folder that it is in)." },
             };
             if (!OperatingSystem.IsWindows())
+            {
                 errors.Add(ErrorOfReading(MakeUnreadable), "The game isn't allowed to read the file below.");
+                errors.Add(new IOException("File name too long", OperatingSystem.IsMacOS() ? 63 : 36), "set XDG_DATA_HOME to the folder that it is in).");
+            }
             return errors;
         }
     }
@@ -293,13 +297,41 @@ public sealed class DiskTroubleTests
             game.Relaunch();
             var sheet = game.WaitFor<LoadFailureSheet>();
             Assert.EndsWith(advice, sheet.m_Advice.Text);
-            Assert.Contains(game.SaveFile, sheet.m_Reason.Text);
+            Assert.Contains(game.SaveFile, sheet.Reason());
             game.Tap(sheet.m_Retry);
             game.Settle();
             Assert.True(game.Shows<LoadFailureSheet>());
         }
 
         AssertRetryLeadsHome(game);
+    }
+
+    [Fact]
+    public void A_save_whose_path_is_longer_than_the_system_takes_is_told_so_in_words_that_keep_their_reading_size()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var top = Directory.CreateTempSubdirectory("kestrin-");
+        try
+        {
+            // The system takes paths of 4,095 bytes: the folder's lock and log fit within that, the save's longer name doesn't.
+            using var deep = new DeepFolder(top.FullName, length: 4096 - "/save_data.bytes".Length);
+            using var host = new HeadlessHost(playerFolder: deep.Path);
+            host.Launch(new Kestrin.Content.KestrinGame());
+            host.RunUntil(() => Scenes.FindAll<LoadFailureSheet>().Count > 0);
+            host.RunFor(2);
+
+            var sheet = Scenes.FindAll<LoadFailureSheet>()[0];
+            Assert.Contains("longer than this system allows", sheet.m_Advice.Text);
+            Assert.Contains("/save_data.bytes", sheet.Reason());
+            Assert.StartsWith(top.FullName, sheet.Reason()[sheet.Reason().IndexOf('/', StringComparison.Ordinal)..]);
+
+            // Names of 255 letters wrap rather than shrink the reason to a size that is hard to read.
+            Assert.Equal(sheet.m_Reason.FontSize, sheet.m_Reason.FittedFontSize, 0.5f);
+        }
+        finally
+        {
+            top.Delete(recursive: true);
+        }
     }
 
     [Fact]
@@ -310,7 +342,7 @@ public sealed class DiskTroubleTests
         game.ExpectError("The game's data could not be loaded");
 
         game.Relaunch(beforeLaunch: () => Resources.Register(path, () => ""));
-        Assert.Contains(path, game.WaitFor<LoadFailureSheet>().m_Reason.Text);
+        Assert.Contains(path, game.WaitFor<LoadFailureSheet>().Reason());
         Assert.EndsWith("Install Kestrin again; your progress is safe.", game.Find<LoadFailureSheet>().m_Advice.Text);
 
         Resources.Register(path, () => ContentFiles.ReadText(path + ".csv"));
@@ -374,7 +406,7 @@ public sealed class DiskTroubleTests
 
             if (!folderTakesChanges)
             {
-                Assert.Contains("save_data.bytes", game.WaitFor<LoadFailureSheet>().m_Reason.Text);
+                Assert.Contains("save_data.bytes", game.WaitFor<LoadFailureSheet>().Reason());
                 return;
             }
 

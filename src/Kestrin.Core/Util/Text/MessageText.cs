@@ -15,6 +15,12 @@ public static class MessageText
     /// <summary>Stands for the characters left out, where the font has it.</summary>
     public const string Ellipsis = "…";
 
+    /// <summary>Where a label may start a new line, though nothing shows there.</summary>
+    public const char LineBreakOpportunity = '\u200B';
+
+    /// <summary>In characters: about half a line of a notice at its usual size.</summary>
+    public const int LongestUnbroken = 24;
+
     /// <summary>
     /// Shortens each path in a message that is longer than <paramref name="longest"/> characters to its start,
     /// <paramref name="mark"/> and its end, so that the disk and the file's own name still show. A path begins with a root
@@ -62,6 +68,39 @@ public static class MessageText
         }
 
         return text;
+    }
+
+    /// <summary>
+    /// A text from outside the game, such as a path or the system's words, as a label shows it: its control characters
+    /// visible, its deep paths as their start and end, cut at <paramref name="longest"/> characters or
+    /// <paramref name="mostLines"/> lines, and with places to wrap in its paths, so that it keeps the label's reading size.
+    /// </summary>
+    public static string ForLabel(string text, int longest, int mostLines) =>
+        Breakable(Clip(ShortenPaths(OutsideText.Visible(text)), longest, mostLines));
+
+    /// <summary>
+    /// Gives a path places to wrap for a label. A path has no spaces: without these it could only wrap by cutting a name,
+    /// which shrinks the whole label. A name too long for a line gets a place to break after every
+    /// <see cref="LongestUnbroken"/> characters too. One after each "&lt;" keeps a name such as <c>&lt;size=400&gt;</c> from
+    /// reading as a label's tag.
+    /// </summary>
+    public static string Breakable(string text)
+    {
+        var breakable = new StringBuilder(text.Length * 2);
+        var unbroken = 0;
+        foreach (var character in text)
+        {
+            breakable.Append(character);
+            unbroken = char.IsWhiteSpace(character) ? 0 : unbroken + 1;
+            if (character is '/' or '\\' or '.' or '-' or '_' or '~' or '<'
+                || (unbroken >= LongestUnbroken && !char.IsHighSurrogate(character)))
+            {
+                breakable.Append(LineBreakOpportunity);
+                unbroken = 0;
+            }
+        }
+
+        return breakable.ToString();
     }
 
     private static bool StartsPath(string text, int index) =>

@@ -18,7 +18,7 @@ public static class CachedApplicationPath
     {
         if (!IsInitialized)
         {
-            Log.Info($"[CachedApplicationPath] Initializing .. (persistentFolder : {PlayerFolders.Data})");
+            Log.Info($"[CachedApplicationPath] Initializing .. (persistentFolder : {OutsideText.Visible(PlayerFolders.Data)})");
         }
 
         s_Folders.Value = new Folders(AppContext.BaseDirectory, PlayerFolders.Data, PlayerFolders.Cache, ContentFiles.Folder);

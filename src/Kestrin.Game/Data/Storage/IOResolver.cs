@@ -69,7 +69,7 @@ public sealed class Preference(string key) : IOResolver
         var aside = Preferences.SetAside(key);
         if (aside is not null)
         {
-            Log.Warning($"The preference \"{key}\" was damaged, so the defaults are used. It was kept as \"{aside}\".");
+            Log.Warning($"The preference \"{key}\" was damaged, so the defaults are used. It was kept as \"{OutsideText.Visible(aside)}\".");
         }
 
         return aside;

@@ -9,7 +9,7 @@ public sealed class LoadFailureSheet : Component
     private const int LongestReason = 480, MostReasonLines = 12;
 
     public required Label m_Advice;
-    /// <summary>The error's own words, which name the file. The log keeps them whole.</summary>
+    /// <summary>The error's own words, which name the file. The log keeps them whole; here a deep path shows its start and end.</summary>
     public required Label m_Reason;
     public required ButtonUI m_Retry;
 
@@ -18,7 +18,7 @@ public sealed class LoadFailureSheet : Component
     {
         var sheet = Resources.Load<LoadFailureSheet>(ResourcePath).Instantiate();
         sheet.m_Advice.Text = Advice(error);
-        sheet.m_Reason.Text = MessageText.Clip(MessageText.ShortenPaths(error.Message), LongestReason, MostReasonLines);
+        sheet.m_Reason.Text = MessageText.ForLabel(error.Message, LongestReason, MostReasonLines);
         await sheet.m_Retry.WaitForTap(sheet.DestroyToken);
         sheet.SceneObject.Destroy();
     }
@@ -30,6 +30,10 @@ public sealed class LoadFailureSheet : Component
             "A folder has taken your save's name, so the game can't open your save. Move or rename the folder below, then try again.",
         ReadDeniedException =>
             "Your save can't be opened, and has been left as it is. The game isn't allowed to read the file below.",
+        _ when FileRefusals.IsPathTooLong(error) =>
+            "Your save can't be opened, and has been left as it is: its path below is longer than this system allows. Move the " +
+            "Kestrin folder that holds it to a place with a shorter path, and start the game from there (on Linux, set " +
+            "XDG_DATA_HOME to the folder that it is in).",
         _ when FileRefusals.IsFolderLocked(error) =>
             "Your save can't be opened just now, and has been left as it is. The folder below doesn't let the game change its files.",
         IOException => "Your save can't be opened just now, and has been left as it is. Another program may be using it.",
