@@ -245,7 +245,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
             Launch([.. s_NoDisplay, ("XDG_DATA_HOME", dataHome)]);
             var complaint = Refusal().TrimEnd('\n');
             Assert.Contains(@"Saves\x1B]0;retitled\x07\x1B[31m", complaint);
-            Assert.False(ControlledNames.HasRawControl(complaint, linesAllowed: true), complaint);
+            Assert.False(ControlledNames.HasRawControl(complaint, linesAllowed: false), complaint);
         }
 
         var log = File.ReadAllText(Path.Combine(playerFolder, "kestrin.log"));

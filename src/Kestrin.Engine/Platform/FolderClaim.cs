@@ -81,7 +81,7 @@ internal sealed class FolderClaim : IDisposable
         catch (SocketException error)
         {
             // A system that lends the game no such name still has the lock inside the folder.
-            notes.Add($"The player's folder is held by its lock alone: {error.Message}");
+            notes.Add($"The player's folder is held by its lock alone: {OutsideText.Visible(error.Message)}");
             return null;
         }
     }
@@ -94,7 +94,7 @@ internal sealed class FolderClaim : IDisposable
         {
             try
             {
-                notes.Add($"{folder} was not a folder, so it was kept as {AtomicFile.SetAside(folder)}.");
+                notes.Add($"{OutsideText.Visible(folder)} was not a folder, so it was kept as {OutsideText.Visible(AtomicFile.SetAside(folder))}.");
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -133,11 +133,11 @@ internal sealed class FolderClaim : IDisposable
             {
                 try
                 {
-                    notes.Add($"{lockFile} was not a plain file, so it was kept as {AtomicFile.SetAside(lockFile)}.");
+                    notes.Add($"{OutsideText.Visible(lockFile)} was not a plain file, so it was kept as {OutsideText.Visible(AtomicFile.SetAside(lockFile))}.");
                 }
                 catch (Exception refusal) when (FolderRefusals.TakesNoChanges(refusal))
                 {
-                    notes.Add($"{lockFile} is not a plain file, and the folder takes no changes, so the game plays without its lock.");
+                    notes.Add($"{OutsideText.Visible(lockFile)} is not a plain file, and the folder takes no changes, so the game plays without its lock.");
                     return null;
                 }
                 catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
@@ -151,7 +151,7 @@ internal sealed class FolderClaim : IDisposable
             }
             catch (Exception error) when (FolderRefusals.TakesNoChanges(error))
             {
-                notes.Add($"The player's folder {used} takes no changes, so this run keeps no progress.");
+                notes.Add($"The player's folder {OutsideText.Visible(used)} takes no changes, so this run keeps no progress.");
                 return null;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)

@@ -21,7 +21,7 @@ internal static class FolderRefusals
         : "choose another folder for the system's local application data";
 
     public static StartupException AlreadyRunning(string folder, Exception? cause = null) =>
-        new($"Kestrin is already running with the player's folder {folder}.", cause);
+        new($"Kestrin is already running with the player's folder {OutsideText.Visible(folder)}.", cause);
 
     /// <summary>The folder or its disk refuses every change, such as a new file or a rename, whoever asks.</summary>
     public static bool TakesNoChanges(Exception error) =>
@@ -39,23 +39,23 @@ internal static class FolderRefusals
             _ when tooLong => "its path is longer than the system allows. " +
                 $"Point {(OperatingSystem.IsLinux() ? "XDG_DATA_HOME" : "the system's local application data")} at a folder with a shorter path, then start the game again.",
             _ when PlainFile.KindOf(standing) != FileKind.Folder =>
-                $"{standing} is not a folder, so no folder can be made in it. Move or rename it, or {Elsewhere}, then start the game again.",
+                $"{OutsideText.Visible(standing)} is not a folder, so no folder can be made in it. Move or rename it, or {Elsewhere}, then start the game again.",
             _ when TakesNoChanges(error) =>
-                $"{standing} doesn't let the game make a folder in it. Let it take changes, or {Elsewhere}, then start the game again.",
-            _ => $"the system doesn't let a folder be made in {standing}. {Capital(Elsewhere)}, then start the game again.",
+                $"{OutsideText.Visible(standing)} doesn't let the game make a folder in it. Let it take changes, or {Elsewhere}, then start the game again.",
+            _ => $"the system doesn't let a folder be made in {OutsideText.Visible(standing)}. {Capital(Elsewhere)}, then start the game again.",
         });
     }
 
     /// <summary>Something that is no folder stands under the folder's name, and the folder it lies in won't let it be renamed.</summary>
     public static StartupException CantMoveAside(string folder, Exception error) => Refusal(folder, error,
-        $"{folder} is not a folder, and the game can't move it out of the way. Move or rename it, then start the game again.");
+        $"{OutsideText.Visible(folder)} is not a folder, and the game can't move it out of the way. Move or rename it, then start the game again.");
 
     /// <summary>The lock's name can't be used, for another cause than a folder that takes no changes.</summary>
     public static StartupException CantLock(string folder, string lockFile, Exception error) => Refusal(folder, error,
-        $"the system doesn't let the game use {lockFile}. Move or remove it, then start the game again.");
+        $"the system doesn't let the game use {OutsideText.Visible(lockFile)}. Move or remove it, then start the game again.");
 
     private static StartupException Refusal(string folder, Exception error, string reason) =>
-        new($"Kestrin can't use the player's folder {folder}: {reason}", error);
+        new($"Kestrin can't use the player's folder {OutsideText.Visible(folder)}: {reason}", error);
 
     private static string Capital(string phrase) => char.ToUpperInvariant(phrase[0]) + phrase[1..];
 }

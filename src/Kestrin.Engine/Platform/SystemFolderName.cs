@@ -61,7 +61,10 @@ internal static unsafe partial class SystemFolderName
             "that folder, or set XDG_DATA_HOME to a folder whose name is valid text.");
     }
 
-    /// <summary>The name as text, where each byte that isn't part of UTF-8 text stands as \x and its value, such as \xE9.</summary>
+    /// <summary>
+    /// The name as text, where each byte that isn't part of UTF-8 text stands as \x and its value, such as \xE9, and so does
+    /// each control character.
+    /// </summary>
     internal static string Visible(ReadOnlySpan<byte> name)
     {
         var text = new StringBuilder(name.Length);
@@ -77,7 +80,7 @@ internal static unsafe partial class SystemFolderName
             }
             name = name[length..];
         }
-        return text.ToString();
+        return OutsideText.Visible(text.ToString());
     }
 
     /// <summary>A path within a folder, joined as the runtime's <see cref="Path.Combine(string, string)"/> joins it.</summary>

@@ -19,6 +19,7 @@ public sealed class SystemFolderNameTests
         { "a sequence cut short at the end", [.. "/home/Ren"u8, 0xE6, 0x97], @"/home/Ren\xE6\x97" },
         { "an overlong slash", [.. "/home/a"u8, 0xC0, 0xAF, (byte)'b'], @"/home/a\xC0\xAFb" },
         { "an encoded surrogate", [.. "/home/a"u8, 0xED, 0xA0, 0x80], @"/home/a\xED\xA0\x80" },
+        { "Latin-1 beside a newline and an escape", [.. "/home/Ren"u8, 0xE9, (byte)'\n', 0x1B, (byte)'e'], @"/home/Ren\xE9\n\x1Be" },
     };
 
     [Theory, UnsupportedOSPlatform("windows")]

@@ -85,12 +85,12 @@ public sealed class EventJournal(string path, int maxBytes = 256 * 1024) : IAnal
         {
             try
             {
-                Log.Warning($"The play journal {path} was not a plain file, so it was kept as {AtomicFile.SetAside(path)}.");
+                Log.Warning($"The play journal {OutsideText.Visible(path)} was not a plain file, so it was kept as {OutsideText.Visible(AtomicFile.SetAside(path))}.");
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 m_IsOff = true;
-                Log.Warning($"The play journal is off for this run: {error.Message}");
+                Log.Warning($"The play journal is off for this run: {OutsideText.Visible(error.Message)}");
                 return null;
             }
 
