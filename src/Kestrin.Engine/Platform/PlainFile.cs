@@ -28,7 +28,8 @@ public static partial class PlainFile
     }
 
     /// <summary>
-    /// All the bytes of a file. What is missing raises as the library does. A folder raises
+    /// All the bytes of a file. What is missing raises as the library does, but a link that leads to nothing raises
+    /// <see cref="BrokenLinkException"/>: what it leads to is the player's, and may come back. A folder raises
     /// <see cref="FolderInTheWayException"/>, and a file that the system won't let the game read raises
     /// <see cref="ReadDeniedException"/>: the player can mend each, but not in the same way. Anything else that is no plain
     /// file raises <see cref="InvalidDataException"/> without being opened, as a damaged file would.
@@ -42,6 +43,7 @@ public static partial class PlainFile
         var kind = KindOf(path);
         if (kind == FileKind.Other) throw new InvalidDataException($"{path} is not a plain file, so it can't be read.");
         if (kind == FileKind.Folder) throw new FolderInTheWayException(path);
+        if (kind == FileKind.Missing && new FileInfo(path).LinkTarget is { } target) throw new BrokenLinkException(path, target);
 
         // Pipes and devices have no length, and an empty file holds nothing to read: neither is opened.
         var length = kind == FileKind.Plain ? new FileInfo(File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path).Length : 0;

@@ -281,11 +281,21 @@ public sealed class DiskTroubleTests
                 File.Move(save + ".away", save);
             });
         },
+        ["a link to a save on a disk that isn't there"] = save =>
+        {
+            // The player keeps the save in a synced folder, which comes back when its disk does.
+            var synced = save + ".synced";
+            File.Move(save, synced);
+            File.CreateSymbolicLink(save, synced);
+            File.Move(synced, synced + ".unmounted");
+            return new CallbackDisposable(() => File.Move(synced + ".unmounted", synced));
+        },
     };
 
     [Theory]
     [InlineData("a save that the game may not read", "The game isn't allowed to read the file below.")]
     [InlineData("a folder under the save's name", "Move or rename the folder below, then try again.")]
+    [InlineData("a link to a save on a disk that isn't there", "remove the link below to start a new game, then try again.")]
     public void A_save_that_cannot_be_read_is_told_by_its_cause_and_loads_once_that_is_mended(string obstacle, string advice)
     {
         if (!OperatingSystem.IsLinux()) return;

@@ -233,10 +233,10 @@ public sealed class PlayerFolderEntryTests : IDisposable
 
         // Whatever else stands in the folder's place is moved aside, and a new folder begins.
         (TheFolder, _) => Outcome.PlaysAnew,
-        (Save, Missing or DanglingLink) => Outcome.PlaysAnew,
+        (Save, Missing) => Outcome.PlaysAnew,
 
-        // The game can't tell whether the player's save is inside, or readable to its owner.
-        (Save, AFolder or Unreadable) => Outcome.ShowsTheSheet,
+        // The game can't tell whether the player's save is inside, readable to its owner, or on a disk that comes back.
+        (Save, AFolder or Unreadable or DanglingLink) => Outcome.ShowsTheSheet,
         (Save or SaveAside, _) => Outcome.PlaysAnewAfterTelling,
         ("save_data.bytes~new", AFolder) => Outcome.PlaysWithoutSaving,
         _ => Outcome.PlaysTheSave,
@@ -275,7 +275,14 @@ public sealed class PlayerFolderEntryTests : IDisposable
                 break;
             case DanglingLink:
                 File.CreateSymbolicLink(path, Path.Combine(Outside, "missing.txt"));
-                break;
+                if (name != Save) break;
+
+                // The player mends it by taking the link away, and puts the save back.
+                return new CallbackDisposable(() =>
+                {
+                    File.Delete(path);
+                    File.WriteAllBytes(path, m_Good);
+                });
             case LinkToDevice:
                 File.CreateSymbolicLink(path, "/dev/zero");
                 break;

@@ -28,6 +28,9 @@ public sealed class LoadFailureSheet : Component
     {
         FolderInTheWayException =>
             "A folder has taken your save's name, so the game can't open your save. Move or rename the folder below, then try again.",
+        BrokenLinkException =>
+            "Your save is a link to a file that isn't there just now, such as one on a disk that isn't connected. Connect it, or " +
+            "remove the link below to start a new game, then try again.",
         ReadDeniedException =>
             "Your save can't be opened, and has been left as it is. The game isn't allowed to read the file below.",
         _ when FileRefusals.IsPathTooLong(error) =>
