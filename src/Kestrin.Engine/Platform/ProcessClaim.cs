@@ -64,7 +64,7 @@ internal sealed class ProcessClaim : IDisposable
         }
     }
 
-    /// <remarks>Elsewhere a named mutex does the same, shared by every session of the machine.</remarks>
+    /// <remarks>Elsewhere a named mutex does the same, shared by everyone logged in to the machine.</remarks>
     private static ProcessClaim? TryOwn(string name)
     {
         var mutex = new Mutex(initiallyOwned: false, @"Global\" + name);
