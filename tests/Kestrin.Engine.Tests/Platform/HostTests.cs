@@ -165,7 +165,7 @@ public sealed class HostTests : IDisposable
             ("unreadable", FileKind.Plain, nameof(ReadDeniedException)),
             ("folder", FileKind.Folder, nameof(FolderInTheWayException)), ("pipe", FileKind.Other, nameof(InvalidDataException)),
             ("to pipe", FileKind.Other, nameof(InvalidDataException)), ("to device", FileKind.Other, nameof(InvalidDataException)),
-            ("to nothing", FileKind.Missing, nameof(FileNotFoundException)), ("nothing", FileKind.Missing, nameof(FileNotFoundException)),
+            ("to nothing", FileKind.Missing, nameof(BrokenLinkException)), ("nothing", FileKind.Missing, nameof(FileNotFoundException)),
         ];
         using var asPlayer = OddFiles.HeedPermissions();
         Assert.All(cases, expected =>
