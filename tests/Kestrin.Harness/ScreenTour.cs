@@ -144,7 +144,7 @@ public sealed class ScreenTour(LanguageType language, Action<HeadlessGame, strin
 
         // A folder as long as a player's may be, with no space or hyphen at which its line could break.
         const string folder = "/home/maximiliane_oberhollenzer/.var/app/com.example.KestrinToyFoundry/data/Kestrin";
-        var refusal = new SaveRefusal(folder, $"Access to the path '{folder}/save_data.bytes~new' is denied.");
+        var refusal = new SaveRefusal(folder, "save_data.bytes: the folder doesn't let the game change its files.");
         Peek("save-refused", Dialogs.ShowSaveRefused(refusal));
         Peek("trade-undone", Dialogs.ShowTradeUndone(refusal));
         Peek("save-set-aside", Dialogs.ShowSaveSetAside($"{folder}/save_data.bytes.damaged-20261229-151540-2"));

@@ -114,7 +114,7 @@ public sealed class FirstLaunchTests(VirtualDisplay display) : IDisposable
         SheetPlaces sheet;
         using (File.Open(save, FileMode.Open, FileAccess.Read, FileShare.None))
         {
-            sheet = RehearseRefusal(Assert.ThrowsAny<IOException>(() => File.ReadAllBytes(save)));
+            sheet = RehearseRefusal(Assert.ThrowsAny<IOException>(() => File.ReadAllBytes(save)), save);
             Launch();
             WaitForLog($"The process cannot access the file '{save}'");
             WaitUntil("the sheet's title, advice and button on the screen", () =>
@@ -127,10 +127,10 @@ public sealed class FirstLaunchTests(VirtualDisplay display) : IDisposable
     }
 
     /// <summary>Where the can't-start sheet shows its pieces for a refusal, learnt from a run without a window.</summary>
-    private static SheetPlaces RehearseRefusal(Exception refusal)
+    private static SheetPlaces RehearseRefusal(Exception refusal, string save)
     {
         using var game = HeadlessGame.Empty();
-        _ = LoadFailureSheet.Show(refusal);
+        _ = LoadFailureSheet.Show(refusal, save);
         var sheet = game.WaitFor<LoadFailureSheet>();
         game.RunFor(1);
 

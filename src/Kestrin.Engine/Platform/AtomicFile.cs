@@ -14,7 +14,7 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var beside = path + "~new";
+        var beside = BesideName(path);
         try
         {
             Discard(beside);
@@ -33,6 +33,9 @@ public static class AtomicFile
             throw;
         }
     }
+
+    /// <summary>Where a new copy of the file is written before it takes the file's place.</summary>
+    public static string BesideName(string path) => path + "~new";
 
     /// <summary>Renames a damaged file to its name plus a suffix that no other file has, and returns the new path.</summary>
     public static string SetAside(string path)

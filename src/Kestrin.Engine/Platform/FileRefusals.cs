@@ -11,6 +11,14 @@ public static class FileRefusals
     private const int NameTooLongOnLinux = 36;
     private const int NameTooLongOnMac = 63;
 
+    // The system's own numbers for a disk, or the account's share of it, with no room left: errno on Linux, then on macOS,
+    // then the error codes on Windows.
+    private const int NoSpace = 28, OverQuotaOnLinux = 122, OverQuotaOnMac = 69;
+    private const int DiskFullOnWindows = unchecked((int)0x80070070), HandleDiskFullOnWindows = unchecked((int)0x80070027);
+
+    // The system's own number for a name that something already stands under: errno on Linux and macOS.
+    private const int NameTakenOnUnix = 17;
+
     /// <summary>
     /// The folder or its disk lets nobody change its files: access is denied, or it is read-only. A read that was refused
     /// says nothing of changes.
@@ -31,4 +39,27 @@ public static class FileRefusals
             && io.HResult == (OperatingSystem.IsMacOS() ? NameTooLongOnMac : NameTooLongOnLinux),
         _ => false,
     };
+
+    /// <summary>The disk, or the share of it that the account may fill, has no room for what the game writes.</summary>
+    public static bool IsDiskFull(Exception error) => error is IOException { HResult: var code } && (
+        OperatingSystem.IsWindows() ? code is DiskFullOnWindows or HandleDiskFullOnWindows
+        : code == NoSpace || code == (OperatingSystem.IsMacOS() ? OverQuotaOnMac : OverQuotaOnLinux));
+
+    /// <summary>
+    /// Why the system refused to write the file at <paramref name="path"/>, in the game's own words and after the file's name:
+    /// what the player can put right. The folder is told beside it, and the system's own sentence belongs in the log.
+    /// </summary>
+    public static string WriteRefusal(string path, Exception error)
+    {
+        var name = Path.GetFileName(path);
+        return (name.Length == 0 ? "" : $"{name}: ") + error switch
+        {
+            _ when IsPathTooLong(error) => "its path is longer than the system allows.",
+            _ when IsDiskFull(error) => "the disk is full.",
+            _ when IsFolderLocked(error) => "the folder doesn't let the game change its files.",
+            IOException { HResult: NameTakenOnUnix } when !OperatingSystem.IsWindows() =>
+                $"{Path.GetFileName(AtomicFile.BesideName(path))} stands where the game writes the new copy. Move or remove it.",
+            _ => "the system didn't let the game write it.",
+        };
+    }
 }

@@ -21,10 +21,12 @@ public sealed class ControlCharacterTests
         game.Await(told);
 
         // The sheet belongs to the start, and is only looked at here.
-        _ = LoadFailureSheet.Show(new IOException($"{kept}: Input/output error"));
+        // An input/output error, as the system numbers it on Linux and macOS.
+        _ = LoadFailureSheet.Show(new IOException($"{kept}: Input/output error", 5), $"/home/{name}/Kestrin/save_data.bytes");
         var sheet = game.WaitFor<LoadFailureSheet>();
         Assert.False(ControlledNames.HasRawControl(sheet.m_Reason.Text), sheet.m_Reason.Text);
-        Assert.Equal($"/home/{OutsideText.Visible(name)}/Kestrin/{Path.GetFileName(kept)}: Input/output error", sheet.Reason());
+        var cause = OperatingSystem.IsWindows() ? "" : ": the disk failed to read it.";
+        Assert.Equal($"/home/{OutsideText.Visible(name)}/Kestrin/save_data.bytes{cause}", sheet.Reason());
     }
 
     [Fact]

@@ -16,7 +16,8 @@ public sealed class DiskTroubleTests
         {
             var purchase = game.Pages.PageGenerator.ShowBuyConfirmDialog(ShopItemMasterId.Coin.GetRuntime());
             game.Tap(game.WaitFor<BuyConfirmDialogUI>().m_BuyButton);
-            Dismiss(game, AssertToldOfRefusal(game, game.WaitFor<SaveNoticeDialog>(), TextId.msg_セーブできず取り消し));
+            var full = TinyDisk.CanBeMade ? "save_data.bytes: the disk is full." : InTheWay;
+            Dismiss(game, AssertToldOfRefusal(game, game.WaitFor<SaveNoticeDialog>(), TextId.msg_セーブできず取り消し, full));
             Assert.Equal(TextId.Msg_購入失敗.GetText(), game.WaitFor<NormalDialog>().m_Sentence.Text);
             game.Tap(TextId.とじる);
             Assert.False(game.Await(purchase));
@@ -180,7 +181,7 @@ public sealed class DiskTroubleTests
             game.Relaunch();
             game.Tap(game.WaitFor<LoadFailureSheet>().m_Retry);
             game.Settle();
-            Assert.Contains("save_data.bytes", game.Find<LoadFailureSheet>().Reason());
+            Assert.Equal(game.SaveFile, game.Find<LoadFailureSheet>().Reason());
             Assert.EndsWith("Another program may be using it.", game.Find<LoadFailureSheet>().m_Advice.Text);
         }
 
@@ -218,7 +219,7 @@ public sealed class DiskTroubleTests
             Assert.Equal(
                 "Your save can't be opened just now, and has been left as it is. The folder below doesn't let the game change its files.",
                 sheet.m_Advice.Text);
-            Assert.Contains(game.SaveFile, sheet.Reason());
+            Assert.Equal(game.SaveFile, sheet.Reason());
             game.Tap(sheet.m_Retry);
             game.Settle();
             Assert.True(game.Shows<LoadFailureSheet>());
@@ -307,7 +308,7 @@ public sealed class DiskTroubleTests
             game.Relaunch();
             var sheet = game.WaitFor<LoadFailureSheet>();
             Assert.EndsWith(advice, sheet.m_Advice.Text);
-            Assert.Contains(game.SaveFile, sheet.Reason());
+            Assert.StartsWith(game.SaveFile, sheet.Reason());
             game.Tap(sheet.m_Retry);
             game.Settle();
             Assert.True(game.Shows<LoadFailureSheet>());
@@ -332,8 +333,9 @@ public sealed class DiskTroubleTests
 
             var sheet = Scenes.FindAll<LoadFailureSheet>()[0];
             Assert.Contains("longer than this system allows", sheet.m_Advice.Text);
-            Assert.Contains("/save_data.bytes", sheet.Reason());
-            Assert.StartsWith(top.FullName, sheet.Reason()[sheet.Reason().IndexOf('/', StringComparison.Ordinal)..]);
+            // The path alone, shown as its start and its end.
+            Assert.StartsWith(top.FullName + "/ddd", sheet.Reason());
+            Assert.EndsWith("eee/save_data.bytes", sheet.Reason());
 
             // Names of 255 letters wrap rather than shrink the reason to a size that is hard to read.
             Assert.Equal(sheet.m_Reason.FontSize, sheet.m_Reason.FittedFontSize, 0.5f);
@@ -416,7 +418,7 @@ public sealed class DiskTroubleTests
 
             if (!folderTakesChanges)
             {
-                Assert.Contains("save_data.bytes", game.WaitFor<LoadFailureSheet>().Reason());
+                Assert.Equal(game.SaveFile, game.WaitFor<LoadFailureSheet>().Reason());
                 return;
             }
 
@@ -484,15 +486,15 @@ public sealed class DiskTroubleTests
         game.Await(shown);
     }
 
-    /// <summary>The notice names the player's folder, and gives the system's reason, which names the file it couldn't write.</summary>
+    /// <summary>What the notice gives as the reason when a folder stands where the new save is written.</summary>
+    private const string InTheWay = "save_data.bytes: save_data.bytes~new stands where the game writes the new copy. Move or remove it.";
+
+    /// <summary>The notice names the player's folder, then the file that the game couldn't write and why, in its own words.</summary>
     private static SaveNoticeDialog AssertToldOfRefusal(
-        HeadlessGame game, SaveNoticeDialog notice, TextId sentence = TextId.msg_セーブできません)
+        HeadlessGame game, SaveNoticeDialog notice, TextId sentence = TextId.msg_セーブできません, string reason = InTheWay)
     {
         Assert.Equal((TextId.セーブできません.GetText(), sentence.GetText()), (notice.m_Title.Text, notice.m_Sentence.Text));
-        Assert.Collection(
-            notice.Facts(),
-            folder => Assert.Equal(game.Host.PlayerFolder, folder),
-            reason => Assert.Contains("save_data.bytes~new", reason));
+        Assert.Equal([game.Host.PlayerFolder, reason], notice.Facts());
         return notice;
     }
 

@@ -192,6 +192,10 @@ public sealed class PlayerFolderEntryTests : IDisposable
                 Assert.Equal(("Home", Coins), (m_Game.SceneName, m_Game.Save.Coin));
                 break;
             case Outcome.ShowsTheSheet:
+                // The save's path for the advice's "below", with the cause only in the game's own words.
+                var reason = m_Game.Find<LoadFailureSheet>().Reason();
+                Assert.StartsWith(Path.Combine(Folder, Save), reason);
+                RefusalWordsTests.AssertOwnWords(reason);
                 m_Game.Tap(m_Game.Find<LoadFailureSheet>().m_Retry);
                 m_Game.Settle();
                 Assert.True(m_Game.Shows<LoadFailureSheet>());
@@ -341,6 +345,8 @@ public sealed class PlayerFolderEntryTests : IDisposable
     {
         var notice = m_Game.Find<SaveNoticeDialog>();
         Assert.Equal(sentence.GetText(), notice.m_Sentence.Text);
+        Assert.All(notice.Facts(), RefusalWordsTests.AssertOwnWords);
+        if (sentence == TextId.msg_セーブできません) Assert.StartsWith($"{Save}: ", notice.Facts()[1]);
         m_Game.Tap(notice.m_Close);
         m_Game.Settle();
         Assert.False(m_Game.Shows<SaveNoticeDialog>());

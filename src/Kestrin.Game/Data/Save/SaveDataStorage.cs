@@ -90,7 +90,12 @@ public sealed class SaveDataStorage : StorageBase<SaveDataStorage>
         return false;
     }
 
-    protected override IOResolver GetIOResolver() => new SaveToStoragePath("save_data", StoragePathType.Persistent, ".bytes", MostFileBytes);
+    /// <summary>The file that the save is kept in. Unlike the document, it can be had when a table fails.</summary>
+    public static string FilePath => StoredFile.path.Path;
+
+    private static SaveToStoragePath StoredFile => new("save_data", StoragePathType.Persistent, ".bytes", MostFileBytes);
+
+    protected override IOResolver GetIOResolver() => StoredFile;
 
     protected override SerializeResolver<SaveDataStorage> GetSerializeResolver() => new Json<SaveDataStorage>();
 

@@ -20,6 +20,9 @@ public abstract class IOResolver : StorageReader, IOWriter
     /// <summary>The folder that holds the bytes, so that the player can be told where saving failed. Empty if there is none.</summary>
     public virtual string Folder => "";
 
+    /// <summary>The file that holds the bytes, so that the player can be told which one the system refused. Empty if there is none.</summary>
+    public virtual string Location => "";
+
     /// <summary>
     /// Puts bytes that can't be decoded out of reach of the next save, so that someone may still rescue them. Returns the
     /// path they were kept under, or null if nothing was kept.
@@ -40,6 +43,8 @@ public sealed class SaveToStoragePath(string key, StoragePathType folderType, st
 
     public override string Folder => folderType.GetPath();
 
+    public override string Location => path.Path;
+
     public override string? SetAside() => AtomicFile.SetAside(path.Path);
 }
 
@@ -51,6 +56,8 @@ public sealed class SaveToPath(FilePath filePath) : IOResolver
     public override void SaveToStorage(byte[] bytes) => filePath.SaveBytes(bytes);
 
     public override string Folder => filePath.SuperDirectory?.FullPath ?? "";
+
+    public override string Location => filePath.FullPath;
 
     public override string? SetAside() => AtomicFile.SetAside(filePath.FullPath);
 }

@@ -2,5 +2,5 @@ namespace Kestrin.Data;
 
 /// <summary>A write of a document that the disk refused.</summary>
 /// <param name="Folder">Where the document is kept.</param>
-/// <param name="Reason">The system's own words for the refusal.</param>
+/// <param name="Reason">The file's name and the cause of the refusal, in the game's own words. The log keeps the system's.</param>
 public sealed record SaveRefusal(string Folder, string Reason);

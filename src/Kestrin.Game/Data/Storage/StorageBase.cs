@@ -148,7 +148,7 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"[{typeof(T).Name}] Saving failed; the last good save is kept. {error}");
-            m_OnRefused.Value.Invoke(new SaveRefusal(loader.Folder, error.Message));
+            m_OnRefused.Value.Invoke(new SaveRefusal(loader.Folder, FileRefusals.WriteRefusal(loader.Location, error)));
             return false;
         }
 

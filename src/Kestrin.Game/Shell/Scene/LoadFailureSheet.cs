@@ -8,20 +8,40 @@ public sealed class LoadFailureSheet : Component
     /// <summary>In characters and lines: what keeps the title, the advice and the button on the screen, whatever the error says.</summary>
     private const int LongestReason = 480, MostReasonLines = 12;
 
+    // The system's own number for a disk that failed to give or take the bytes: errno on Linux and macOS.
+    private const int InputOutputError = 5;
+
     public required Label m_Advice;
-    /// <summary>The error's own words, which name the file. The log keeps them whole; here a deep path shows its start and end.</summary>
+    /// <summary>
+    /// The file or table that failed, and the cause where the advice doesn't give it. The log keeps the error whole; here a
+    /// deep path shows its start and end.
+    /// </summary>
     public required Label m_Reason;
     public required ButtonUI m_Retry;
 
     /// <summary>Ends when the player asks for another try.</summary>
-    public static async Task Show(Exception error)
+    /// <param name="savePath">The save's file, which a file's error concerns: the save's own, unless given.</param>
+    public static async Task Show(Exception error, string? savePath = null)
     {
         var sheet = Resources.Load<LoadFailureSheet>(ResourcePath).Instantiate();
         sheet.m_Advice.Text = Advice(error);
-        sheet.m_Reason.Text = MessageText.ForLabel(error.Message, LongestReason, MostReasonLines);
+        sheet.m_Reason.Text = MessageText.ForLabel(Reason(error, savePath ?? SaveDataStorage.FilePath), LongestReason, MostReasonLines);
         await sheet.m_Retry.WaitForTap(sheet.DestroyToken);
         sheet.SceneObject.Destroy();
     }
+
+    /// <summary>
+    /// What failed, in the game's own words. A file's error is the save's, as the tables raise their own, and the system's
+    /// sentence for it says nothing that the advice doesn't: the save's path, so that the advice's "below" points at it, and
+    /// what the advice leaves out. The tables' and the unexpected errors' own words name what failed.
+    /// </summary>
+    internal static string Reason(Exception error, string savePath) => error switch
+    {
+        BrokenLinkException => error.Message,
+        IOException { HResult: InputOutputError } when !OperatingSystem.IsWindows() => $"{savePath}: the disk failed to read it.",
+        IOException or UnauthorizedAccessException => savePath,
+        _ => error.Message,
+    };
 
     /// <summary>What the player can do about the error, by its cause.</summary>
     internal static string Advice(Exception error) => error switch

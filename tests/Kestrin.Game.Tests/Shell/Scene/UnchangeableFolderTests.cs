@@ -25,7 +25,7 @@ public sealed class UnchangeableFolderTests
             game.Relaunch();
             var notice = game.WaitFor<SaveNoticeDialog>();
             Assert.Equal((TextId.セーブできません.GetText(), TextId.msg_セーブできません.GetText()), (notice.m_Title.Text, notice.m_Sentence.Text));
-            Assert.Equal(folder, notice.Facts()[0]);
+            Assert.Equal([folder, "save_data.bytes: the folder doesn't let the game change its files."], notice.Facts());
             game.Tap(notice.m_Close);
             game.WaitFor<PageHeaderUI>();
             Assert.Equal(("Home", 77, false), (game.SceneName, game.Save.Coin, game.Host.FolderTakesChanges));

@@ -12,7 +12,10 @@ public sealed class SaveNoticeDialog : DialogPageUI
     public required Label m_Title;
     public required Label m_Sentence;
 
-    /// <summary>One for each path or saying of the system's, which are the same in every language. Those left over are hidden.</summary>
+    /// <summary>
+    /// One for each path, or file's name and the cause that the system gave for refusing it, the same in every language.
+    /// Those left over are hidden.
+    /// </summary>
     public required Label[] m_Facts;
 
     public required ButtonUI m_Close;
