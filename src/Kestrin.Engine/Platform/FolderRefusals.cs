@@ -12,7 +12,6 @@ internal static class FolderRefusals
     private const int NotPermitted = 1;
     private const int Denied = 13;
     private const int ReadOnlyFileSystem = 30;
-    private const int NameTooLong = 36;
     private const int LongestPath = 4095;
 
     /// <summary>Where the player can choose another folder, as a phrase that follows "or".</summary>
@@ -33,7 +32,7 @@ internal static class FolderRefusals
         var standing = Path.GetDirectoryName(folder) ?? folder;
         while (!Path.Exists(standing) && Path.GetDirectoryName(standing) is { } parent) standing = parent;
 
-        var tooLong = error is PathTooLongException || error.HResult == NameTooLong || Encoding.UTF8.GetByteCount(folder) > LongestPath;
+        var tooLong = FileRefusals.IsPathTooLong(error) || Encoding.UTF8.GetByteCount(folder) > LongestPath;
         return Refusal(folder, error, standing switch
         {
             _ when tooLong => "its path is longer than the system allows. " +
