@@ -7,6 +7,7 @@ namespace Kestrin.Engine;
 public class HeadlessHost : Host
 {
     private readonly bool m_OwnsFolder;
+    private IDisposable? m_DiskStall;
 
     /// <param name="playerFolder">A folder that outlives the run; without one, a temporary folder is made and removed.</param>
     public HeadlessHost(int seed = 1, string? playerFolder = null, BuildSettings? settings = null)
@@ -25,6 +26,8 @@ public class HeadlessHost : Host
     /// <summary>The wall clock's reading at launch. Move it to let hours or days go by.</summary>
     public DateTime LaunchedAtUtc { get; set; } = new(2030, 3, 4, 12, 0, 0, DateTimeKind.Utc);
 
+    protected override double DiskSeconds => Time.PreciseSinceStartup;
+
     public override DateTime UtcNow => LaunchedAtUtc.AddSeconds(Time.PreciseSinceStartup);
 
     /// <summary>The device's time zone. Move it as a traveller would, or to one with daylight saving.</summary>
@@ -38,8 +41,23 @@ public class HeadlessHost : Host
         for (var i = 0; i < frames; i++) StepBy(1f / Time.TargetFrameRate);
     }
 
-    /// <summary>Runs one frame of the given real length.</summary>
-    public void StepBy(float seconds) => RunFrame(seconds);
+    /// <summary>
+    /// Runs one frame of the given real length. Unless the disk is stalled, its jobs end before the next frame, as a quick disk's
+    /// would, so that a run repeats exactly.
+    /// </summary>
+    public void StepBy(float seconds)
+    {
+        RunFrame(seconds);
+        if (m_DiskStall == null) Disk.WaitUntilIdle(Timeout.InfiniteTimeSpan);
+    }
+
+    /// <summary>Holds every read and write of the player's folder until the returned stall is disposed.</summary>
+    public IDisposable StallDisk()
+    {
+        var stall = Disk.Stall();
+        m_DiskStall = stall;
+        return new DiskStallRelease(this, stall);
+    }
 
     public void RunFor(float realSeconds) => Step((int)MathF.Round(realSeconds * Time.TargetFrameRate));
 
@@ -83,4 +101,13 @@ public class HeadlessHost : Host
     [DoesNotReturn]
     private void GiveUp(float limit) =>
         throw new TimeoutException(string.Join('\n', Errors.Take(3).Prepend($"Still waiting after {limit} s.")));
+
+    private sealed class DiskStallRelease(HeadlessHost host, IDisposable stall) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (host.m_DiskStall == stall) host.m_DiskStall = null;
+            stall.Dispose();
+        }
+    }
 }

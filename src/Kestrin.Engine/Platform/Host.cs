@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Kestrin.Engine;
@@ -17,6 +18,7 @@ public abstract class Host : IDisposable
     {
         if (Running != null) throw new InvalidOperationException("Another host is still running in this process.");
         m_Claim = PlayerFolders.Claim(playerFolder);
+        Disk = new DiskThread(() => DiskSeconds);
         m_LogFile = new LogFile(Path.Combine(m_Claim.Folder, LogFile.Name));
         PlayerFolder = m_Claim.Folder;
         Settings = settings;
@@ -39,6 +41,9 @@ public abstract class Host : IDisposable
 
     /// <summary>False where the player's folder takes no changes: the game plays, and keeps no progress.</summary>
     public bool FolderTakesChanges => m_Claim.TakesChanges;
+
+    /// <summary>The thread that reads and writes the player's folder once the game has launched.</summary>
+    public DiskThread Disk { get; }
 
     public string ContentFolder { get; init; } = ContentFiles.DefaultFolder;
 
@@ -67,6 +72,9 @@ public abstract class Host : IDisposable
     /// </summary>
     protected virtual double RealSeconds => Time.PreciseSinceStartup;
 
+    /// <summary>Seconds on the clock by which a disk job's wait is measured: real time, unless the host keeps a clock of its own.</summary>
+    protected virtual double DiskSeconds => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
+
     public void Launch(IGame game)
     {
         game.Register();
@@ -85,6 +93,7 @@ public abstract class Host : IDisposable
     {
         if (Running != this) return;
         Scenes.Shutdown();
+        Disk.Dispose();
         Log.Reset();
         m_LogFile.Dispose();
         m_Claim.Dispose();

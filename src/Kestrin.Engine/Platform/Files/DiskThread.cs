@@ -93,15 +93,18 @@ public sealed class DiskThread : IDisposable
     }));
 
     /// <summary>Waits until every job queued so far has run, or the time is up. True when they all have.</summary>
+    /// <param name="timeout">How long to wait at most; <see cref="Timeout.InfiniteTimeSpan"/> waits as long as the disk does.</param>
     public bool WaitUntilIdle(TimeSpan timeout)
     {
-        var end = Environment.TickCount64 + (long)timeout.TotalMilliseconds;
+        var forever = timeout == Timeout.InfiniteTimeSpan;
+        var end = Environment.TickCount64 + (forever ? 0 : (long)timeout.TotalMilliseconds);
         lock (m_Lock)
         {
-            while (m_BusySince != null || m_Jobs.Count > 0)
+            while (!IsIdleLocked())
             {
-                var left = end - Environment.TickCount64;
-                if (left <= 0 || !Monitor.Wait(m_Lock, TimeSpan.FromMilliseconds(left))) return IsIdleLocked();
+                var left = forever ? Timeout.Infinite : end - Environment.TickCount64;
+                if (!forever && left <= 0) return false;
+                Monitor.Wait(m_Lock, (int)Math.Min(left, int.MaxValue));
             }
         }
 
