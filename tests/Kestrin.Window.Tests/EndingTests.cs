@@ -91,6 +91,24 @@ public sealed class EndingTests(VirtualDisplay display) : IDisposable
         AssertTheNextLaunchHasTheSave(stuck);
     }
 
+    [Theory]
+    [InlineData(StuckPlace.None)]
+    [InlineData(StuckPlace.Boot)]
+    public void A_game_whose_window_another_program_destroys_says_so_and_keeps_what_it_saved(StuckPlace stuck)
+    {
+        const string why = "Kestrin's window was destroyed by another program, so the game ends.";
+        var window = Launch(stuck, hearsStandardError: true);
+        WaitForLog(stuck == StuckPlace.Boot ? GameThatSticks.Stuck : FilmStarts);
+
+        display.Do($"windowclose {window}");
+
+        Assert.True(m_Game!.WaitForExit(s_Deadline), $"The game hadn't ended {s_Deadline.TotalSeconds} s after its window went. Its log:\n{GameLog}");
+        Assert.Equal(1, m_Game.ExitCode);
+        Assert.Contains(why, m_Game.StandardError.ReadToEnd());
+        Assert.StartsWith($"[Warning] {why}", GameLog.TrimEnd('\n').Split('\n')[^1].Split(' ', 3)[2]);
+        AssertTheNextLaunchHasTheSave(stuck);
+    }
+
     /// <summary>The next launch has the folder, and the save that the boot wrote before it got stuck.</summary>
     private void AssertTheNextLaunchHasTheSave(StuckPlace stuck)
     {
@@ -103,11 +121,13 @@ public sealed class EndingTests(VirtualDisplay display) : IDisposable
     }
 
     /// <param name="on">The display to open the window on, if not the tests' own.</param>
+    /// <param name="hearsStandardError">Whether the test reads what the game says on standard error once it has ended.</param>
     /// <returns>The game's window.</returns>
-    private string Launch(StuckPlace stuck, VirtualDisplay? on = null)
+    private string Launch(StuckPlace stuck, VirtualDisplay? on = null, bool hearsStandardError = false)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Kestrin.StuckGame.dll"), stuck.ToString()])
         {
+            RedirectStandardError = hearsStandardError,
             Environment = { ["XDG_DATA_HOME"] = m_DataHome.FullName, ["LC_ALL"] = "en_US.UTF-8" },
         };
         var screen = on ?? display;

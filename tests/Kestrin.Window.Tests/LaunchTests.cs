@@ -19,6 +19,24 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
     private DirectoryInfo? m_Installed;
     private Process? m_Game;
 
+    /// <summary>A display unlike the tests' own, which the game is then given.</summary>
+    private VirtualDisplay? m_OwnDisplay;
+
+    public static TheoryData<string, string, string> WindowSystemsThatCantDraw => new()
+    {
+        // As on a system without its driver package: the X library falls back to a context that the X server refuses.
+        {
+            "no graphics driver", "Kestrin couldn't load this computer's graphics driver",
+            "Please install the system's OpenGL drivers: the package libgl1-mesa-dri on Debian or Ubuntu"
+        },
+        {
+            "an 8-bit screen", "Kestrin found the display",
+            "but it is set to 256 colours, and the game can't draw in any of its colour modes. Please set the display to millions of colours"
+        },
+    };
+
+    private VirtualDisplay Screen => m_OwnDisplay ?? display;
+
     private string PlayerFolder => Path.Combine(m_DataHome.FullName, "Kestrin");
 
     private string GameLog => File.Exists(Path.Combine(PlayerFolder, "kestrin.log"))
@@ -33,6 +51,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
             m_Game.WaitForExit(s_Patience);
         }
         m_Game?.Dispose();
+        m_OwnDisplay?.Dispose();
         m_Installed?.Delete(recursive: true);
         m_DataHome.Delete(recursive: true);
     }
@@ -54,6 +73,24 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
 
         Assert.Contains("needs OpenGL 3.3", Refusal());
         Assert.Contains("[Error] Kestrin needs OpenGL 3.3", GameLog);
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowSystemsThatCantDraw))]
+    public void A_window_system_that_the_game_cant_draw_on_is_named_with_what_to_do(string system, string what, string toDo)
+    {
+        if (system == "an 8-bit screen") m_OwnDisplay = VirtualDisplay.OfItsOwn(depth: 8);
+        Launch(m_OwnDisplay is { } screen ? ("DISPLAY", screen.Name) : ("LIBGL_DRIVERS_PATH", "/nonexistent"));
+        DismissTheMessage();
+
+        var complaint = Refusal();
+        Assert.Contains(what, complaint);
+        Assert.Contains(toDo, complaint);
+        Assert.Contains($"[Error] {what}", GameLog);
+        Assert.Contains(toDo, GameLog);
+        // What the system said is for the log alone.
+        Assert.Contains("[Warning] The window couldn't open. ", GameLog);
+        Assert.DoesNotContain("The window couldn't open", complaint);
     }
 
     [Fact]
@@ -321,10 +358,10 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         {
             Assert.False(game.HasExited, "The game ended without showing why.");
             Assert.True(waited.Elapsed < s_Patience, "The game never showed why it couldn't start.");
-            box = display.VisibleWindows(titled: "Kestrin").FirstOrDefault() ?? "";
+            box = Screen.VisibleWindows(titled: "Kestrin").FirstOrDefault() ?? "";
         }
 
-        var geometry = display.Do($"getwindowgeometry --shell {box}").Split('\n').Select(line => line.Split('='))
+        var geometry = Screen.Do($"getwindowgeometry --shell {box}").Split('\n').Select(line => line.Split('='))
             .ToDictionary(pair => pair[0], pair => pair[1]);
         return new MessageBox(box, Number("X"), Number("Y"), Number("WIDTH"), Number("HEIGHT"));
 
@@ -353,7 +390,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         for (var waited = Stopwatch.StartNew(); !m_Game!.WaitForExit(TimeSpan.FromSeconds(1));)
         {
             Assert.True(waited.Elapsed < s_Patience, $"The message box at {box} didn't go away.");
-            display.Do(xdotool);
+            Screen.Do(xdotool);
         }
     }
 

@@ -18,10 +18,11 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay() : this(forEveryProcess: true) { }
 
-    private VirtualDisplay(bool forEveryProcess)
+    /// <param name="depth">Bits of colour for each pixel: 24 for millions of colours, 8 for a palette of 256.</param>
+    private VirtualDisplay(bool forEveryProcess, int depth = 24)
     {
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", $"{ScreenWidth}x{ScreenHeight}x24", "-nolisten", "tcp", "-noreset", "-fbdir", m_Folder.FullName];
+            ["-displayfd", "1", "-screen", "0", $"{ScreenWidth}x{ScreenHeight}x{depth}", "-nolisten", "tcp", "-noreset", "-fbdir", m_Folder.FullName];
         m_Server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         var number = m_Server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb didn't start.");
         Name = $":{number}";
@@ -39,7 +40,8 @@ public sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>A display that only the programs that are given its <see cref="Name"/> use, so that a test may end it under them.</summary>
-    public static VirtualDisplay OfItsOwn() => new(forEveryProcess: false);
+    /// <param name="depth">Bits of colour for each pixel; <see cref="PixelAt"/> reads only those of 24.</param>
+    public static VirtualDisplay OfItsOwn(int depth = 24) => new(forEveryProcess: false, depth);
 
     /// <summary>Runs xdotool on this display and gives what it printed.</summary>
     public string Do(string command)

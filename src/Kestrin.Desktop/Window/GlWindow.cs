@@ -14,16 +14,30 @@ public sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_Window* m_Window;
     private readonly SDL_GLContextState* m_Context;
+    private readonly bool m_IsGlLoaded;
 
     private GlWindow(bool offScreen)
     {
         NativeHeap.KeepFreedMemory();
+        SDL_ClearError();
         SDL_SetAppMetadata(Title, App.Version, "kestrin");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (offScreen && OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!offScreen && FellBackToNoDisplay()))
-            throw Fail("Kestrin needs a display to open its window on, and found none.");
-        if (!offScreen) DisplayLoss.Watch();
+            throw Fail(XDisplay.WhyUnusable() ?? "Kestrin needs a display to open its window on, and found none.");
+        if (!offScreen)
+        {
+            DisplayLoss.Watch();
+            XRefusals.Watch();
+        }
+
+        // Loaded before the window, so that a driver that can't be loaded isn't taken for one without OpenGL 3.3.
+        m_IsGlLoaded = SDL_GL_LoadLibrary((byte*)null);
+        var refused = XRefusals.TakeKept();
+        if (!m_IsGlLoaded || refused != null)
+            throw Fail(refused, "Kestrin couldn't load this computer's graphics driver, so it can't draw its window. Please install the "
+                + "system's OpenGL drivers: the package libgl1-mesa-dri on Debian or Ubuntu, mesa-dri-drivers on Fedora, mesa on "
+                + "Arch Linux; or the driver from the maker of the graphics card.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -36,12 +50,13 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         m_Context = m_Window == null ? null : SDL_GL_CreateContext(m_Window);
-        if (m_Context == null) throw Fail("Kestrin needs OpenGL 3.3, which this computer's graphics driver doesn't offer.");
+        if (m_Context == null) throw Fail(XRefusals.TakeKept(), "Kestrin needs OpenGL 3.3, which this computer's graphics driver doesn't offer.");
 
         Renderer = new GlRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         if (offScreen) return;
         SDL_ShowWindow(m_Window);
         MatchDisplay();
+        XRefusals.Opened((ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(m_Window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
     }
 
     public GlRenderer Renderer { get; }
@@ -56,7 +71,7 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
-    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    /// <exception cref="StartupException">There is no display, none that can be drawn in, no graphics driver or no OpenGL 3.3.</exception>
     public static GlWindow Open() => new(offScreen: false);
 
     /// <summary>A window that is never shown, for its renderer alone. On Linux it needs no display.</summary>
@@ -99,8 +114,10 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Dispose()
     {
+        XRefusals.Closing();
         if (m_Context != null) SDL_GL_DestroyContext(m_Context);
         if (m_Window != null) SDL_DestroyWindow(m_Window);
+        if (m_IsGlLoaded) SDL_GL_UnloadLibrary();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
@@ -132,8 +149,14 @@ public sealed unsafe class GlWindow : IDisposable
         return Math.Max(16, (int)(Math.Min(free.h, free.w / Screen.Aspect) * DesktopShare) / 16 * 16);
     }
 
-    private StartupException Fail(string sentence)
+    /// <summary>The player is told <paramref name="sentence"/>; the log has what the system said, in its own words.</summary>
+    private StartupException Fail(string sentence) => Fail(refused: null, sentence);
+
+    /// <param name="refused">The X library's words for a request that the X server refused meanwhile.</param>
+    private StartupException Fail(string? refused, string sentence)
     {
+        if (SDL_GetError() is { Length: > 0 } error) Log.Warning($"The window couldn't open. SDL said: {error}");
+        if (refused != null) Log.Warning($"The window couldn't open. The X server refused a request: {refused}");
         Dispose();
         return new StartupException(sentence);
     }
