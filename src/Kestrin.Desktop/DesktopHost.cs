@@ -43,23 +43,32 @@ public sealed class DesktopHost : Host
     /// <summary>Read when the window's events are taken in, so that a long frame before them doesn't age them.</summary>
     protected override double RealSeconds => m_Pacer.Now;
 
-    /// <summary>Runs one frame when it is due, and meanwhile shows the one before. While the window is minimised the game stands still.</summary>
+    /// <summary>
+    /// Runs one frame when it is due, and meanwhile shows the one before. While the window is minimised, or another window has
+    /// the focus, the game stands still, so that a battle waits for the player to come back.
+    /// </summary>
     /// <returns>False once the player has closed the window.</returns>
     public bool Step()
     {
         var seconds = m_Pacer.WaitForFrame(Time.TargetFrameRate);
         m_Events.Pump();
-        if (m_Events.IsMinimised != IsPaused)
+        if (m_Events.IsAway != IsPaused)
         {
-            m_Audio.SetPaused(m_Events.IsMinimised);
-            SetPaused(m_Events.IsMinimised);
+            m_Audio.SetPaused(m_Events.IsAway);
+            SetPaused(m_Events.IsAway);
         }
         if (m_Events.IsClosing)
         {
             TellClosing();
             return false;
         }
-        if (IsPaused) return true;
+        var isExposed = m_Events.TakeExposure();
+        if (IsPaused)
+        {
+            // A window that covered part of this one may have gone, and no frame comes to draw it: show the picture again.
+            if (isExposed && !m_Events.IsMinimised) Window.Show();
+            return true;
+        }
 
         m_FrameSeconds = seconds;
         m_Frames.Run(Window.Letterbox.Picture.Height, Window.Show);

@@ -118,6 +118,17 @@ public sealed class VirtualDisplay : IDisposable
         }
     }
 
+    /// <summary>Opens a plain white window of another program, 200 × 100 pixels, which stands until the returned window is disposed.</summary>
+    public OtherWindow OpenOtherWindow(int x, int y)
+    {
+        var connection = OpenConnection(null);
+        if (connection == 0) throw new InvalidOperationException("The display can't be reached.");
+        var window = CreateWindow(connection, RootWindow(connection, 0), x, y, 200, 100, 0, 0, 0xFFFFFF);
+        _ = MapWindow(connection, window);
+        _ = Sync(connection, discard: 0);
+        return new OtherWindow(window.ToString(CultureInfo.InvariantCulture), () => CloseConnection(connection));
+    }
+
     public void Dispose()
     {
         AskToEnd(m_Server);
@@ -135,6 +146,19 @@ public sealed class VirtualDisplay : IDisposable
     [DllImport("libX11.so.6", EntryPoint = "XSendEvent")]
     private static extern unsafe int SendEvent(nint connection, ulong window, int propagate, long eventMask, CloseRequest* message);
 
+    [DllImport("libX11.so.6", EntryPoint = "XRootWindow")]
+    private static extern ulong RootWindow(nint connection, int screen);
+
+    [DllImport("libX11.so.6", EntryPoint = "XCreateSimpleWindow")]
+    private static extern ulong CreateWindow(
+        nint connection, ulong parent, int x, int y, uint width, uint height, uint borderWidth, ulong border, ulong background);
+
+    [DllImport("libX11.so.6", EntryPoint = "XMapWindow")]
+    private static extern int MapWindow(nint connection, ulong window);
+
+    [DllImport("libX11.so.6", EntryPoint = "XSync")]
+    private static extern int Sync(nint connection, int discard);
+
     [DllImport("libX11.so.6", EntryPoint = "XFlush")]
     private static extern int Flush(nint connection);
 
@@ -146,6 +170,14 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport("libc", EntryPoint = "kill")]
     private static extern int Signal(int process, int signal);
+}
+
+/// <summary>A window of another program, with its X id. Disposing it closes that program's connection, and the window with it.</summary>
+public sealed class OtherWindow(string id, Func<int> close) : IDisposable
+{
+    public string Id { get; } = id;
+
+    public void Dispose() => _ = close();
 }
 
 /// <summary>The client message by which a window manager asks for a window to close, laid out as a 64-bit X library's event.</summary>

@@ -152,6 +152,35 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void Another_window_taking_the_focus_holds_the_game_and_keeps_its_picture_until_the_focus_comes_back()
+    {
+        new SceneObject("Camera").Add(new Camera { Background = Color.Green });
+        m_Display.Do($"windowfocus --sync {m_Window}");
+        RunUntil(() => Shows(400, 190, Color.Green));
+
+        int frame;
+        using (var other = m_Display.OpenOtherWindow(300, 140))
+        {
+            m_Display.Do($"windowfocus --sync {other.Id}");
+            RunUntil(() => App.IsPaused);
+            frame = Time.FrameCount;
+            m_Host.Step();
+            m_Host.Step();
+            Assert.Equal(frame, Time.FrameCount);
+            Assert.True(Shows(400, 190, Color.White));
+        }
+
+        // Where the other window was, the picture shows again, though no frame has run.
+        RunUntil(() => Shows(400, 190, Color.Green));
+        Assert.Equal(frame, Time.FrameCount);
+
+        m_Display.Do($"windowfocus --sync {m_Window}");
+        RunUntil(() => !App.IsPaused);
+        m_Host.Step();
+        Assert.True(Time.FrameCount > frame);
+    }
+
+    [Fact]
     public void Work_awaited_in_a_frame_goes_on_in_a_later_frame_on_the_thread_that_runs_the_frames()
     {
         var waiter = new SceneObject("Waiter").AddComponent<Waiter>();

@@ -79,7 +79,12 @@ public static partial class EnumerableExtensions
     /// <summary>Like <c>All</c>, but null for an empty sequence.</summary>
     public static bool? AllSafe<T>(this IEnumerable<T> list, Func<T, bool> predcate) => !list.AnySafe(item => !predcate(item));
 
-    public static bool IsEmpty<T>(this IEnumerable<T> list) => !list.Any();
+    /// <summary>Whether a fresh enumeration has no first item. It takes that one step, even where the count is known.</summary>
+    public static bool IsEmpty<T>(this IEnumerable<T> list)
+    {
+        using var items = list.GetEnumerator();
+        return !items.MoveNext();
+    }
 
     /// <summary>The item with the smallest key, or the default for an empty sequence. NaN counts as smallest.</summary>
     public static T? FindMin<T, S>(this IEnumerable<T> enumerable, Func<T, S> compare) => enumerable.FindMinTuple(compare).item;
@@ -101,15 +106,37 @@ public static partial class EnumerableExtensions
     public static (int index, T? item, S? key) FindMaxTuple<T, S>(this IEnumerable<T> enumerable, Func<T, S> compare) =>
         FindBest(enumerable, compare, betterSign: 1);
 
+    /// <summary>
+    /// The smallest selected value, or <paramref name="defaultValue"/> for an empty sequence, which calls no selector. A lazy
+    /// sequence that isn't empty is enumerated twice: one step to find that out, then whole.
+    /// </summary>
     public static int Min<T>(this IEnumerable<T> list, Func<T, int> selector, int defaultValue) =>
-        list.Select(selector).MinOrDefault(defaultValue);
+        list.IsEmpty() ? defaultValue : Best(list.Select(selector), defaultValue, betterSign: -1);
 
+    /// <summary>The largest selected value, or <paramref name="defaultValue"/> for an empty sequence, enumerated as <see cref="Min"/> is.</summary>
     public static int Max<T>(this IEnumerable<T> list, Func<T, int> selector, int defaultValue) =>
-        list.Select(selector).MaxOrDefault(defaultValue);
+        list.IsEmpty() ? defaultValue : Best(list.Select(selector), defaultValue, betterSign: 1);
 
-    public static T MinOrDefault<T>(this IEnumerable<T> enumerable, T defValue) => enumerable.DefaultIfEmpty(defValue).Min()!;
+    /// <summary>The smallest item by its type's default order, or <paramref name="defValue"/>, enumerated as <see cref="Min"/> is.</summary>
+    public static T MinOrDefault<T>(this IEnumerable<T> enumerable, T defValue) =>
+        enumerable.IsEmpty() ? defValue : Best(enumerable, defValue, betterSign: -1);
 
-    public static T MaxOrDefault<T>(this IEnumerable<T> enumerable, T defValue) => enumerable.DefaultIfEmpty(defValue).Max()!;
+    /// <summary>The largest item by its type's default order, or <paramref name="defValue"/>, enumerated as <see cref="Min"/> is.</summary>
+    public static T MaxOrDefault<T>(this IEnumerable<T> enumerable, T defValue) =>
+        enumerable.IsEmpty() ? defValue : Best(enumerable, defValue, betterSign: 1);
+
+    /// <summary>The first of the items that no other beats, or <paramref name="none"/> if a second enumeration finds none.</summary>
+    private static T Best<T>(IEnumerable<T> items, T none, int betterSign)
+    {
+        var (best, isFirst) = (none, true);
+        foreach (var item in items)
+        {
+            if (isFirst || Math.Sign(Comparer<T>.Default.Compare(item, best)) == betterSign)
+                best = item;
+            isFirst = false;
+        }
+        return best;
+    }
 
     private static (int index, T? item, S? key) FindBest<T, S>(IEnumerable<T> enumerable, Func<T, S> compare, int betterSign)
     {

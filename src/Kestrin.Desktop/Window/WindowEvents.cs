@@ -8,8 +8,16 @@ namespace Kestrin.Desktop;
 /// <summary>Turns what the system says about the window into the engine's input.</summary>
 internal sealed unsafe class WindowEvents(GlWindow window, InputQueue input)
 {
+    private bool m_IsExposed;
+
     public bool IsClosing { get; private set; }
     public bool IsMinimised { get; private set; }
+
+    /// <summary>From when another window takes the keyboard's focus until this one has it back.</summary>
+    public bool HasLostFocus { get; private set; }
+
+    /// <summary>Whether the player has turned from the game: its window is minimised, or another window has the focus.</summary>
+    public bool IsAway => IsMinimised || HasLostFocus;
 
     /// <summary>Acts as the window's close button does. Any thread may call it.</summary>
     public static void RequestClose()
@@ -34,6 +42,14 @@ internal sealed unsafe class WindowEvents(GlWindow window, InputQueue input)
         SDL_Event message;
         if (IsMinimised && SDL_WaitEvent(&message)) Handle(message);
         while (SDL_PollEvent(&message)) Handle(message);
+    }
+
+    /// <summary>Whether some of the window has had to be drawn again since the last call, as when a window that covered it went away.</summary>
+    public bool TakeExposure()
+    {
+        var exposed = m_IsExposed;
+        m_IsExposed = false;
+        return exposed;
     }
 
     private static Key? KeyAt(SDL_Scancode place) => place switch
@@ -67,6 +83,15 @@ internal sealed unsafe class WindowEvents(GlWindow window, InputQueue input)
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 IsMinimised = false;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                HasLostFocus = true;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                HasLostFocus = false;
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                m_IsExposed = true;
                 break;
             case SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 window.MatchDisplay();

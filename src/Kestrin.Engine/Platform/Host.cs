@@ -81,7 +81,7 @@ public abstract class Host : IDisposable
         Scenes.Load(game.FirstScene);
     }
 
-    /// <summary>Tells the game that its window was minimised or restored.</summary>
+    /// <summary>Tells the game that the player has turned from its window, by minimising it or going to another, or come back.</summary>
     public void SetPaused(bool paused)
     {
         if (paused == IsPaused) return;

@@ -39,6 +39,42 @@ public sealed class SearchTests
     }
 
     [Theory]
+    [InlineData("Min", new int[0], 9, 9, 1, 0)]
+    [InlineData("Min", new[] { 4, 2, 6 }, 1, 20, 2, 3)]
+    [InlineData("Max", new int[0], 9, 9, 1, 0)]
+    [InlineData("Max", new[] { 4, 2, 6 }, 99, 60, 2, 3)]
+    [InlineData("MinOrDefault", new int[0], 9, 9, 1, 0)]
+    [InlineData("MinOrDefault", new[] { 4, 2, 6 }, 1, 2, 2, 0)]
+    [InlineData("MaxOrDefault", new int[0], 9, 9, 1, 0)]
+    [InlineData("MaxOrDefault", new[] { 4, 2, 6 }, 99, 6, 2, 0)]
+    public void The_smallest_and_largest_look_for_a_first_item_then_read_the_whole_sequence(
+        string name, int[] items, int fallback, int expected, int firstSteps, int selections)
+    {
+        var (stepped, selected) = (0, 0);
+        Func<int, int> tens = item =>
+        {
+            selected++;
+            return item * 10;
+        };
+        var found = name switch
+        {
+            "Min" => Counted().Min(tens, fallback),
+            "Max" => Counted().Max(tens, fallback),
+            "MinOrDefault" => Counted().MinOrDefault(fallback),
+            _ => Counted().MaxOrDefault(fallback),
+        };
+
+        Assert.Equal((expected, firstSteps, selections), (found, stepped, selected));
+
+        IEnumerable<int> Counted()
+        {
+            stepped++;
+            foreach (var item in items)
+                yield return item;
+        }
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(2, 3)]
     [InlineData(4, 1)]

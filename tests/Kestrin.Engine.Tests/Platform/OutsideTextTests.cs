@@ -15,8 +15,11 @@ public sealed class OutsideTextTests : IDisposable
     [InlineData("a\nb\r\tc", false, @"a\nb\r\tc")]
     [InlineData("a\nb\r\tc", true, "a\nb\\r\\tc")]
     [InlineData("\0\x1B[31m\x7F\u0085\u009B", true, @"\x00\x1B[31m\x7F\x85\x9B")]
+    [InlineData("a\u2028b\u2029c", true, @"a\u2028b\u2029c")]
+    [InlineData("\u202A\u202B\u202C\u202D\u202E\u2066\u2067\u2068\u2069", false, @"\u202A\u202B\u202C\u202D\u202E\u2066\u2067\u2068\u2069")]
     [InlineData(@"C:\Users\Zoë Ünal\日本", false, @"C:\Users\Zoë Ünal\日本")]
-    public void Control_characters_show_as_escapes_and_every_other_letter_as_it_is(string text, bool keepLines, string shown)
+    [InlineData("ภาษา\u200Bไทย \u00A0\u2027\u202F\u2065\u206A", false, "ภาษา\u200Bไทย \u00A0\u2027\u202F\u2065\u206A")]
+    public void Marks_that_act_show_as_escapes_and_every_other_letter_as_it_is(string text, bool keepLines, string shown)
     {
         Assert.Equal(shown, OutsideText.Visible(text, keepLines));
     }

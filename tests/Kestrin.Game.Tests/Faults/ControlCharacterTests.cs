@@ -16,6 +16,7 @@ public sealed class ControlCharacterTests
         var told = game.Pages.PageGenerator.ShowSaveSetAside(kept);
         var notice = game.WaitFor<SaveNoticeDialog>();
         Assert.All(notice.m_Facts, label => Assert.False(ControlledNames.HasRawControl(label.Text), label.Text));
+        Assert.All(notice.m_Facts, label => Assert.Equal("", label.MissingCharacters));
         Assert.Equal($"/home/{OutsideText.Visible(name)}/Kestrin", notice.Facts()[1]);
         game.Tap(notice.m_Close);
         game.Await(told);
@@ -25,6 +26,7 @@ public sealed class ControlCharacterTests
         _ = LoadFailureSheet.Show(new IOException($"{kept}: Input/output error", 5), $"/home/{name}/Kestrin/save_data.bytes");
         var sheet = game.WaitFor<LoadFailureSheet>();
         Assert.False(ControlledNames.HasRawControl(sheet.m_Reason.Text), sheet.m_Reason.Text);
+        Assert.Equal("", sheet.m_Reason.MissingCharacters);
         var cause = OperatingSystem.IsWindows() ? "" : ": the disk failed to read it.";
         Assert.Equal($"/home/{OutsideText.Visible(name)}/Kestrin/save_data.bytes{cause}", sheet.Reason());
     }
