@@ -7,21 +7,28 @@ public sealed class CountdownTests
 {
     private static readonly TimeSpan s_Later = TimeSpan.FromSeconds(10);
 
-    /// <summary>Each wait: its length, how a save holds its start, and what it has left at a time.</summary>
+    /// <summary>
+    /// Each wait: its length, how a save holds its start, what it has left at a time, and whether a start after now is moved
+    /// to now. Only a capsule wait's is: a last login or an offer's start moved back would pay the bonus again or shorten
+    /// the offer once the clock is right.
+    /// </summary>
     private static readonly Dictionary<string, Wait> s_Waits = new()
     {
         ["a capsule machine's unlocking"] = new(
             () => Brass.m_Master.m_UnlockRequireSpan,
             (save, start) => save.GachaData.GetOrAdd(Brass.m_Id).UnlockStartTime = start,
-            now => Brass.GetLeftRequiredSpan(now)),
+            now => Brass.GetLeftRequiredSpan(now),
+            MovesStart: true),
         ["an offer's window"] = new(
             () => FirstOffer.Master.m_OfferAvailableSpan,
             (save, start) => save.SpecialOfferData.GetOrAdd(FirstOffer.Id).OfferStartTime = start,
-            now => FirstOffer.GetLeftAvailableSpan(now)),
+            now => FirstOffer.GetLeftAvailableSpan(now),
+            MovesStart: false),
         ["the next daily bonus"] = new(
             () => TimeSpan.FromDays(1),
             (save, start) => save.m_LastLoginDateTicks = start.Ticks,
-            now => LoginDay.WaitAt(now, SaveDataStorage.Instance)),
+            now => LoginDay.WaitAt(now, SaveDataStorage.Instance),
+            MovesStart: false),
     };
 
     /// <summary>Each start after now: how the clock stands, and where the start lies on it.</summary>
@@ -54,7 +61,8 @@ public sealed class CountdownTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void A_start_after_now_shows_no_more_than_the_length_and_runs_down_in_real_time(string waitName, string startName)
+    public void A_start_after_now_shows_no_more_than_the_length_and_only_a_moved_one_runs_down_before_it(
+        string waitName, string startName)
     {
         var (wait, start) = (s_Waits[waitName], s_Starts[startName]);
         using var game = HeadlessGame.AtHome();
@@ -74,11 +82,19 @@ public sealed class CountdownTests
         game.Relaunch();
 
         Assert.InRange(left, s_Later, wait.Length());
-        Assert.Equal(left - s_Later, wait.LeftAt(now + s_Later));
+        if (wait.MovesStart)
+        {
+            Assert.Equal(left - s_Later, wait.LeftAt(now + s_Later));
+        }
+        else
+        {
+            Assert.Equal(wait.Length(), wait.LeftAt(now + s_Later));
+            Assert.Equal(wait.Length() - s_Later, wait.LeftAt(startedAt + s_Later));
+        }
     }
 
     private sealed record Wait(
-        Func<TimeSpan> Length, Action<SaveDataStorage, DateTime> SetStart, Func<DateTime, TimeSpan> LeftAt);
+        Func<TimeSpan> Length, Action<SaveDataStorage, DateTime> SetStart, Func<DateTime, TimeSpan> LeftAt, bool MovesStart);
 
     private sealed record Start(Action<HeadlessHost> SetClock, Func<DateTime> At);
 }

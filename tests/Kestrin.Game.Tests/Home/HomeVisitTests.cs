@@ -65,6 +65,8 @@ public class HomeVisitTests
             save.ClearStages(5);
             foreach (var offer in save.SpecialOfferData.Values) offer.OfferStartTime = default;
         });
+        game.RunUntil(game.Shows<SpecialOfferDialog>);
+        Assert.Equal("24:00:00", game.Find<SpecialOfferDialog>().m_RemainingTimeText.Text);
         foreach (var offer in game.Save.SpecialOffers.Values.Take(2))
         {
             var dialog = game.WaitFor<SpecialOfferDialog>();

@@ -33,7 +33,10 @@ public sealed class SpecialOfferRuntime : IShopItem
     /// <summary>The mark is saved with the goods, so that the offer can't sell twice.</summary>
     public void OnBuyCompleted() => Data.m_IsPurchased = true;
 
-    /// <summary>Never more than the whole window. A start after now is moved to now, as <see cref="StoredWait"/> tells.</summary>
+    /// <summary>
+    /// Never more than the whole window, which a start after now shows. The start stays where it is, as
+    /// <see cref="StoredWait"/> tells, so that a clock that was behind neither shortens nor ends the offer.
+    /// </summary>
     public TimeSpan GetLeftAvailableSpan(DateTime currentServerTime) =>
-        StoredWait.LeftAt(currentServerTime, ref Data.m_OfferStartTimeTicks, Master.m_OfferAvailableSpan);
+        StoredWait.PeekAt(currentServerTime, Data.m_OfferStartTimeTicks, Master.m_OfferAvailableSpan);
 }

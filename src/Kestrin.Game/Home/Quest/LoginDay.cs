@@ -12,11 +12,11 @@ public sealed record LoginDay(DateTime Date, int DaysElapsed)
         : new LoginDay(now, save.m_DaysElapsed.SaturatingAdd((now - save.LastLoginDate).Days));
 
     /// <summary>
-    /// How long until the next bonus: never more than a day. A last login after now is moved to now, as
-    /// <see cref="StoredWait"/> tells.
+    /// How long until the next bonus: never more than a day. A last login after now stays where it is, as
+    /// <see cref="StoredWait"/> tells, so that a clock moved back and forth never pays one day twice.
     /// </summary>
     public static TimeSpan WaitAt(DateTime now, SaveDataStorage save) =>
-        StoredWait.LeftAt(now, ref save.m_LastLoginDateTicks, s_Day);
+        StoredWait.PeekAt(now, save.m_LastLoginDateTicks, s_Day);
 
     /// <summary>The gift of this day, or of a later one.</summary>
     public ItemRuntime CreateGift(int daysLater = 0)

@@ -38,14 +38,12 @@ public sealed class HomeScene : SceneInitializer<HomeSceneParameter>
     }
 
     /// <summary>
-    /// Asks every capsule wait and offer window, so that a start found after now is moved to now before the visit's first
-    /// write, which keeps it even if the player quits without looking.
+    /// Asks every capsule wait, so that a start found after now is moved to now before the visit's first write, which keeps
+    /// it even if the player quits without looking.
     /// </summary>
     private static void CatchUpWaits(DateTime now)
     {
-        var save = SaveDataRuntime.Instance;
-        foreach (var gacha in save.Gachas.Values) gacha.GetLeftRequiredSpan(now);
-        foreach (var offer in save.SpecialOffers.Values) offer.GetLeftAvailableSpan(now);
+        foreach (var gacha in SaveDataRuntime.Instance.Gachas.Values) gacha.GetLeftRequiredSpan(now);
     }
 
     private async Task StartRoutine_LoginBonus(CancellationToken token, DateTime currentTime)
