@@ -62,8 +62,8 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20, bool setsAsi
     }
 
     /// <remarks>
-    /// A named pipe would wait for a reader, and a link would lead the log out of the folder, so neither is opened: what stands
-    /// there is moved aside and a new log begins.
+    /// A named pipe would wait for a reader, and a link or a hard link would lead the log out of the folder, so none is written:
+    /// what stands there is moved aside and a new log begins.
     /// </remarks>
     private FileStream Open()
     {
@@ -71,12 +71,12 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20, bool setsAsi
         {
             return PlainFile.OpenToAppend(path);
         }
-        catch (InvalidDataException) when (!setsAside)
+        catch (Exception error) when (error is InvalidDataException or HardLinkException && !setsAside)
         {
             m_IsOff = true;
             throw;
         }
-        catch (InvalidDataException)
+        catch (Exception odd) when (odd is InvalidDataException or HardLinkException)
         {
             string aside;
             try
@@ -96,7 +96,7 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20, bool setsAsi
             var stream = PlainFile.OpenToAppend(path);
             try
             {
-                var kept = $"{OutsideText.Visible(path)} was not a plain file, so it was kept as {OutsideText.Visible(aside)}.";
+                var kept = $"{OutsideText.Visible(path)} {HardLinkException.WhatStood(odd)}, so it was kept as {OutsideText.Visible(aside)}.";
                 stream.Write(Line(new LogEntry(LogLevel.Warning, kept)));
                 return stream;
             }
