@@ -36,7 +36,7 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20, bool setsAsi
                 File.Move(path, path + ".old", overwrite: true);
                 m_Stream = Open();
             }
-            m_Stream.Write(line, 0, (int)Math.Min(line.Length, maxBytes));
+            WriteWhole(m_Stream, line.AsSpan(0, (int)Math.Min(line.Length, maxBytes)));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
@@ -59,6 +59,32 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20, bool setsAsi
     {
         var message = OutsideText.Visible(entry.Message, keepLines: true).Replace("\n", LineAfter);
         return Encoding.UTF8.GetBytes(FormattableString.Invariant($"{WallClock.Now:yyyy-MM-dd HH:mm:ss.fff} [{entry.Level}] {message}\n"));
+    }
+
+    /// <summary>
+    /// Adds the line where the stream stands, at the file's end, or nothing: a disk that fills midway keeps the part it took,
+    /// which is cut off again, so that the next line doesn't begin inside a torn one.
+    /// </summary>
+    private static void WriteWhole(FileStream stream, ReadOnlySpan<byte> line)
+    {
+        var before = stream.Position;
+        try
+        {
+            stream.Write(line);
+        }
+        catch (IOException)
+        {
+            try
+            {
+                stream.SetLength(before);
+            }
+            catch (IOException)
+            {
+                // The write's own error is the one that stops this line; the next line tries again.
+            }
+
+            throw;
+        }
     }
 
     /// <remarks>
@@ -97,7 +123,7 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20, bool setsAsi
             try
             {
                 var kept = $"{OutsideText.Visible(path)} {HardLinkException.WhatStood(odd)}, so it was kept as {OutsideText.Visible(aside)}.";
-                stream.Write(Line(new LogEntry(LogLevel.Warning, kept)));
+                WriteWhole(stream, Line(new LogEntry(LogLevel.Warning, kept)));
                 return stream;
             }
             catch
