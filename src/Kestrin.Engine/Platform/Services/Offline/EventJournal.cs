@@ -73,8 +73,7 @@ public sealed class EventJournal(string path, int maxBytes = 256 * 1024) : IAnal
     /// <summary>
     /// The journal, open at its end for reading and adding to it. A named pipe would wait for a reader, and a link or a hard link
     /// would lead the events out of the folder, so what stands there and is no plain file of its own is moved aside, and a new
-    /// journal begins. Null
-    /// when that can't be done: the journal is then off for the run.
+    /// journal begins. Null when that can't be done: the journal is then off for the run.
     /// </summary>
     private FileStream? Open()
     {
