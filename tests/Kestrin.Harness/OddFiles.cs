@@ -33,6 +33,13 @@ public static class OddFiles
         return new FileStream(new SafeFileHandle(reader, ownsHandle: true), FileAccess.Read, bufferSize: 0);
     }
 
+    /// <summary>A second name for the file at <paramref name="target"/>, which must lie on the same disk: both lead to the same bytes.</summary>
+    public static void MakeHardLink(string path, string target)
+    {
+        if (Link(target, path) != 0)
+            throw new IOException($"No hard link could be made at {path}: error {Marshal.GetLastPInvokeError()}.");
+    }
+
     /// <summary>A local socket that listens under the name until disposed.</summary>
     public static Socket MakeSocket(string path)
     {
@@ -94,6 +101,9 @@ public static class OddFiles
 
     [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
     private static extern int MakeFifo(string path, uint mode);
+
+    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    private static extern int Link(string target, string path);
 
     [DllImport("libc", EntryPoint = "capget", SetLastError = true)]
     private static extern int GetCapabilities(in CapabilityHeader header, [Out] Capabilities[] sets);

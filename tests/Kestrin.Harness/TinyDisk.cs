@@ -23,6 +23,25 @@ public sealed class TinyDisk : IDisposable
     public static TinyDisk Full(string folder) =>
         Laid(new TinyDisk(folder, "4k"), () => File.WriteAllBytes(Path.Combine(folder, "filler"), new byte[4096]));
 
+    /// <summary>
+    /// A disk that holds these files and has no page left: a file can still take what fits in the rest of its last page, and
+    /// a write of more is cut short there, as on a disk that fills midway.
+    /// </summary>
+    public static TinyDisk Full(string folder, IReadOnlyDictionary<string, byte[]> files) =>
+        Laid(new TinyDisk(folder, "64k"), () =>
+        {
+            foreach (var (name, bytes) in files) File.WriteAllBytes(Path.Combine(folder, name), bytes);
+            using var filler = new FileStream(Path.Combine(folder, "filler"), FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+            try
+            {
+                while (true) filler.Write(new byte[4096]);
+            }
+            catch (IOException error) when (error.HResult == 28)
+            {
+                // The disk has no room left, as wanted.
+            }
+        });
+
     /// <summary>A disk that holds these files and lets nothing be written, renamed or removed, as a disk mounted read-only.</summary>
     public static TinyDisk ReadOnly(string folder, IReadOnlyDictionary<string, byte[]> files) =>
         Laid(new TinyDisk(folder, "1m"), () =>

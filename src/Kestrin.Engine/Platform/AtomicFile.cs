@@ -4,8 +4,10 @@ namespace Kestrin.Engine;
 public static class AtomicFile
 {
     /// <summary>
-    /// A crash mid-write must not cost the old file, so this writes beside it, flushes to the disk and swaps. When any step
-    /// fails, the copy beside it is removed and the error raised; the old file stays as it was.
+    /// A crash mid-write must not cost the old file, so this writes beside it, flushes to the disk, swaps, and flushes the
+    /// folder, so that the swap too is on the disk once this returns. When any step before the swap fails, the copy beside it
+    /// is removed and the error raised; the old file stays as it was. A disk that fails to flush the folder raises too: the new
+    /// file stands, but may not outlast a power cut.
     /// </summary>
     /// <remarks>
     /// Whatever was left under the copy's name is removed first, and the copy is made new: a link left there must not lead
@@ -13,7 +15,8 @@ public static class AtomicFile
     /// </remarks>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
         var beside = BesideName(path);
         try
         {
@@ -25,6 +28,10 @@ public static class AtomicFile
             }
 
             File.Move(beside, path, overwrite: true);
+
+            // The swap is an entry in the folder, which the disk may hold back after the file's bytes: until the folder is
+            // flushed, a power cut can bring back the old file.
+            PosixFile.FlushFolder(folder);
         }
         catch
         {

@@ -19,6 +19,17 @@ public static class FileRefusals
     // The system's own number for a name that something already stands under: errno on Linux and macOS.
     private const int NameTakenOnUnix = 17;
 
+    // The system's own numbers for a disk that failed to give or take the bytes: errno on Linux and macOS, then the error
+    // codes on Windows for a failed device, a failed check of what was read, and a failed read or write.
+    private const int InputOutputOnUnix = 5;
+    private const int DeviceFailedOnWindows = unchecked((int)0x8007045D), CheckFailedOnWindows = unchecked((int)0x80070017);
+    private const int ReadFaultOnWindows = unchecked((int)0x8007001E), WriteFaultOnWindows = unchecked((int)0x8007001D);
+
+    // The system's own numbers for a file that another program holds: the library gives errno on Linux, then on macOS,
+    // for a file held by another's lock; then the error codes on Windows for a file shared or a part of it locked.
+    private const int HeldOnLinux = 11, HeldOnMac = 35;
+    private const int SharingViolationOnWindows = unchecked((int)0x80070020), LockViolationOnWindows = unchecked((int)0x80070021);
+
     /// <summary>
     /// The folder or its disk lets nobody change its files: access is denied, or it is read-only. A read that was refused
     /// says nothing of changes.
@@ -45,6 +56,16 @@ public static class FileRefusals
         OperatingSystem.IsWindows() ? code is DiskFullOnWindows or HandleDiskFullOnWindows
         : code == NoSpace || code == (OperatingSystem.IsMacOS() ? OverQuotaOnMac : OverQuotaOnLinux));
 
+    /// <summary>The disk failed to give or take the file's bytes: nobody refused, and the same request may go through later.</summary>
+    public static bool IsDiskFailure(Exception error) => error is IOException { HResult: var code } && (
+        OperatingSystem.IsWindows() ? code is DeviceFailedOnWindows or CheckFailedOnWindows or ReadFaultOnWindows or WriteFaultOnWindows
+        : code == InputOutputOnUnix);
+
+    /// <summary>Another program holds the file for itself just now.</summary>
+    public static bool IsHeldByAnother(Exception error) => error is IOException { HResult: var code } && (
+        OperatingSystem.IsWindows() ? code is SharingViolationOnWindows or LockViolationOnWindows
+        : code == (OperatingSystem.IsMacOS() ? HeldOnMac : HeldOnLinux));
+
     /// <summary>
     /// Why the system refused to write the file at <paramref name="path"/>, in the game's own words and after the file's name:
     /// what the player can put right. The folder is told beside it, and the system's own sentence belongs in the log.
@@ -57,9 +78,13 @@ public static class FileRefusals
             _ when IsPathTooLong(error) => "its path is longer than the system allows.",
             _ when IsDiskFull(error) => "the disk is full.",
             _ when IsFolderLocked(error) => "the folder doesn't let the game change its files.",
+            _ when IsDiskFailure(error) => "the disk failed to write it.",
+            _ when IsHeldByAnother(error) => "another program is using it.",
             IOException { HResult: NameTakenOnUnix } when !OperatingSystem.IsWindows() =>
                 $"{Path.GetFileName(AtomicFile.BesideName(path))} stands where the game writes the new copy. Move or remove it.",
-            _ => "the system didn't let the game write it.",
+
+            // A cause that the game doesn't tell apart: it may have refused nothing, and the log has the system's words.
+            _ => "the system failed to write it.",
         };
     }
 }

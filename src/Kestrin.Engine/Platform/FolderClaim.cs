@@ -129,11 +129,11 @@ internal sealed class FolderClaim : IDisposable
             {
                 return PlainFile.OpenToHold(lockFile);
             }
-            catch (InvalidDataException error) when (!setAside)
+            catch (Exception error) when (error is InvalidDataException or HardLinkException && !setAside)
             {
                 try
                 {
-                    notes.Add($"{OutsideText.Visible(lockFile)} was not a plain file, so it was kept as {OutsideText.Visible(AtomicFile.SetAside(lockFile))}.");
+                    notes.Add($"{OutsideText.Visible(lockFile)} {HardLinkException.WhatStood(error)}, so it was kept as {OutsideText.Visible(AtomicFile.SetAside(lockFile))}.");
                 }
                 catch (Exception refusal) when (FolderRefusals.TakesNoChanges(refusal))
                 {

@@ -36,7 +36,7 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20, bool setsAsi
                 File.Move(path, path + ".old", overwrite: true);
                 m_Stream = Open();
             }
-            m_Stream.Write(line, 0, (int)Math.Min(line.Length, maxBytes));
+            WriteWhole(m_Stream, line.AsSpan(0, (int)Math.Min(line.Length, maxBytes)));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
@@ -61,9 +61,35 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20, bool setsAsi
         return Encoding.UTF8.GetBytes(FormattableString.Invariant($"{WallClock.Now:yyyy-MM-dd HH:mm:ss.fff} [{entry.Level}] {message}\n"));
     }
 
+    /// <summary>
+    /// Adds the line where the stream stands, at the file's end, or nothing: a disk that fills midway keeps the part it took,
+    /// which is cut off again, so that the next line doesn't begin inside a torn one.
+    /// </summary>
+    private static void WriteWhole(FileStream stream, ReadOnlySpan<byte> line)
+    {
+        var before = stream.Position;
+        try
+        {
+            stream.Write(line);
+        }
+        catch (IOException)
+        {
+            try
+            {
+                stream.SetLength(before);
+            }
+            catch (IOException)
+            {
+                // The write's own error is the one that stops this line; the next line tries again.
+            }
+
+            throw;
+        }
+    }
+
     /// <remarks>
-    /// A named pipe would wait for a reader, and a link would lead the log out of the folder, so neither is opened: what stands
-    /// there is moved aside and a new log begins.
+    /// A named pipe would wait for a reader, and a link or a hard link would lead the log out of the folder, so none is written:
+    /// what stands there is moved aside and a new log begins.
     /// </remarks>
     private FileStream Open()
     {
@@ -71,12 +97,12 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20, bool setsAsi
         {
             return PlainFile.OpenToAppend(path);
         }
-        catch (InvalidDataException) when (!setsAside)
+        catch (Exception error) when (error is InvalidDataException or HardLinkException && !setsAside)
         {
             m_IsOff = true;
             throw;
         }
-        catch (InvalidDataException)
+        catch (Exception odd) when (odd is InvalidDataException or HardLinkException)
         {
             string aside;
             try
@@ -96,8 +122,8 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20, bool setsAsi
             var stream = PlainFile.OpenToAppend(path);
             try
             {
-                var kept = $"{OutsideText.Visible(path)} was not a plain file, so it was kept as {OutsideText.Visible(aside)}.";
-                stream.Write(Line(new LogEntry(LogLevel.Warning, kept)));
+                var kept = $"{OutsideText.Visible(path)} {HardLinkException.WhatStood(odd)}, so it was kept as {OutsideText.Visible(aside)}.";
+                WriteWhole(stream, Line(new LogEntry(LogLevel.Warning, kept)));
                 return stream;
             }
             catch

@@ -16,6 +16,8 @@ public static partial class PlainFile
     private const int NotAFolder = 20;
     private const int NameTooLong = 36;
     private const int OfTheHandle = 0x1000;
+    private const uint NamesOnly = 4;
+    private const int NamesOffset = 16;
     private const int SharingViolation = unchecked((int)0x80070020);
 
     /// <summary>Tells what the name stands for without opening it. Links are followed, into whatever they point at.</summary>
@@ -64,6 +66,8 @@ public static partial class PlainFile
     /// <summary>
     /// Opens the file at its end to add to it, and creates it where nothing stands. A link, a pipe, a device or a socket under
     /// the name raises <see cref="InvalidDataException"/>, as a damaged file would: it is never written through nor waited on.
+    /// A file that has other names too raises <see cref="HardLinkException"/>, as what is added or cut would change the file
+    /// under those names, which may lie outside the folder.
     /// </summary>
     public static FileStream OpenToAppend(string path, FileAccess access = FileAccess.Write)
     {
@@ -153,9 +157,13 @@ public static partial class PlainFile
         // A pipe whose other end is open does open, and so does a device. Where the system can't say what the handle leads
         // to, a plain file is told by its being able to seek, which pipes, sockets and terminals can't.
         var kind = (OperatingSystem.IsLinux() ? KindOnLinux(handle) : null) ?? (stream.CanSeek ? FileKind.Plain : FileKind.Other);
-        if (kind == FileKind.Plain) return stream;
+
+        // A file with other names may be the player's own elsewhere, which a write or a lock through this name would reach.
+        // The count is the open handle's, so that no name swapped in after the open is counted instead.
+        var isShared = kind == FileKind.Plain && OperatingSystem.IsLinux() && NamesOnLinux(handle) > 1;
+        if (kind == FileKind.Plain && !isShared) return stream;
         stream.Dispose();
-        throw NotPlain(path);
+        throw isShared ? new HardLinkException(path) : NotPlain(path);
     }
 
     private static unsafe FileKind? KindOnLinux(string path) => KindOnLinux(record => Describe(CurrentFolder, path, 0, KindOnly, record));
@@ -186,6 +194,23 @@ public static partial class PlainFile
             FolderBits => FileKind.Folder,
             _ => FileKind.Other,
         };
+    }
+
+    /// <summary>How many names the open file has in its file system; null when the system can't tell.</summary>
+    private static unsafe uint? NamesOnLinux(SafeFileHandle handle)
+    {
+        var record = stackalloc byte[256];
+        try
+        {
+            if (DescribeHandle(handle, "", OfTheHandle, NamesOnly, record) != 0) return null;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+
+        // The record's first field tells which of the asked-for fields the file system filled in.
+        return (*(uint*)record & NamesOnly) != 0 ? *(uint*)(record + NamesOffset) : null;
     }
 
     [LibraryImport("libc", EntryPoint = "rename", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]

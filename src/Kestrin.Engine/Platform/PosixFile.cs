@@ -14,6 +14,8 @@ internal static partial class PosixFile
     private const int Denied = 13;
     private const int NotPermitted = 1;
     private const int IsAFolder = 21;
+    private const int Invalid = 22;
+    private const int NotSupportedOnLinux = 95, NotSupportedOnMac = 45;
     private const int ExclusiveNow = 2 | 4;
 
     /// <summary>The open call's flags, which differ between systems and, for links, between processors.</summary>
@@ -67,6 +69,24 @@ internal static partial class PosixFile
         return RenameAt(handle, Path.GetFileName(path), handle, Path.GetFileName(newPath)) == 0;
     }
 
+    /// <summary>
+    /// Writes the folder's own record of its names to the disk, so that a rename in it outlasts a power cut, as the file's
+    /// flush does for its bytes. Nothing is done where the system can't open a folder for that, or its disk doesn't flush one.
+    /// </summary>
+    /// <exception cref="IOException">The disk failed to write the folder's record.</exception>
+    public static void FlushFolder(string folder)
+    {
+        if (s_Flags is not { } flags) return;
+        var descriptor = OpenName(folder, flags.NoWait | flags.CloseOnExec);
+        if (descriptor < 0) return;
+        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (Flush(handle) == 0) return;
+
+        var error = Marshal.GetLastPInvokeError();
+        if (error == Invalid || error == (OperatingSystem.IsMacOS() ? NotSupportedOnMac : NotSupportedOnLinux)) return;
+        throw Refusal(folder, error);
+    }
+
     /// <summary>Takes the file for this process alone, as long as the handle is open. False when another holds it.</summary>
     public static bool Hold(SafeFileHandle handle) => Lock(handle, ExclusiveNow) == 0;
 
@@ -94,6 +114,9 @@ internal static partial class PosixFile
 
     [LibraryImport("libc", EntryPoint = "renameat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int RenameAt(SafeFileHandle folder, string name, SafeFileHandle newFolder, string newName);
+
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static partial int Flush(SafeFileHandle handle);
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Lock(SafeFileHandle handle, int operation);

@@ -296,4 +296,21 @@ public sealed class HostTests : IDisposable
         Assert.InRange(Directory.GetFiles(m_Folder).Sum(file => new FileInfo(file).Length), 1000, 2000);
         Assert.EndsWith("line 200\n", File.ReadAllText(path));
     }
+
+    [Fact]
+    public void A_log_line_that_the_disk_has_no_room_for_is_left_out_whole_and_the_next_that_fits_follows()
+    {
+        if (!TinyDisk.CanBeMade) return;
+        var path = Path.Combine(m_Folder, LogFile.Name);
+        using var disk = TinyDisk.Full(m_Folder, new Dictionary<string, byte[]> { [LogFile.Name] = "earlier\n"u8.ToArray() });
+
+        // The first line is longer than the room left in the file's last page, so the disk takes only its start.
+        using (var file = new LogFile(path))
+        {
+            file.Write(new LogEntry(LogLevel.Info, new string('x', 3 * 4096)));
+            file.Write(new LogEntry(LogLevel.Info, "short"));
+        }
+
+        Assert.Matches(@"^earlier\n[-0-9]+ [:.0-9]+ \[Info\] short\n$", File.ReadAllText(path));
+    }
 }

@@ -7,6 +7,7 @@ public sealed class OddEntryTests : IDisposable
 {
     private const string Journal = "events.jsonl";
     private const string FolderLock = "kestrin.lock";
+    private const string HardLink = "a hard link to a file outside";
 
     private readonly string m_Folder = Directory.CreateTempSubdirectory("kestrin-").FullName;
     private readonly string m_Outside = Directory.CreateTempSubdirectory("kestrin-outside-").FullName;
@@ -17,6 +18,11 @@ public sealed class OddEntryTests : IDisposable
     private static readonly Dictionary<string, Func<string, string, IDisposable?>> s_OddEntries = new()
     {
         ["a link to a file outside"] = (entry, outside) => Link(entry, Path.Combine(outside, "precious.txt")),
+        [HardLink] = (entry, outside) =>
+        {
+            OddFiles.MakeHardLink(entry, Path.Combine(outside, "precious.txt"));
+            return null;
+        },
         ["a link to nothing outside"] = (entry, outside) => Link(entry, Path.Combine(outside, "missing.txt")),
         ["a link to a folder outside"] = Link,
         ["a link to a device"] = (entry, _) => Link(entry, "/dev/zero"),
@@ -57,8 +63,7 @@ public sealed class OddEntryTests : IDisposable
         Assert.Equal((FileKind.Plain, null), (PlainFile.KindOf(entry), new FileInfo(entry).LinkTarget));
         Assert.Contains(name == Journal ? "StageStart" : "the battle begins", File.ReadAllText(entry));
         var kept = Assert.Single(Directory.GetFileSystemEntries(m_Folder, $"{name}.damaged-*"));
-        Assert.True(new FileInfo(kept).LinkTarget != null || PlainFile.KindOf(kept) == FileKind.Other, kept);
-        Assert.Contains($"kept as {kept}", File.ReadAllText(Path.Combine(m_Folder, LogFile.Name)));
+        AssertKept(odd, entry, kept, FileKind.Other);
         if (made is FileStream pipe) Assert.Equal(0, pipe.Read(new byte[256]));
     }
 
@@ -79,9 +84,8 @@ public sealed class OddEntryTests : IDisposable
 
         Assert.Equal(outside, Snapshot(m_Outside));
         var kept = Assert.Single(Directory.GetFileSystemEntries(m_Folder, $"{FolderLock}.damaged-*"));
-        Assert.True(new FileInfo(kept).LinkTarget != null || PlainFile.KindOf(kept) is FileKind.Other or FileKind.Folder, kept);
+        AssertKept(odd, entry, kept, odd == "a folder" ? FileKind.Folder : FileKind.Other);
         if (odd == "a folder") Assert.Equal("kept", File.ReadAllText(Path.Combine(kept, "inside.txt")));
-        Assert.Contains($"{entry} was not a plain file, so it was kept as {kept}.", File.ReadAllText(Path.Combine(m_Folder, LogFile.Name)));
     }
 
     [Theory]
@@ -114,6 +118,24 @@ public sealed class OddEntryTests : IDisposable
         Log.Info("the battle begins");
         journal.Record(new AnalyticsRecord("StageStart", [new("stage_id", 1)]));
         journal.Flush();
+    }
+
+    /// <summary>
+    /// What stood under the name is kept as it was, under the name that the log gives: a link, something of the kind given, or
+    /// the player's own file under a second name.
+    /// </summary>
+    private void AssertKept(string odd, string entry, string kept, FileKind kind)
+    {
+        var log = File.ReadAllText(Path.Combine(m_Folder, LogFile.Name));
+        if (odd == HardLink)
+        {
+            Assert.Equal("precious", File.ReadAllText(kept));
+            Assert.Contains($"{entry} was a hard link, one more name for a file that may lie elsewhere, so it was kept as {kept}.", log);
+            return;
+        }
+
+        Assert.True(new FileInfo(kept).LinkTarget != null || PlainFile.KindOf(kept) == kind, kept);
+        Assert.Contains($"{entry} was not a plain file, so it was kept as {kept}.", log);
     }
 
     private EventJournal NewJournal() => new(Path.Combine(m_Folder, Journal));

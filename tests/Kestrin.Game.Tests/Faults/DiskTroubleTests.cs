@@ -230,6 +230,11 @@ public sealed class DiskTroubleTests
         Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(game.Host.PlayerFolder, notice.Facts()[0])));
     }
 
+    /// <summary>The system's numbers, as the library gives them, for a file that another program holds and for a disk that failed to read.</summary>
+    private static int HeldByAnother => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11;
+
+    private static int DiskFailed => OperatingSystem.IsWindows() ? unchecked((int)0x8007045D) : 5;
+
     public static TheoryData<Exception, string> FileErrors
     {
         get
@@ -238,7 +243,9 @@ public sealed class DiskTroubleTests
             {
                 { new UnauthorizedAccessException("Access to the path is denied."), "doesn't let the game change its files." },
                 { new IOException("Read-only file system", OperatingSystem.IsWindows() ? unchecked((int)0x80070013) : 30), "doesn't let the game change its files." },
-                { new IOException("The process cannot access the file because it is being used by another process."), "Another program may be using it." },
+                { new IOException("The process cannot access the file because it is being used by another process.", HeldByAnother), "Another program may be using it." },
+                { new IOException("Input/output error", DiskFailed), "If this keeps happening, the disk may be failing: copy the Kestrin folder below to another disk." },
+                { new IOException("Transport endpoint is not connected", 107), "Your save can't be read just now, and has been left as it is. Try again in a moment." },
                 { new MasterDataException("Master/TextMaster", new InvalidDataException("The table has no header.")), "Install Kestrin again; your progress is safe." },
                 { new AssetException("Fonts/Latin.ttf", "it is damaged"), "Install Kestrin again; your progress is safe." },
                 { new NullReferenceException(), "Something unexpected kept the game from starting. Try again; your progress is safe." },

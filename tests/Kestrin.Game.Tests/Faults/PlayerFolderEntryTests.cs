@@ -21,6 +21,7 @@ public sealed class PlayerFolderEntryTests : IDisposable
     private const string Missing = "missing";
     private const string Empty = "empty";
     private const string LinkOutside = "a link to a file outside";
+    private const string HardLinkOutside = "a hard link to a file outside";
     private const string DanglingLink = "a link to nothing";
     private const string LinkToDevice = "a link to a device";
     private const string Pipe = "a named pipe";
@@ -35,7 +36,7 @@ public sealed class PlayerFolderEntryTests : IDisposable
         [Save, "preferences.json", "kestrin.log", "events.jsonl", "kestrin.lock", "save_data.bytes~new", "preferences.json~new", SaveAside, OldLog, TheFolder];
 
     private static readonly string[] s_Kinds =
-        [Missing, Empty, LinkOutside, DanglingLink, LinkToDevice, Pipe, Socket, AFolder, Unreadable, Sparse, Bomb, TakesNoChanges];
+        [Missing, Empty, LinkOutside, HardLinkOutside, DanglingLink, LinkToDevice, Pipe, Socket, AFolder, Unreadable, Sparse, Bomb, TakesNoChanges];
 
     private readonly string m_Parent = Directory.CreateTempSubdirectory("kestrin-entries-").FullName;
     private readonly HeadlessGame m_Game;
@@ -276,6 +277,9 @@ public sealed class PlayerFolderEntryTests : IDisposable
                 break;
             case LinkOutside:
                 File.CreateSymbolicLink(path, Path.Combine(Outside, "precious.txt"));
+                break;
+            case HardLinkOutside:
+                OddFiles.MakeHardLink(path, Path.Combine(Outside, "precious.txt"));
                 break;
             case DanglingLink:
                 File.CreateSymbolicLink(path, Path.Combine(Outside, "missing.txt"));

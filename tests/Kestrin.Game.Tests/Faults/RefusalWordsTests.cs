@@ -100,6 +100,29 @@ public sealed class RefusalWordsTests
         }
     }
 
+    /// <summary>
+    /// A refused write of the save as the library raises it for each cause that the system numbers (errno on Linux), and the
+    /// notice's words for it. A disk fails to read or write only when it is damaged, so its error is given as the system would.
+    /// </summary>
+    public static TheoryData<Exception, string> WriteErrors => OperatingSystem.IsLinux()
+        ? new()
+        {
+            { new IOException("Input/output error", 5), "the disk failed to write it." },
+            { new IOException("No space left on device", 28), "the disk is full." },
+            { new IOException("Disk quota exceeded", 122), "the disk is full." },
+            { new IOException("Read-only file system", 30), "the folder doesn't let the game change its files." },
+            { new UnauthorizedAccessException("Access to the path is denied."), "the folder doesn't let the game change its files." },
+            { new IOException("File name too long", 36), "its path is longer than the system allows." },
+            { new IOException("The process cannot access the file because it is being used by another process.", 11), "another program is using it." },
+            { new IOException("File exists", 17), "save_data.bytes~new stands where the game writes the new copy. Move or remove it." },
+            { new IOException("Transport endpoint is not connected", 107), "the system failed to write it." },
+        }
+        : [];
+
+    [Theory, MemberData(nameof(WriteErrors))]
+    public void A_refused_write_is_told_in_the_words_of_its_own_cause(Exception error, string words) =>
+        AssertTold($"save_data.bytes: {words}", FileRefusals.WriteRefusal("/home/ann/.local/share/Kestrin/save_data.bytes", error));
+
     [Fact]
     public void A_save_whose_path_is_longer_than_the_system_takes_is_named_whole_on_the_sheet_and_by_name_on_the_notice()
     {

@@ -8,9 +8,6 @@ public sealed class LoadFailureSheet : Component
     /// <summary>In characters and lines: what keeps the title, the advice and the button on the screen, whatever the error says.</summary>
     private const int LongestReason = 480, MostReasonLines = 12;
 
-    // The system's own number for a disk that failed to give or take the bytes: errno on Linux and macOS.
-    private const int InputOutputError = 5;
-
     public required Label m_Advice;
     /// <summary>
     /// The file or table that failed, and the cause where the advice doesn't give it. The log keeps the error whole; here a
@@ -38,7 +35,7 @@ public sealed class LoadFailureSheet : Component
     internal static string Reason(Exception error, string savePath) => error switch
     {
         BrokenLinkException => error.Message,
-        IOException { HResult: InputOutputError } when !OperatingSystem.IsWindows() => $"{savePath}: the disk failed to read it.",
+        _ when FileRefusals.IsDiskFailure(error) => $"{savePath}: the disk failed to read it.",
         IOException or UnauthorizedAccessException => savePath,
         _ => error.Message,
     };
@@ -59,7 +56,14 @@ public sealed class LoadFailureSheet : Component
             "XDG_DATA_HOME to the folder that it is in).",
         _ when FileRefusals.IsFolderLocked(error) =>
             "Your save can't be opened just now, and has been left as it is. The folder below doesn't let the game change its files.",
-        IOException => "Your save can't be opened just now, and has been left as it is. Another program may be using it.",
+        _ when FileRefusals.IsDiskFailure(error) =>
+            "Your save can't be read just now, and has been left as it is. Check that the disk that holds it is connected, then " +
+            "try again. If this keeps happening, the disk may be failing: copy the Kestrin folder below to another disk.",
+        _ when FileRefusals.IsHeldByAnother(error) =>
+            "Your save can't be opened just now, and has been left as it is. Another program may be using it.",
+
+        // A cause that the game doesn't tell apart, such as a network folder that doesn't answer: the log has the system's words.
+        IOException => "Your save can't be read just now, and has been left as it is. Try again in a moment.",
         MasterDataException or AssetException =>
             "One of the game's files is missing or damaged. Install Kestrin again; your progress is safe.",
         _ => "Something unexpected kept the game from starting. Try again; your progress is safe.",

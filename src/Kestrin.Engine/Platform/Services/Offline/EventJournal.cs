@@ -71,9 +71,9 @@ public sealed class EventJournal(string path, int maxBytes = 256 * 1024) : IAnal
     }
 
     /// <summary>
-    /// The journal, open at its end for reading and adding to it. A named pipe would wait for a reader, and a link would lead
-    /// the events out of the folder, so what stands there and is no plain file is moved aside, and a new journal begins. Null
-    /// when that can't be done: the journal is then off for the run.
+    /// The journal, open at its end for reading and adding to it. A named pipe would wait for a reader, and a link or a hard link
+    /// would lead the events out of the folder, so what stands there and is no plain file of its own is moved aside, and a new
+    /// journal begins. Null when that can't be done: the journal is then off for the run.
     /// </summary>
     private FileStream? Open()
     {
@@ -81,11 +81,11 @@ public sealed class EventJournal(string path, int maxBytes = 256 * 1024) : IAnal
         {
             return PlainFile.OpenToAppend(path, FileAccess.ReadWrite);
         }
-        catch (InvalidDataException)
+        catch (Exception odd) when (odd is InvalidDataException or HardLinkException)
         {
             try
             {
-                Log.Warning($"The play journal {OutsideText.Visible(path)} was not a plain file, so it was kept as {OutsideText.Visible(AtomicFile.SetAside(path))}.");
+                Log.Warning($"The play journal {OutsideText.Visible(path)} {HardLinkException.WhatStood(odd)}, so it was kept as {OutsideText.Visible(AtomicFile.SetAside(path))}.");
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
