@@ -13,12 +13,14 @@ public static class AtomicFile
     /// </remarks>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (OperatingSystem.IsWindows()) Directory.CreateDirectory(folder);
+        else Directory.CreateDirectory(folder, PosixFile.PrivateFolder);
         var beside = BesideName(path);
         try
         {
             Discard(beside);
-            using (var stream = new FileStream(beside, FileMode.CreateNew, FileAccess.Write))
+            using (var stream = new FileStream(beside, PosixFile.NewPrivateFile(FileShare.Read, bufferSize: 4096)))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
