@@ -82,11 +82,21 @@ internal sealed class RuntimeClaim : IDisposable
         {
             var held = PlainFile.OpenToHold(path);
             var error = hold(held.SafeFileHandle);
-            if (error == 0 && FileStatus.OfEntry(path) is { } standing && FileStatus.Of(held.SafeFileHandle) is { } file && standing.IsSameFile(file))
+            var file = FileStatus.Of(held.SafeFileHandle);
+            if (error == 0 && FileStatus.OfEntry(path) is { } standing && file is { } taken && standing.IsSameFile(taken))
                 return new RuntimeClaim(path, held);
 
             held.Dispose();
-            if (PosixFile.IsHeldByAnother(error)) throw new FolderHeldException(path);
+            if (PosixFile.IsHeldByAnother(error))
+            {
+                // Only a process that opened the file before the folder was closed to others, or the administrator, can be
+                // another user's here; it keeps the file that it holds, and the next open makes a new one.
+                if (file is not { } holding || LockTable.OthersHolding(holding) is not { } others) throw new FolderHeldException(path);
+                notes.Add($"{OutsideText.Visible(path)} was held by {others}, which is no copy of this user's game, so it was removed for a new one.");
+                File.Delete(path);
+                continue;
+            }
+
             if (error != 0)
             {
                 notes.Add($"{OutsideText.Visible(path)} can't be locked ({Marshal.GetPInvokeErrorMessage(error)}), so the name that the system keeps for the process and the folder's lock keep out a second copy.");

@@ -83,11 +83,18 @@ public sealed class FolderHolderTests : IDisposable
         ["another user's process on the lock in the runtime folder"] = test =>
         {
             // The file stands as a copy leaves it while it plays; the folder is this user's alone, so no one else can reach it.
-            var runtimeLock = Path.Combine(test.m_Runtime, RuntimeClaim.FolderName, test.Digest + ".lock");
-            Directory.CreateDirectory(Path.GetDirectoryName(runtimeLock)!, PosixFile.PrivateFolder);
-            File.WriteAllBytes(runtimeLock, []);
+            var runtimeLock = test.RuntimeLock(FileStatus.ForOthers & ~UnixFileMode.OtherWrite);
             Assert.Null(test.Start("lock", runtimeLock, asNobody: true));
             return null;
+        },
+        ["another user's process on the lock in the runtime folder, opened before the folder was closed"] = test =>
+        {
+            var runtimeLock = test.RuntimeLock(FileStatus.ForOthers & ~UnixFileMode.OtherWrite);
+            string[] folders = [test.m_Runtime, Path.GetDirectoryName(runtimeLock)!];
+            foreach (var folder in folders) File.SetUnixFileMode(folder, PosixFile.PrivateFolder | UnixFileMode.OtherExecute);
+            var holder = test.Start("lock", runtimeLock, asNobody: true) ?? throw new InvalidOperationException("The holder couldn't reach the lock.");
+            foreach (var folder in folders) File.SetUnixFileMode(folder, PosixFile.PrivateFolder);
+            return holder;
         },
     };
 
@@ -133,6 +140,10 @@ public sealed class FolderHolderTests : IDisposable
     [InlineData("another user's process on the lock in the runtime folder", "removed", Plays, "")]
     [InlineData("another user's process on the lock in the runtime folder", "replaced", Plays, "")]
     [InlineData("another user's process on the lock in the runtime folder", "moved", Plays, Plays)]
+    [InlineData("another user's process on the lock in the runtime folder, opened before the folder was closed", "in place", Plays + ": of user 65534, which is no copy", "")]
+    [InlineData("another user's process on the lock in the runtime folder, opened before the folder was closed", "removed", Plays + ": of user 65534, which is no copy", "")]
+    [InlineData("another user's process on the lock in the runtime folder, opened before the folder was closed", "replaced", Plays + ": of user 65534, which is no copy", "")]
+    [InlineData("another user's process on the lock in the runtime folder, opened before the folder was closed", "moved", Plays + ": of user 65534, which is no copy", Plays)]
     public void Another_users_holds_never_keep_the_player_out(string holder, string change, string atThePath, string atTheMovedPath) =>
         Claim(holder, change, atThePath, atTheMovedPath);
 
@@ -201,6 +212,16 @@ public sealed class FolderHolderTests : IDisposable
         using var claim = FolderClaim.Take(Folder, ClaimSystem.Current with { RuntimeFolder = m_Runtime });
         Assert.Equal(note != "", claim.Notes.Any(line => line.Contains(note == "" ? "runtime folder" : note)));
         Assert.Equal(note == "", Directory.Exists(Path.Combine(m_Runtime, RuntimeClaim.FolderName)));
+    }
+
+    /// <summary>The lock's file in the runtime folder, made as a copy that plays leaves it, readable by the users given too.</summary>
+    private string RuntimeLock(UnixFileMode forOthers)
+    {
+        var runtimeLock = Path.Combine(m_Runtime, RuntimeClaim.FolderName, Digest + ".lock");
+        Directory.CreateDirectory(Path.GetDirectoryName(runtimeLock)!, PosixFile.PrivateFolder);
+        File.WriteAllBytes(runtimeLock, []);
+        File.SetUnixFileMode(runtimeLock, PosixFile.PrivateFile | forOthers);
+        return runtimeLock;
     }
 
     /// <summary>
