@@ -22,7 +22,7 @@ public sealed class FolderHolderTests : IDisposable
 
     public FolderHolderTests()
     {
-        // As a home folder is, so that another user can reach a folder that an older version left open to all.
+        // A folder as an older version left it, open to all, in a home folder that others may enter: another user can reach it.
         File.SetUnixFileMode(m_Home, (UnixFileMode)Convert.ToInt32("755", 8));
         Directory.CreateDirectory(Folder, (UnixFileMode)Convert.ToInt32("755", 8));
         foreach (var name in new[] { FolderClaim.LockName, "save_data.bytes" })
