@@ -16,12 +16,13 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        Directory.CreateDirectory(folder);
+        if (OperatingSystem.IsWindows()) Directory.CreateDirectory(folder);
+        else Directory.CreateDirectory(folder, PosixFile.PrivateFolder);
         var beside = BesideName(path);
         try
         {
             Discard(beside);
-            using (var stream = new FileStream(beside, FileMode.CreateNew, FileAccess.Write))
+            using (var stream = new FileStream(beside, PosixFile.NewPrivateFile(FileShare.Read, bufferSize: 4096)))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);

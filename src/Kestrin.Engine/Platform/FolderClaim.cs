@@ -1,27 +1,33 @@
 using System.Net.Sockets;
+using System.Security.Cryptography;
 
 namespace Kestrin.Engine;
 
 /// <summary>
-/// Holds the player's folder for one process, so that two copies of the game never play one save. The system ties one hold to
-/// the process and to the folder's path, so that it stands while the folder is removed, moved or replaced; a lock on a file in
-/// the folder goes with the folder, so that a copy can't open it at the new path it was moved to either.
+/// Holds the player's folder for one process, so that two copies of the game never play one save. Two holds are tied to the
+/// folder's path, so that they stand while the folder is removed, moved or replaced: a lock in the session's runtime folder,
+/// which every network namespace shares and no other user can reach, and a name that the system ties to the process. A lock
+/// on a file in the folder goes with the folder, so that a copy can't open it at the new path it was moved to either.
 /// </summary>
 /// <remarks>
-/// The game reaches its files by the folder's path alone, which the first hold keeps for this process: another copy can only
-/// claim a folder that stands elsewhere, so this one never writes a folder that another copy has claimed since.
+/// The game reaches its files by the folder's path alone, which the first holds keep for this process: another copy can only
+/// claim a folder that stands elsewhere, so this one never writes a folder that another copy has claimed since. Only this
+/// user's own copies keep the player out: a hold of another user's, or one that the file system can't take, is passed by
+/// with a note, and the other holds decide.
 /// </remarks>
 internal sealed class FolderClaim : IDisposable
 {
     /// <summary>The lock's name in the player's folder.</summary>
     public const string LockName = "kestrin.lock";
 
+    private readonly RuntimeClaim? m_RuntimeClaim;
     private readonly ProcessClaim? m_ProcessClaim;
     private readonly FileStream? m_Lock;
 
-    private FolderClaim(string folder, ProcessClaim? processClaim, FileStream? folderLock, List<string> notes)
+    private FolderClaim(string folder, RuntimeClaim? runtimeClaim, ProcessClaim? processClaim, FileStream? folderLock, List<string> notes)
     {
         Folder = folder;
+        m_RuntimeClaim = runtimeClaim;
         m_ProcessClaim = processClaim;
         m_Lock = folderLock;
         Notes = notes;
@@ -43,45 +49,74 @@ internal sealed class FolderClaim : IDisposable
     public IReadOnlyList<string> Notes { get; }
 
     /// <summary>
+    /// For the log once the game has launched, where the session has no runtime folder, so that a copy in a sandbox without
+    /// network may share the folder. It tells of the session, not of the folder, so it waits for the launch's other lines.
+    /// </summary>
+    public string? SessionNote { get; private init; }
+
+    /// <summary>
     /// Claims the folder, and makes it where it is missing. Whatever stands under its name and is no folder, nor a link to one,
     /// is moved aside first, and so is anything under the lock's name that is no plain file.
     /// </summary>
     /// <exception cref="StartupException">Another copy has the folder, or the folder can't be made or used.</exception>
-    public static FolderClaim Take(string folder)
+    public static FolderClaim Take(string folder) => Take(folder, ClaimSystem.Current);
+
+    /// <inheritdoc cref="Take(string)"/>
+    internal static FolderClaim Take(string folder, ClaimSystem system)
     {
         var full = Path.GetFullPath(folder);
         var notes = new List<string>();
         var path = RealPath.OfFolder(full);
-        var processClaim = HoldPath(folder, path, notes);
+
+        var digest = DigestOf(path);
+        RuntimeClaim? runtimeClaim = null;
+        ProcessClaim? processClaim = null;
         try
         {
+            runtimeClaim = RuntimeClaim.TryTake(system.RuntimeFolder, digest, system.Hold, notes);
+            processClaim = HoldPath(digest, full, notes);
             Make(full, notes);
             var used = RealPath.Text(path) ?? full;
-            return new FolderClaim(used, processClaim, Lock(folder, used, notes), notes);
+            return new FolderClaim(used, runtimeClaim, processClaim, FolderLock.Take(folder, used, system, notes), notes)
+            {
+                SessionNote = OperatingSystem.IsLinux() && system.RuntimeFolder is null or "" ? RuntimeClaim.NoRuntimeFolder : null,
+            };
+        }
+        catch (FolderHeldException error)
+        {
+            processClaim?.Dispose();
+            runtimeClaim?.Dispose();
+            throw FolderRefusals.AlreadyRunning(folder, error);
         }
         catch
         {
             processClaim?.Dispose();
+            runtimeClaim?.Dispose();
             throw;
         }
     }
+
+    /// <summary>What the holds outside the folder are named by: a digest, since the system's names are far shorter than a path may be.</summary>
+    /// <param name="path">The folder's path, as <see cref="RealPath.OfFolder"/> spells it.</param>
+    internal static string DigestOf(byte[] path) => Convert.ToHexStringLower(SHA256.HashData(path));
 
     public void Dispose()
     {
         m_Lock?.Dispose();
         m_ProcessClaim?.Dispose();
+        m_RuntimeClaim?.Dispose();
     }
 
-    private static ProcessClaim? HoldPath(string folder, byte[] path, List<string> notes)
+    private static ProcessClaim? HoldPath(string digest, string folder, List<string> notes)
     {
         try
         {
-            return ProcessClaim.TryTake(path) ?? throw FolderRefusals.AlreadyRunning(folder, new FolderHeldException(folder));
+            return ProcessClaim.TryTake(digest, folder, notes);
         }
         catch (SocketException error)
         {
-            // A system that lends the game no such name still has the lock inside the folder.
-            notes.Add($"The player's folder is held by its lock alone: {OutsideText.Visible(error.Message)}");
+            // A system that lends the game no such name still has the locks.
+            notes.Add($"The player's folder is held by its locks alone: {OutsideText.Visible(error.Message)}");
             return null;
         }
     }
@@ -104,60 +139,12 @@ internal sealed class FolderClaim : IDisposable
 
         try
         {
-            Directory.CreateDirectory(folder);
+            if (OperatingSystem.IsWindows()) Directory.CreateDirectory(folder);
+            else Directory.CreateDirectory(folder, PosixFile.PrivateFolder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw FolderRefusals.CantMake(folder, error);
-        }
-    }
-
-    /// <summary>
-    /// Holds the lock in the folder, after moving aside what stands under its name and is no plain file. Null where the folder
-    /// takes no changes, so that there is no lock and nothing to keep from being written.
-    /// </summary>
-    /// <remarks>
-    /// A named pipe would wait for a writer, so the game would never start nor end, and a link would leave the lock outside the
-    /// folder: neither is opened.
-    /// </remarks>
-    private static FileStream? Lock(string folder, string used, List<string> notes)
-    {
-        var lockFile = Path.Combine(used, LockName);
-        for (var setAside = false; ; setAside = true)
-        {
-            try
-            {
-                return PlainFile.OpenToHold(lockFile);
-            }
-            catch (Exception error) when (error is InvalidDataException or HardLinkException && !setAside)
-            {
-                try
-                {
-                    notes.Add($"{OutsideText.Visible(lockFile)} {HardLinkException.WhatStood(error)}, so it was kept as {OutsideText.Visible(AtomicFile.SetAside(lockFile))}.");
-                }
-                catch (Exception refusal) when (FolderRefusals.TakesNoChanges(refusal))
-                {
-                    notes.Add($"{OutsideText.Visible(lockFile)} is not a plain file, and the folder takes no changes, so the game plays without its lock.");
-                    return null;
-                }
-                catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
-                {
-                    throw FolderRefusals.CantLock(folder, lockFile, new AggregateException(error, refusal));
-                }
-            }
-            catch (FolderHeldException error)
-            {
-                throw FolderRefusals.AlreadyRunning(folder, error);
-            }
-            catch (Exception error) when (FolderRefusals.TakesNoChanges(error))
-            {
-                notes.Add($"The player's folder {OutsideText.Visible(used)} takes no changes, so this run keeps no progress.");
-                return null;
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
-            {
-                throw FolderRefusals.CantLock(folder, lockFile, error);
-            }
         }
     }
 }

@@ -77,6 +77,7 @@ public abstract class Host : IDisposable
 
     public void Launch(IGame game)
     {
+        if (m_Claim.SessionNote is { } note) Log.Info(note);
         game.Register();
         Scenes.Load(game.FirstScene);
     }

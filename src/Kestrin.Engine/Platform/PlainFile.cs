@@ -76,24 +76,22 @@ public static partial class PlainFile
         return stream;
     }
 
-    /// <summary>Opens or creates the file and holds it for this process alone until it is disposed.</summary>
+    /// <summary>
+    /// Opens or creates the file to lock it, for this process alone until it is disposed: on Windows the open itself holds it,
+    /// elsewhere <see cref="PosixFile.TryHold"/> takes the lock, so that the caller can tell who else may hold it.
+    /// </summary>
     /// <exception cref="InvalidDataException">A link, or anything else that is no plain file, stands under the name.</exception>
-    /// <exception cref="FolderHeldException">Another process holds the file.</exception>
-    public static FileStream OpenToHold(string path)
+    /// <exception cref="FolderHeldException">On Windows, another process holds the file.</exception>
+    internal static FileStream OpenToHold(string path)
     {
-        FileStream stream;
         try
         {
-            stream = Open(path, FileAccess.Read, FileShare.None);
+            return Open(path, FileAccess.Read, FileShare.None);
         }
         catch (IOException error) when (OperatingSystem.IsWindows() && error.HResult == SharingViolation)
         {
             throw new FolderHeldException(path);
         }
-
-        if (!PosixFile.CanOpenAsItStands || PosixFile.Hold(stream.SafeFileHandle)) return stream;
-        stream.Dispose();
-        throw new FolderHeldException(path);
     }
 
     /// <summary>

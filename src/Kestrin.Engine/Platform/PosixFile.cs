@@ -18,6 +18,15 @@ internal static partial class PosixFile
     private const int NotSupportedOnLinux = 95, NotSupportedOnMac = 45;
     private const int ExclusiveNow = 2 | 4;
 
+    /// <summary>Read and write for the owner alone: what the game makes in the player's folder is the player's.</summary>
+    public const UnixFileMode PrivateFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>A folder that the owner alone can list, enter and change.</summary>
+    public const UnixFileMode PrivateFolder = PrivateFile | UnixFileMode.UserExecute;
+
+    /// <summary>The error of a lock that another holds, on macOS and then on the other systems.</summary>
+    private static readonly int s_HeldByAnother = OperatingSystem.IsMacOS() ? 35 : 11;
+
     /// <summary>The open call's flags, which differ between systems and, for links, between processors.</summary>
     private static readonly OpenFlags? s_Flags = OperatingSystem.IsLinux() ? OpenFlags.Linux() : OperatingSystem.IsMacOS() ? OpenFlags.Mac : null;
 
@@ -87,14 +96,32 @@ internal static partial class PosixFile
         throw Refusal(folder, error);
     }
 
-    /// <summary>Takes the file for this process alone, as long as the handle is open. False when another holds it.</summary>
-    public static bool Hold(SafeFileHandle handle) => Lock(handle, ExclusiveNow) == 0;
+    /// <summary>
+    /// Takes the file for this process alone, as long as the handle is open. Gives 0, or the system's error: see
+    /// <see cref="IsHeldByAnother"/>. On Windows the open itself holds the file, so there is nothing more to take.
+    /// </summary>
+    public static int TryHold(SafeFileHandle handle) =>
+        OperatingSystem.IsWindows() || Lock(handle, ExclusiveNow) == 0 ? 0 : Marshal.GetLastPInvokeError();
+
+    /// <summary>
+    /// Only this error of <see cref="TryHold"/> means that another holds the file. Any other means that its file system can't
+    /// lock, as a network folder without a lock service can't.
+    /// </summary>
+    public static bool IsHeldByAnother(int error) => error == s_HeldByAnother;
+
+    /// <summary>How to make a new file for writing that its owner alone can read or change, as all that the game makes.</summary>
+    public static FileStreamOptions NewPrivateFile(FileShare share, int bufferSize)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = share, BufferSize = bufferSize };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = PrivateFile;
+        return options;
+    }
 
     private static void CreateIfMissing(string path)
     {
         try
         {
-            using var created = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            using var created = new FileStream(path, NewPrivateFile(FileShare.ReadWrite, bufferSize: 0));
         }
         catch (IOException) when (Path.Exists(path) || new FileInfo(path).LinkTarget != null)
         {

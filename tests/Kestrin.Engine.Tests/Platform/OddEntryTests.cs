@@ -79,7 +79,8 @@ public sealed class OddEntryTests : IDisposable
         using (new HeadlessHost(playerFolder: m_Folder))
         {
             Assert.Equal((FileKind.Plain, null), (PlainFile.KindOf(entry), new FileInfo(entry).LinkTarget));
-            Assert.Throws<FolderHeldException>(() => PlainFile.OpenToHold(entry).Dispose());
+            using var again = PlainFile.OpenToHold(entry);
+            Assert.True(PosixFile.IsHeldByAnother(PosixFile.TryHold(again.SafeFileHandle)));
         }
 
         Assert.Equal(outside, Snapshot(m_Outside));
