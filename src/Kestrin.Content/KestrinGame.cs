@@ -10,6 +10,7 @@ public sealed class KestrinGame : IGame
         Resources.Register(GeneralSettings.path, GameSettings.Create);
         Resources.Register(LoadFailureSheet.ResourcePath, LoadFailureLook.Build);
         Resources.Register(SaveNotices.ResourcePath, PageCanvases.CreateForSaveNotices);
+        Resources.Register(DiskWaitNote.ResourcePath, DiskWaitLook.Build);
         LanguageFonts.Register();
         ServiceSheets.Register();
         CapsuleMachines.SeparateLayers();

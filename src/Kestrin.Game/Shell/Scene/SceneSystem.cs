@@ -26,6 +26,7 @@ public sealed class SceneSystem
         Cache.ClearAllCaches();
         CachedApplicationPath.Init();
         SaveNotices.Watch();
+        DiskWaitNote.Watch();
         Time.TargetFrameRate = ConfigPreference.Instance.TargetFrameRate;
         GlobalShaderPropertyBehaviour.Initialize();
     }
