@@ -50,6 +50,37 @@ public sealed class DiskWaitNoteTests
         Assert.True(game.HasLogged("[DiskWaitNote] Shown: writing the save has taken over 1 s."));
     }
 
+    [Fact]
+    public void A_launch_on_a_stalled_disk_shows_the_title_then_the_note_in_the_systems_language_and_goes_on_once_the_disk_answers()
+    {
+        using var game = HeadlessGame.AtHome(save => save.Give(coins: 77));
+        LanguageConfig.LanguageType = LanguageType.fr;
+
+        using (game.RelaunchOnAStalledDisk())
+        {
+            game.Step();
+            Assert.True(ShowsTheTitle());
+            var launch = Time.SinceStartup;
+            game.RunUntil(() => DiskWaitNote.IsShowing, limit: LatestNote + 0.1f);
+            Assert.InRange(Time.SinceStartup - launch, SoonestNote, LatestNote);
+
+            // The preferences that hold the player's language are what the disk holds back.
+            AssertNoteIsReadAboveAll(TextId.msg_ディスク待ち.GetText(LanguageType.en));
+            game.RunFor(5);
+            Assert.True(ShowsTheTitle() && DiskWaitNote.IsShowing);
+            Assert.Equal("Boot", game.SceneName);
+        }
+
+        game.RunUntil(() => game.SceneName == "Home");
+        game.Settle();
+        Assert.False(DiskWaitNote.IsShowing);
+        Assert.Equal((77, LanguageType.fr), (game.Save.Coin, LanguageConfig.LanguageType));
+        Assert.True(game.HasLogged("[DiskWaitNote] Shown: reading the preferences has taken over 1 s."));
+    }
+
+    private static bool ShowsTheTitle() =>
+        Scenes.FindAll<Canvas>().Exists(canvas => canvas is { Name: "Title", SceneObject.ActiveInHierarchy: true });
+
     /// <summary>Its words are shown, and no canvas lies over its own, the curtain's and the notices' about the save included.</summary>
     private static void AssertNoteIsReadAboveAll(string words)
     {
