@@ -5,6 +5,8 @@ public sealed class KestrinGame : IGame
 {
     public string FirstScene => "Boot";
 
+    public Color FirstBackground => Palette.Sky;
+
     public void Register()
     {
         Resources.Register(GeneralSettings.path, GameSettings.Create);
