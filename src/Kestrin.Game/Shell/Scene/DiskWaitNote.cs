@@ -8,6 +8,9 @@ public sealed class DiskWaitNote : Component
 {
     public const string ResourcePath = "Shell/DiskWaitNote";
 
+    /// <summary>The table's English words, for when the table itself can't be read.</summary>
+    private const string WithoutTables = "Waiting for the disk that holds your save…";
+
     private static readonly PerRun<DiskWaitNote?> s_Shared = new();
 
     /// <summary>What is shown while the disk is slow, and hidden otherwise.</summary>
@@ -42,8 +45,7 @@ public sealed class DiskWaitNote : Component
 
         if (isWaiting)
         {
-            // In the language of the moment, which at launch may be the system's until the preferences are read.
-            m_Sentence.SetText(TextId.msg_ディスク待ち);
+            m_Sentence.Text = Sentence();
             Log.Info($"[DiskWaitNote] Shown: {disk.Doing ?? "a disk job"} has taken over {DiskThread.SlowAfter.TotalSeconds:0} s.");
         }
         else
@@ -52,5 +54,21 @@ public sealed class DiskWaitNote : Component
         }
 
         m_Note.SceneObject.SetActive(isWaiting);
+    }
+
+    /// <summary>
+    /// In the language of the moment, which at launch may be the system's until the preferences are read. While the sheet says
+    /// that the tables can't be read, the disk may be slow too, and the note speaks English as the sheet does.
+    /// </summary>
+    private static string Sentence()
+    {
+        try
+        {
+            return TextId.msg_ディスク待ち.GetText();
+        }
+        catch (Exception error) when (error is MasterDataException or AssetException)
+        {
+            return WithoutTables;
+        }
     }
 }
