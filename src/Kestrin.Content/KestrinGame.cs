@@ -5,11 +5,14 @@ public sealed class KestrinGame : IGame
 {
     public string FirstScene => "Boot";
 
+    public Color FirstBackground => Palette.Sky;
+
     public void Register()
     {
         Resources.Register(GeneralSettings.path, GameSettings.Create);
         Resources.Register(LoadFailureSheet.ResourcePath, LoadFailureLook.Build);
         Resources.Register(SaveNotices.ResourcePath, PageCanvases.CreateForSaveNotices);
+        Resources.Register(DiskWaitNote.ResourcePath, DiskWaitLook.Build);
         LanguageFonts.Register();
         ServiceSheets.Register();
         CapsuleMachines.SeparateLayers();

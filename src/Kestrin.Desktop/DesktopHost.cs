@@ -36,9 +36,14 @@ public sealed class DesktopHost : Host
 
     /// <summary>
     /// Launches the game at the start of the next frame, on the thread that runs the frames, so that a launch that is stuck
-    /// can't keep the window from hearing its close.
+    /// can't keep the window from hearing its close. Until that frame's picture is drawn, which takes the driver a while the
+    /// first time, the window shows the first scene's background.
     /// </summary>
-    public void LaunchWithFirstFrame(IGame game) => m_Launching = game;
+    public void LaunchWithFirstFrame(IGame game)
+    {
+        Window.ShowColour(game.FirstBackground);
+        m_Launching = game;
+    }
 
     /// <summary>Read when the window's events are taken in, so that a long frame before them doesn't age them.</summary>
     protected override double RealSeconds => m_Pacer.Now;

@@ -71,14 +71,21 @@ public sealed partial class HeadlessGame : IDisposable
     /// <param name="whileClosed">Changes the player's folder while no copy of the game has it.</param>
     public void Relaunch(TimeSpan later = default, Action? beforeLaunch = null, Action? whileClosed = null)
     {
-        CheckLog();
-        var (now, zone) = (Host.UtcNow, Host.LocalZone);
-        Host.Dispose();
-        whileClosed?.Invoke();
-        Host = new HeadlessHost(++m_Seed, m_Folder) { LaunchedAtUtc = now + later, LocalZone = zone };
-        m_LinesChecked = 0;
+        Restart(later, whileClosed);
         beforeLaunch?.Invoke();
         Boot();
+    }
+
+    /// <summary>
+    /// Quits without warning and launches again on a disk that answers no read or write until the returned stall is
+    /// disposed, as one on a server that is away. It stops before the launch's first frame.
+    /// </summary>
+    public IDisposable RelaunchOnAStalledDisk()
+    {
+        Restart(default, whileClosed: null);
+        var stall = Host.StallDisk();
+        Host.Launch(new KestrinGame());
+        return stall;
     }
 
     /// <summary>From now on an error that holds this text doesn't end the scenario; it stays in the log as a warning.</summary>
@@ -199,7 +206,18 @@ public sealed partial class HeadlessGame : IDisposable
     private void Boot()
     {
         Host.Launch(new KestrinGame());
+        RunUntil(() => !BootScene.IsReading, what: "the boot to read the player's folder");
         Settle();
+    }
+
+    private void Restart(TimeSpan later, Action? whileClosed)
+    {
+        CheckLog();
+        var (now, zone) = (Host.UtcNow, Host.LocalZone);
+        Host.Dispose();
+        whileClosed?.Invoke();
+        Host = new HeadlessHost(++m_Seed, m_Folder) { LaunchedAtUtc = now + later, LocalZone = zone };
+        m_LinesChecked = 0;
     }
 
     private bool TryRunUntil(Func<bool> condition, float limit)

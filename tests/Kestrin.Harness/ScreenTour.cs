@@ -149,6 +149,13 @@ public sealed class ScreenTour(LanguageType language, Action<HeadlessGame, strin
         Peek("trade-undone", Dialogs.ShowTradeUndone(refusal));
         Peek("save-set-aside", Dialogs.ShowSaveSetAside($"{folder}/save_data.bytes.damaged-20261229-151540-2"));
 
+        using (m_Game.Host.StallDisk())
+        {
+            Host.Current.Disk.Post(() => { }, "a write that the disk holds back");
+            m_Game.RunUntil(() => DiskWaitNote.IsShowing);
+            Look("disk-wait");
+        }
+
         HouseAdCard.Show().Forget();
         Look("advert");
         m_Game.Tap(TextId.SkipAdvert);

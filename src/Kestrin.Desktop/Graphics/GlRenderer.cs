@@ -130,6 +130,18 @@ public sealed unsafe class GlRenderer
         m_Canvas.CopyToWindow(box.Picture.X, box.WindowHeight - box.Picture.Bottom);
     }
 
+    /// <summary>Paints the picture's place in the window one colour, between black bars.</summary>
+    internal void Fill(Letterbox box, Color color)
+    {
+        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (box.HasBars) Clear(Color.Black, ClearBufferMask.ColorBufferBit);
+        var picture = box.Picture;
+        m_Gl.Enable(EnableCap.ScissorTest);
+        m_Gl.Scissor(picture.X, box.WindowHeight - picture.Bottom, (uint)picture.Width, (uint)picture.Height);
+        Clear(color, ClearBufferMask.ColorBufferBit);
+        m_Gl.Disable(EnableCap.ScissorTest);
+    }
+
     /// <summary>A texture's size counts in canvas units, so its real pixels follow the window's.</summary>
     private GlTarget Fit(RenderTexture texture)
     {

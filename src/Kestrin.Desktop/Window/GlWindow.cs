@@ -94,6 +94,13 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>The canvas point under a pointer position, which on a dense display is not in pixels.</summary>
     public Vector2 ToCanvas(float x, float y) => Letterbox.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(m_Window));
 
+    /// <summary>Puts one colour where the picture goes, so that the window isn't black while its first picture is made.</summary>
+    public void ShowColour(Color color)
+    {
+        Renderer.Fill(Letterbox, color);
+        SDL_GL_SwapWindow(m_Window);
+    }
+
     /// <summary>Draws the picture that the renderer took last and puts it on the display.</summary>
     public void Show()
     {

@@ -8,4 +8,7 @@ public interface IGame
 
     /// <summary>The name of the scene that opens at launch.</summary>
     string FirstScene { get; }
+
+    /// <summary>The colour that a window shows until the first scene's picture is ready: that scene's background.</summary>
+    Color FirstBackground => Color.Black;
 }

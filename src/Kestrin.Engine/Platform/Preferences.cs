@@ -47,9 +47,16 @@ public static class Preferences
 
     private static Dictionary<string, string> Read()
     {
+        s_IsRead.Value = true;
+        return s_ReadAhead.Value ?? ReadFile(FilePath);
+    }
+
+    /// <summary>Touches nothing of the run but the log, so that any thread may call it.</summary>
+    private static Dictionary<string, string> ReadFile(string path)
+    {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(PlainFile.ReadAllBytes(FilePath, MostBytes)) ?? throw new JsonException();
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(PlainFile.ReadAllBytes(path, MostBytes)) ?? throw new JsonException();
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -57,7 +64,7 @@ public static class Preferences
         }
         catch (Exception error) when (error is JsonException or InvalidDataException)
         {
-            Log.Warning($"The preferences were damaged, so the defaults are used. {SetAsideDamaged()}");
+            Log.Warning($"The preferences were damaged, so the defaults are used. {SetAsideDamaged(path)}");
             return [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -68,15 +75,32 @@ public static class Preferences
     }
 
     /// <summary>Says where the damaged file was kept. A folder that takes no changes keeps it where it is, and the game goes on.</summary>
-    private static string SetAsideDamaged()
+    private static string SetAsideDamaged(string path)
     {
         try
         {
-            return $"They were kept as {OutsideText.Visible(AtomicFile.SetAside(FilePath))}.";
+            return $"They were kept as {OutsideText.Visible(AtomicFile.SetAside(path))}.";
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return $"They stay where they are, as they can't be moved aside: {error.Message}";
         }
+    }
+
+    private static readonly PerRun<bool> s_IsRead = new();
+
+    /// <summary>What <see cref="ReadAhead"/> read, for the store to start from.</summary>
+    private static readonly PerRun<Dictionary<string, string>?> s_ReadAhead = new();
+
+    /// <summary>Whether the file has been read in this run, so that <see cref="Get"/> needs the disk no more.</summary>
+    public static bool IsRead => s_IsRead.Value || s_ReadAhead.Value != null;
+
+    /// <summary>Reads the file on the disk thread, so that a slow disk holds up no frame. Once it ends, nothing waits to read.</summary>
+    public static async Task ReadAhead()
+    {
+        if (IsRead) return;
+        var path = FilePath;
+        var entries = await Host.Current.Disk.Run(() => ReadFile(path), "reading the preferences");
+        if (!IsRead) s_ReadAhead.Value = entries;
     }
 }

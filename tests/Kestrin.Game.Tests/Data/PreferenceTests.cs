@@ -109,6 +109,8 @@ public sealed class PreferenceTests
             Preferences.Set(LanguageConfig.LanguageKey, stored);
         }
 
+        // As the boot does, so that the language isn't the system's only for want of the file.
+        host.Await(Preferences.ReadAhead());
         Assert.Equal(expected, LanguageConfig.LanguageType);
         Assert.Equal(expected.ToString(), Preferences.Get("LanguageConfig"));
     }

@@ -1,6 +1,11 @@
+using Kestrin.Content;
+
 namespace Kestrin.Game.Tests;
 
-/// <summary>A run with just enough settings for the shell: a mixer, sound curves, an advert placement and a curtain.</summary>
+/// <summary>
+/// A run with just enough settings for the shell: a mixer, sound curves, an advert placement, a curtain and the note about a
+/// slow disk.
+/// </summary>
 internal sealed class ShellHost : HeadlessHost
 {
     public const float CurtainSeconds = 0.3f;
@@ -15,6 +20,7 @@ internal sealed class ShellHost : HeadlessHost
             m_TransitionCanvasTemplate = Curtain(),
             Sounds = { m_VolumeCurve = Curve.Linear((0, 1), (1, 0.2f)), m_PanCurve = Curve.Linear((0, 0), (10, 1)) },
         });
+        Resources.Register(DiskWaitNote.ResourcePath, DiskWaitLook.Build);
         CachedApplicationPath.Init();
     }
 

@@ -139,6 +139,9 @@ public sealed class DiskThread : IDisposable
         {
             if (!m_HasEnded)
             {
+                // A job asked of an idle thread is under way from now on, whenever the thread wakes to take it: on a host's
+                // manual clock the frames may run on meanwhile.
+                if (IsIdleLocked()) (m_BusySince, Doing) = (m_Seconds(), job.Doing);
                 m_Jobs.Enqueue(job);
                 Monitor.PulseAll(m_Lock);
                 return;
@@ -170,7 +173,7 @@ public sealed class DiskThread : IDisposable
 
                 job = m_Jobs.Dequeue();
                 stall = m_Stall;
-                m_BusySince = m_Seconds();
+                m_BusySince ??= m_Seconds();
                 Doing = job.Doing;
             }
 

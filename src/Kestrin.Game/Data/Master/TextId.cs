@@ -263,6 +263,8 @@ public enum TextId
     msg_セーブデータ読込失敗 = 10641,
     /// <summary>A trade couldn't be saved in the folder below, so it was undone: nothing was spent and nothing given.</summary>
     msg_セーブできず取り消し = 10642,
+    /// <summary>The game is waiting for the disk that holds the save, which has been slow to answer.</summary>
+    msg_ディスク待ち = 10660,
     /// <summary>A boss approaches.</summary>
     ボスが接近中 = 11000,
     /// <summary>A swarm approaches.</summary>

@@ -9,9 +9,15 @@ public static class LanguageConfig
 
     private static readonly PerRun<LanguageType?> s_LanguageType = new();
 
+    /// <summary>
+    /// Until the preferences have been read, as while a slow disk holds them at launch, the system's language stands in for
+    /// the player's choice, and is not kept.
+    /// </summary>
     public static LanguageType LanguageType
     {
-        get => s_LanguageType.Value ?? (LanguageType = FromName(Preferences.Get(LanguageKey)) ?? FromCulture(App.SystemCulture));
+        get => s_LanguageType.Value ?? (Preferences.IsRead
+            ? LanguageType = FromName(Preferences.Get(LanguageKey)) ?? FromCulture(App.SystemCulture)
+            : FromCulture(App.SystemCulture));
         set
         {
             s_LanguageType.Value = value;

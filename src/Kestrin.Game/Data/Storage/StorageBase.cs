@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -12,6 +13,10 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
     private static readonly PerRun<SimpleSubject<SaveRefusal>> m_OnRefused = new(() => new SimpleSubject<SaveRefusal>());
     private static readonly PerRun<SimpleSubject<string>> m_OnSetAside = new(() => new SimpleSubject<string>());
     private static readonly Cache<T> s_InstanceCache = new(Load);
+
+    /// <summary>What <see cref="ReadAhead"/> read, or the error that the read raised, until the next load takes it.</summary>
+    private static readonly PerRun<ExceptionDispatchInfo?> s_ReadError = new();
+    private static readonly PerRun<byte[]?> s_ReadBytes = new();
 
     // A prototype, only ever asked for its resolvers.
     private static readonly PerRun<T> shared = new(() => new T());
@@ -31,6 +36,40 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
     private static IOResolver loader => shared.Value.GetIOResolver();
     private static SerializeResolver<T> serializer => shared.Value.GetSerializeResolver();
     private static PipelineResolver[] pipelines => shared.Value.GetPipelineResolvers();
+
+    /// <summary>
+    /// Reads the stored document on the disk thread, so that a slow disk holds up no frame, and then makes it the shared
+    /// instance. It raises as <see cref="Instance"/> does. The storage's read runs on the disk thread, so it may need nothing of
+    /// the run that isn't made already, as a file's read needs only the folders' paths.
+    /// </summary>
+    public static async Task ReadAhead()
+    {
+        if (s_InstanceCache.HasValue)
+        {
+            return;
+        }
+
+        var storage = loader;
+        var reading = Host.Current.Disk.Run(storage.LoadFromStorage, $"reading {OutsideText.Visible(storage.Location)}");
+        try
+        {
+            await reading;
+        }
+        catch (Exception error)
+        {
+            s_ReadError.Value = ExceptionDispatchInfo.Capture(error);
+        }
+
+        // A use meanwhile read it on its own, and a later load must not take these older bytes.
+        if (s_InstanceCache.HasValue)
+        {
+            s_ReadError.Value = null;
+            return;
+        }
+
+        s_ReadBytes.Value = reading.IsCompletedSuccessfully ? reading.Result : null;
+        _ = Instance;
+    }
 
     /// <summary>Forgets the shared instance, so that its next use reads the storage again.</summary>
     public static void Reload()
@@ -76,7 +115,7 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
         var isRead = false;
         try
         {
-            var stored = loader.LoadFromStorage();
+            var stored = TakeReadAhead() ?? loader.LoadFromStorage();
             isRead = true;
             document = Decode(stored);
         }
@@ -101,6 +140,15 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
         }
 
         return document;
+    }
+
+    /// <summary>The bytes that <see cref="ReadAhead"/> read, once; it raises the error that the read raised.</summary>
+    private static byte[]? TakeReadAhead()
+    {
+        var (bytes, error) = (s_ReadBytes.Value, s_ReadError.Value);
+        (s_ReadBytes.Value, s_ReadError.Value) = (null, null);
+        error?.Throw();
+        return bytes;
     }
 
     /// <summary>Null when the bytes hold no text.</summary>

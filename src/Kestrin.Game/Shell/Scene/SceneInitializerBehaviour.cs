@@ -9,9 +9,10 @@ public abstract class SceneInitializerBehaviour : Component, IDisposable
     /// <summary>Called when the change to the next scene begins.</summary>
     public virtual void Dispose() { }
 
-    /// <summary>Connects the attribution service, unless that is done, and applies the player's volumes.</summary>
+    /// <summary>Connects the attribution service, unless that is done, and applies the player's frame rate and volumes.</summary>
     internal static void StartServices()
     {
+        Time.TargetFrameRate = ConfigPreference.Instance.TargetFrameRate;
         _ = AttributionController.Instance;
         SoundSystem.Initialize(GeneralSettings.Shared.m_AudioMixer, ConfigPreference.Instance);
     }

@@ -20,13 +20,13 @@ public sealed class SceneSystem
 
     public bool IsChangingScene => m_ChangingScene;
 
-    /// <summary>Prepares the process; the boot scene calls it before anything else.</summary>
+    /// <summary>Prepares the process; the boot scene calls it before anything else. It reads nothing of the player's folder.</summary>
     public static void Initialize()
     {
         Cache.ClearAllCaches();
         CachedApplicationPath.Init();
         SaveNotices.Watch();
-        Time.TargetFrameRate = ConfigPreference.Instance.TargetFrameRate;
+        DiskWaitNote.Watch();
         GlobalShaderPropertyBehaviour.Initialize();
     }
 

@@ -14,7 +14,7 @@ public sealed class SceneSystemTests
         {
             using var host = Start(folder.FullName);
             Scenes.Load("Boot");
-            host.Step();
+            host.RunUntil(() => !BootScene.IsReading);
             Assert.Equal(covered, CurtainIsUp);
 
             host.RunUntil(() => !System.IsChangingScene);
