@@ -171,6 +171,9 @@ public sealed partial class HeadlessGame : IDisposable
                 CachedApplicationPath.Init();
                 prepare(SaveDataStorage.Instance);
                 SaveDataStorage.Instance.Save();
+
+                // The launch reads the save anew, so the prepared one has to be on the disk by then.
+                game.Host.Disk.WaitUntilIdle(Timeout.InfiniteTimeSpan);
             }
 
             launch(game);
@@ -199,6 +202,9 @@ public sealed partial class HeadlessGame : IDisposable
     private void Boot()
     {
         Host.Launch(new KestrinGame());
+
+        // A first launch waits for its save to be written, or refused and told, before the film.
+        RunUntil(() => SceneName != "Boot" || SaveNotices.IsShowing || Shows<LoadFailureSheet>());
         Settle();
     }
 

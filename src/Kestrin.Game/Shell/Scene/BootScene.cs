@@ -17,7 +17,7 @@ public sealed class BootScene : Component
         }
 
         SceneInitializerBehaviour.StartServices();
-        await SceneSystem.Shared.ChangeScene(ChooseFirstScene());
+        await SceneSystem.Shared.ChangeScene(await ChooseFirstScene());
     }
 
     /// <summary>Reads the tables and the save, and gives the reason if either can't be had just now.</summary>
@@ -35,14 +35,15 @@ public sealed class BootScene : Component
         }
     }
 
-    private static SceneParameter ChooseFirstScene()
+    private static async Task<SceneParameter> ChooseFirstScene()
     {
         var save = SaveDataStorage.Instance;
         if (save.m_OpeningIsPlayed)
             return new HomeSceneParameter();
 
+        // The disk's answer comes first, so that a refusal is told before the film rather than over it.
         save.m_OpeningIsPlayed = true;
-        save.Save();
+        await save.SaveAsync();
         return new OpeningSceneParameter();
     }
 }
