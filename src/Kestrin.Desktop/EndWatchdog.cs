@@ -83,9 +83,6 @@ public sealed class EndWatchdog
     private static void Say(string why)
     {
         Log.Warning(why);
-
-        // The line goes to the log on the disk thread, after whatever it had to do before.
-        s_Disk?.WaitUntilIdle(s_LastLinePatience);
         try
         {
             Console.Error.WriteLine(why);
@@ -94,5 +91,8 @@ public sealed class EndWatchdog
         {
             // Nobody reads standard error any more; the log has it.
         }
+
+        // The line goes to the log on the disk thread, after whatever it had to do before.
+        s_Disk?.WaitUntilIdle(s_LastLinePatience);
     }
 }
