@@ -11,6 +11,7 @@ public sealed class DesktopHost : Host
     private Scene? m_DrawnScene;
     private IGame? m_Launching;
     private bool m_IsClosingTold;
+    private bool m_IsWindowLetGo;
 
     /// <exception cref="StartupException">The player's folder is taken or unusable, or no window can be opened.</exception>
     public DesktopHost(string playerFolder, BuildSettings settings) : base(playerFolder, settings, Random.Shared.Next())
@@ -81,6 +82,11 @@ public sealed class DesktopHost : Host
         return true;
     }
 
+    protected override void OnEnding(bool isDiskBusy)
+    {
+        if (isDiskBusy) LetGoOfTheWindow();
+    }
+
     protected override void OnStopped()
     {
         m_Frames?.Dispose();
@@ -108,6 +114,23 @@ public sealed class DesktopHost : Host
         if (m_IsClosingTold) return;
         m_IsClosingTold = true;
         Closing?.Invoke();
+
+        // A frame that is stuck keeps the orderly end from coming, and the disk may be slow as well.
+        if (!Disk.WaitUntilIdle(DiskThread.QuickFinish)) LetGoOfTheWindow();
+    }
+
+    /// <summary>
+    /// Once the game is to end, a disk that is slow to finish saving must not keep the window on the screen, nor its sound
+    /// playing: they go, and the log and standard error say why the process stays.
+    /// </summary>
+    private void LetGoOfTheWindow()
+    {
+        if (m_IsWindowLetGo) return;
+        m_IsWindowLetGo = true;
+        // Either may be missing, when the window couldn't open.
+        m_Audio?.SetPaused(true);
+        Window?.Hide();
+        EndWatchdog.SayLastLine(EndWatchdog.WaitingWords(Disk));
     }
 
     /// <summary>A steady frame rate matters more than smooth edges. Each new scene gets another try at both.</summary>

@@ -28,6 +28,7 @@ public static class DesktopProgram
                     $"Kestrin can't find its files in {OutsideText.Visible(ContentFiles.DefaultFolder)}. Please install it again.");
 
             using var host = new DesktopHost(playerFolder, BuildSettings.Load(AppContext.BaseDirectory));
+            EndWatchdog.WaitForTheDiskOf(host);
             // A window closed by its button, or by the system at logout, is asked to end as SIGTERM asks.
             host.Closing += () => watchdog.Start(EndWatchdog.TerminatedCode);
             return Play(host, game);

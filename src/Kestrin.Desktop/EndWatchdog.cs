@@ -7,6 +7,8 @@ namespace Kestrin.Desktop;
 /// <remarks>
 /// Ending this way costs nothing that was written: a save goes beside the old file and is swapped in, so a write that is cut
 /// short leaves the old one whole; the log is written unbuffered; the system lets go of the folder's lock with the process.
+/// Nor does it cost what was asked to be written: while the disk thread has jobs left, as on a slow disk, the process waits
+/// for them, however long the disk takes, and only then ends.
 /// </remarks>
 public sealed class EndWatchdog
 {
@@ -22,7 +24,13 @@ public sealed class EndWatchdog
     /// <summary>For the last line, which a thread that is stuck while it holds the log could keep from being written.</summary>
     private static readonly TimeSpan s_LastLinePatience = TimeSpan.FromSeconds(0.5);
 
+    /// <summary>The disk thread of the one host that the process runs; null until it has one.</summary>
+    private static volatile DiskThread? s_Disk;
+
     private int m_IsStarted;
+
+    /// <summary>Makes every end wait for the jobs that the host's disk thread has left.</summary>
+    public static void WaitForTheDiskOf(Host host) => s_Disk = host.Disk;
 
     /// <summary>Starts counting, the first time only: the first request gives the exit code. Any thread may call it.</summary>
     public void Start(int exitCode)
@@ -44,9 +52,30 @@ public sealed class EndWatchdog
         lastLine.Join(s_LastLinePatience);
     }
 
+    /// <summary>
+    /// Waits for the disk thread to finish what it was asked to do, however long that takes, and says why first if it
+    /// hasn't soon. True when it had anything left.
+    /// </summary>
+    internal static bool WaitForTheDisk()
+    {
+        if (s_Disk is not { } disk || disk.WaitUntilIdle(DiskThread.QuickFinish)) return false;
+        SayLastLine(WaitingWords(disk));
+        disk.WaitUntilIdle(Timeout.InfiniteTimeSpan);
+        return true;
+    }
+
+    /// <summary>Why the process stays once the game has been asked to end, for the log and standard error.</summary>
+    internal static string WaitingWords(DiskThread disk) =>
+        $"Kestrin waits for its disk to finish saving before it ends: {disk.Doing ?? "its last job"} has taken {disk.BusySeconds:0} s so far.";
+
     private static void EndAfterPatience(int exitCode)
     {
         Thread.Sleep(Patience);
+        if (WaitForTheDisk())
+        {
+            // The orderly end goes on once the disk is done, and has its time again.
+            Thread.Sleep(Patience);
+        }
         SayLastLine($"Kestrin was asked to end and hadn't after {Patience.TotalSeconds:0} s, so it ends at once.");
         Environment.Exit(exitCode);
     }
@@ -62,5 +91,8 @@ public sealed class EndWatchdog
         {
             // Nobody reads standard error any more; the log has it.
         }
+
+        // The line goes to the log on the disk thread, after whatever it had to do before.
+        s_Disk?.WaitUntilIdle(s_LastLinePatience);
     }
 }

@@ -178,6 +178,9 @@ public sealed partial class HeadlessGame : IDisposable
                 CachedApplicationPath.Init();
                 prepare(SaveDataStorage.Instance);
                 SaveDataStorage.Instance.Save();
+
+                // The launch reads the save anew, so the prepared one has to be on the disk by then.
+                game.Host.Disk.WaitUntilIdle(Timeout.InfiniteTimeSpan);
             }
 
             launch(game);
@@ -206,7 +209,10 @@ public sealed partial class HeadlessGame : IDisposable
     private void Boot()
     {
         Host.Launch(new KestrinGame());
-        RunUntil(() => !BootScene.IsReading, what: "the boot to read the player's folder");
+
+        // A first launch waits for its save to be written, or refused and told, before the film.
+        RunUntil(() => !BootScene.IsReading && (SceneName != "Boot" || SaveNotices.IsShowing || Shows<LoadFailureSheet>()),
+            what: "the boot to read the player's folder");
         Settle();
     }
 

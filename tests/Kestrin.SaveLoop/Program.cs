@@ -10,7 +10,7 @@ for (var round = 0; round < rounds; round++)
 {
     save.ItemBox.All.Single().m_Amount++;
     save.m_DaysElapsed++;
-    if (!save.Save())
+    if (!host.Await(save.SaveAsync()))
         return 1;
 
     Console.WriteLine(save.m_DaysElapsed);

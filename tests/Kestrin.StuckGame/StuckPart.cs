@@ -1,3 +1,5 @@
+using Kestrin.Data;
+
 namespace Kestrin.StuckGame;
 
 /// <summary>Never returns from the callback of its place.</summary>
@@ -10,14 +12,25 @@ public sealed class StuckPart : Component
         if (m_Place == StuckPlace.Boot) Stick();
     }
 
+    /// <summary>What the save asked for behind the stalled disk holds.</summary>
+    public const int DaysSavedBehindTheStall = 77;
+
     protected override void OnStart()
     {
         if (m_Place == StuckPlace.Opening) Stick();
+        if (m_Place == StuckPlace.Disk) StallTheDisk();
     }
 
     protected override void OnDestroy()
     {
         if (m_Place == StuckPlace.End) Stick();
+    }
+
+    private static void StallTheDisk()
+    {
+        Log.Info(GameThatSticks.Stuck);
+        Host.Current.Disk.Post(() => Console.In.ReadLine(), "writing to a disk that has stopped answering");
+        SaveDataStorage.Instance.Save(save => save.m_DaysElapsed = DaysSavedBehindTheStall);
     }
 
     private static void Stick()

@@ -14,4 +14,10 @@ public enum StuckPlace
 
     /// <summary>In the orderly end, as the opening is taken down.</summary>
     End,
+
+    /// <summary>
+    /// The disk, from the opening's start: nothing reaches the player's folder until a line comes on standard input, as on a
+    /// network folder whose server is away. The frames go on, and a save is asked for meanwhile.
+    /// </summary>
+    Disk,
 }

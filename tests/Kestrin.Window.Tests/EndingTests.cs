@@ -109,6 +109,29 @@ public sealed class EndingTests(VirtualDisplay display) : IDisposable
         AssertTheNextLaunchHasTheSave(stuck);
     }
 
+    [Fact]
+    public void A_game_closed_while_its_disk_has_stopped_answering_takes_its_window_away_at_once_and_ends_once_the_save_is_written()
+    {
+        var window = Launch(StuckPlace.Disk);
+        WaitForLog(GameThatSticks.Stuck);
+
+        display.AskToClose(window);
+        WaitUntil("its window gone", () => display.Do("search --onlyvisible --name ^Kestrin$") == "");
+
+        // Past the time in which the game would end itself, had a frame been stuck.
+        Assert.False(m_Game!.WaitForExit(EndWatchdog.Patience * 2), "The game ended before its disk had written the save.");
+        m_Game.StandardInput.WriteLine();
+        Assert.True(m_Game.WaitForExit(s_Deadline), $"The game hadn't ended {s_Deadline.TotalSeconds} s after its disk answered. Its log:\n{GameLog}");
+        Assert.Equal(0, m_Game.ExitCode);
+        Assert.Contains("Kestrin waits for its disk to finish saving before it ends", GameLog, StringComparison.Ordinal);
+        Assert.DoesNotContain("so it ends at once", GameLog, StringComparison.Ordinal);
+        using (new HeadlessHost(playerFolder: PlayerFolder))
+        {
+            CachedApplicationPath.Init();
+            Assert.Equal(StuckPart.DaysSavedBehindTheStall, SaveDataStorage.Instance.m_DaysElapsed);
+        }
+    }
+
     /// <summary>The next launch has the folder, and the save that the boot wrote before it got stuck.</summary>
     private void AssertTheNextLaunchHasTheSave(StuckPlace stuck)
     {
@@ -129,6 +152,8 @@ public sealed class EndingTests(VirtualDisplay display) : IDisposable
         {
             RedirectStandardError = hearsStandardError,
             Environment = { ["XDG_DATA_HOME"] = m_DataHome.FullName, ["LC_ALL"] = "en_US.UTF-8" },
+            // A line there lets the disk of StuckPlace.Disk answer again.
+            RedirectStandardInput = true,
         };
         var screen = on ?? display;
         start.Environment["DISPLAY"] = screen.Name;

@@ -23,11 +23,13 @@ internal static unsafe partial class DisplayLoss
 
     /// <summary>
     /// The X library ends the process once this returns, with 1: the game stopped on an error. Nothing written is lost, as
-    /// when <see cref="EndWatchdog"/> ends it. The library's own handler, which this replaces, would only add its own words.
+    /// when <see cref="EndWatchdog"/> ends it, nor what the disk thread was still asked to write, which this waits for. The
+    /// library's own handler, which this replaces, would only add its own words.
     /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int SayAndEnd(nint display)
     {
+        EndWatchdog.WaitForTheDisk();
         EndWatchdog.SayLastLine(LastLine);
         return 0;
     }

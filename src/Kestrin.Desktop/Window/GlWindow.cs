@@ -110,6 +110,13 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SwapWindow(m_Window);
     }
 
+    /// <summary>Takes the window off the screen at once, as the game is to end.</summary>
+    public void Hide()
+    {
+        SDL_HideWindow(m_Window);
+        SDL_SyncWindow(m_Window);
+    }
+
     /// <summary>Waits for the display's refresh to avoid tearing, unless that is slow enough to hold the game back.</summary>
     public void MatchDisplay()
     {

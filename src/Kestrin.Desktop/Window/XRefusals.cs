@@ -55,6 +55,8 @@ internal static unsafe partial class XRefusals
         }
 
         var isWindowGone = refusal->Code is NoSuchWindow or NoSuchDrawable && refusal->Resource == window;
+        // What the disk thread was still asked to write is written first, as when the display goes away.
+        EndWatchdog.WaitForTheDisk();
         EndWatchdog.SayLastLine(isWindowGone
             ? $"Kestrin's window was destroyed by another program, so the game ends. The window system said: {words}"
             : $"The window system refused a request of Kestrin's window, so the game ends. It said: {words}");

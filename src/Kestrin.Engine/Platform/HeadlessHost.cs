@@ -59,6 +59,22 @@ public class HeadlessHost : Host
         return new DiskStallRelease(this, stall);
     }
 
+    /// <summary>
+    /// Lets the disk run every job asked for so far, then runs the frame in which whatever awaited them goes on, and so again
+    /// while that asks for more.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The disk is stalled, and would never finish.</exception>
+    public void LetTheDiskFinish()
+    {
+        if (m_DiskStall != null) throw new InvalidOperationException("The disk is stalled.");
+        do
+        {
+            Disk.WaitUntilIdle(Timeout.InfiniteTimeSpan);
+            Step();
+        }
+        while (!Disk.IsIdle);
+    }
+
     public void RunFor(float realSeconds) => Step((int)MathF.Round(realSeconds * Time.TargetFrameRate));
 
     /// <exception cref="TimeoutException">The condition still fails after that many seconds on the manual clock.</exception>

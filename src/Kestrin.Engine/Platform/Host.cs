@@ -29,7 +29,7 @@ public abstract class Host : IDisposable
         Time.Reset();
         Rng.Seed(seed);
         Log.Reset();
-        Log.Written += m_LogFile.Write;
+        Log.Written += WriteToLogFile;
         foreach (var note in m_Claim.Notes) Log.Warning(note);
         SynchronizationContext.SetSynchronizationContext(MainThreadContext.Instance);
     }
@@ -94,6 +94,7 @@ public abstract class Host : IDisposable
     {
         if (Running != this) return;
         Scenes.Shutdown();
+        OnEnding(!Disk.WaitUntilIdle(DiskThread.QuickFinish));
         Disk.Dispose();
         Log.Reset();
         m_LogFile.Dispose();
@@ -108,6 +109,19 @@ public abstract class Host : IDisposable
     /// <summary>Runs one frame, all but the drawing, given the real time since the last one.</summary>
     protected void RunFrame(float realSeconds) => FrameLoop.Run(Input, realSeconds);
 
+    /// <summary>
+    /// Called as the host ends, once the game is gone and before it waits for the disk to finish its jobs, with whether any
+    /// are left. A host with a window lets it go here, so that it doesn't stay on the screen while a slow disk finishes.
+    /// </summary>
+    protected virtual void OnEnding(bool isDiskBusy) { }
+
     /// <summary>Releases what the host itself holds, once the game is gone.</summary>
     protected virtual void OnStopped() { }
+
+    /// <summary>The line is made at once, with the moment it was logged, and written in turn with the other disk jobs.</summary>
+    private void WriteToLogFile(LogEntry entry)
+    {
+        var line = LogFile.Line(entry);
+        Disk.Post(() => m_LogFile.Write(line), "writing the log");
+    }
 }

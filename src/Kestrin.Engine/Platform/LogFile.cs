@@ -20,10 +20,12 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20, bool setsAsi
     /// <summary>Set when what stands under the name is no plain file and can't be moved aside: nothing is logged to it this run.</summary>
     private bool m_IsOff;
 
-    public void Write(LogEntry entry)
+    public void Write(LogEntry entry) => Write(Line(entry));
+
+    /// <summary>Appends a line that <see cref="Line"/> made, perhaps a while after its entry was logged.</summary>
+    public void Write(byte[] line)
     {
         if (m_IsOff) return;
-        var line = Line(entry);
         try
         {
             m_Stream ??= Open();

@@ -2,11 +2,16 @@ using System.Text.Json;
 
 namespace Kestrin.Engine;
 
-/// <summary>A small store of strings by key, written through to the player's folder on every change.</summary>
+/// <summary>
+/// A small store of strings by key, written through to the player's folder on every change. The store changes at once; its
+/// file is written on the disk thread, in turn with the other writes.
+/// </summary>
 public static class Preferences
 {
     /// <summary>In bytes: the settings take a few hundred, so a file of more is none that the game wrote, and counts as damaged.</summary>
     private const long MostBytes = 16 << 20;
+
+    private const string Writing = "writing the preferences";
 
     private static readonly PerRun<Dictionary<string, string>> s_Entries = new(Read);
 
@@ -14,10 +19,11 @@ public static class Preferences
 
     public static string? Get(string key) => s_Entries.Value.GetValueOrDefault(key);
 
-    public static void Set(string key, string value)
+    /// <summary>Changes the entry at once. The task ends when the file holds it, with the disk's error if it refused.</summary>
+    public static Task Set(string key, string value)
     {
         s_Entries.Value[key] = value;
-        Write();
+        return Write();
     }
 
     /// <summary>
@@ -30,20 +36,31 @@ public static class Preferences
         if (!entries.Remove(key, out var damaged)) return null;
         var aside = AtomicFile.AsideName(key, entries.ContainsKey);
         entries[aside] = damaged;
-        try
+        var (path, bytes) = Snapshot();
+        Host.Current.Disk.Post(() =>
         {
-            Write();
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // Until a write succeeds, the file keeps the entry under its own key, and that write keeps it under the new one.
-            Log.Warning($"The preferences can't be written just now: {error.Message}");
-        }
+            try
+            {
+                AtomicFile.Write(path, bytes);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Until a write succeeds, the file keeps the entry under its own key, and that write keeps it under the new one.
+                Log.Warning($"The preferences can't be written just now: {error.Message}");
+            }
+        }, Writing);
 
         return aside;
     }
 
-    private static void Write() => AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(s_Entries.Value));
+    /// <summary>Writes the entries as they are now, on the disk thread.</summary>
+    private static Task Write()
+    {
+        var (path, bytes) = Snapshot();
+        return Host.Current.Disk.Run(() => AtomicFile.Write(path, bytes), Writing);
+    }
+
+    private static (string Path, byte[] Bytes) Snapshot() => (FilePath, JsonSerializer.SerializeToUtf8Bytes(s_Entries.Value));
 
     private static Dictionary<string, string> Read()
     {

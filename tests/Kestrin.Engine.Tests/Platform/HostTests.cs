@@ -74,7 +74,7 @@ public sealed class HostTests : IDisposable
         {
             folderInTheWay = Directory.Exists(copy);
             _ = Preferences.Get("language");
-            var error = Record.Exception(() => Preferences.Set("language", "English"));
+            var error = Record.Exception(() => host.Await(Preferences.Set("language", "English")));
             Assert.True(error is IOException or UnauthorizedAccessException, $"{error}");
             Assert.Equal(folderInTheWay, Path.Exists(copy));
         }

@@ -106,6 +106,7 @@ public sealed class OddEntryTests : IDisposable
             var journal = NewJournal();
             Play(journal);
             Play(journal);
+            host.Disk.WaitUntilIdle(Timeout.InfiniteTimeSpan);
             Assert.Single(host.Logged, line => line.Level == LogLevel.Warning && line.Message.StartsWith(warning, StringComparison.Ordinal));
         }
 

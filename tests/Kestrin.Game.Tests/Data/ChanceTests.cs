@@ -28,9 +28,9 @@ public sealed class ChanceTests : IDisposable
         var item = Machine.CreateRandom();
         View.Gem = 40;
 
-        Assert.False(Machine.m_Cost.Trade(() => KestrinApp.ObtainItem(item, save: false)));
+        Assert.False(m_Game.Host.Await(Machine.m_Cost.Trade(() => KestrinApp.ObtainItem(item, save: false))));
         Assert.False(View.m_Storage.ItemBox.HasItem(item));
-        Assert.True(Machine.m_AlternativeCost!.Trade(() => KestrinApp.ObtainItem(item, save: false)));
+        Assert.True(m_Game.Host.Await(Machine.m_AlternativeCost!.Trade(() => KestrinApp.ObtainItem(item, save: false))));
         m_Game.Relaunch();
 
         Assert.True(View.m_Storage.ItemBox.HasItem(item));

@@ -166,7 +166,7 @@ public sealed class PossessionsTests : IDisposable
         }
 
         Assert.Equal(gains.Select(gain => (gain.Field, gain.Expected)), gains.Select(gain => (gain.Field, gain.Read())));
-        Assert.True(storage.Save());
+        Assert.True(m_Game.Host.Await(storage.SaveAsync()));
         m_Game.Relaunch();
 
         Assert.Empty(m_Game.SetAsideFiles);

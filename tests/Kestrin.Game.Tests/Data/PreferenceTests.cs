@@ -57,6 +57,7 @@ public sealed class PreferenceTests
             Preferences.Set("config_preference", damaged);
             game.Relaunch();
             _ = ConfigPreference.Instance;
+            game.Host.LetTheDiskFinish();
 
             var stored = StoredPreferences(game);
             var aside = Assert.Single(stored.Keys.Where(key => key.StartsWith("config_preference.damaged-")).Except(kept));
@@ -72,6 +73,7 @@ public sealed class PreferenceTests
     {
         using var game = new DataGame();
         Preferences.Set("config_preference", "not base 64!");
+        game.Host.LetTheDiskFinish();
         var file = Path.Combine(game.Folder, "preferences.json");
         var stored = File.ReadAllText(file);
         Directory.CreateDirectory(file + "~new");

@@ -16,6 +16,7 @@ public sealed class SaveFileTests : IDisposable
     {
         var weapon = Assert.Single(Save.ItemBox.All);
         _ = ConfigPreference.Instance;
+        m_Game.Host.LetTheDiskFinish();
 
         Assert.Equal([weapon.DataId], Assert.Single(Save.CharaBox.All).m_EquipmentDataIds);
         Assert.Equal([GachaMasterId.InitialGacha], Save.GachaData.Keys);
@@ -37,9 +38,10 @@ public sealed class SaveFileTests : IDisposable
         File.WriteAllBytes(m_Game.SaveFile, Seal(Fixture));
 
         Assert.Equal(638000000000000005, Save.LastSaveDate.Ticks);
-        Assert.True(Save.Save());
+        var savedAt = WallClock.Now.Ticks;
+        Assert.True(m_Game.Host.Await(Save.SaveAsync()));
 
-        var expected = Fixture.Replace("638000000000000005", $"{WallClock.Now.Ticks}");
+        var expected = Fixture.Replace("638000000000000005", $"{savedAt}");
         Assert.Equal(expected, Unseal(File.ReadAllBytes(m_Game.SaveFile)));
         Assert.Equal((950, 3), (SaveDataRuntime.Instance.Coin, SaveDataRuntime.Instance.PlayerRank));
     }
@@ -113,6 +115,7 @@ public sealed class SaveFileTests : IDisposable
         using var _ = Notebook.OnSetAside.Subscribe(told.Add);
 
         Assert.Equal([1], Notebook.Instance.m_Pages);
+        m_Game.Host.LetTheDiskFinish();
 
         Assert.Equal("""{"m_Pages":[]}""", File.ReadAllText(Assert.Single(told)));
         Assert.Equal("""{"m_Pages":[1]}""", File.ReadAllText(file));
@@ -170,7 +173,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal([TimeSpan.Zero, TimeSpan.Zero], new[] { now, DateTime.MaxValue }.Select(machine.GetLeftRequiredSpan));
         Assert.Equal(offer.Master.m_OfferAvailableSpan, offer.GetLeftAvailableSpan(DateTime.MaxValue));
         Assert.Null(LoginDay.DueAt(now, Save));
-        Assert.True(Save.Save());
+        Assert.True(m_Game.Host.Await(Save.SaveAsync()));
     }
 
     [Fact]
@@ -201,9 +204,10 @@ public sealed class SaveFileTests : IDisposable
         var shuffled = tables.Aggregate(Fixture, (json, table) => json.Replace(table.Stored, table.Shuffled));
         File.WriteAllBytes(m_Game.SaveFile, Seal(shuffled));
 
-        Assert.True(Save.Save());
+        var savedAt = WallClock.Now.Ticks;
+        Assert.True(m_Game.Host.Await(Save.SaveAsync()));
 
-        Assert.Equal(shuffled.Replace("638000000000000005", $"{WallClock.Now.Ticks}"), Unseal(File.ReadAllBytes(m_Game.SaveFile)));
+        Assert.Equal(shuffled.Replace("638000000000000005", $"{savedAt}"), Unseal(File.ReadAllBytes(m_Game.SaveFile)));
         Assert.Empty(m_Game.SetAsideFiles);
     }
 
@@ -271,18 +275,19 @@ public sealed class SaveFileTests : IDisposable
     public void A_refused_save_is_logged_keeps_the_last_good_file_and_goes_out_with_the_next()
     {
         SaveDataRuntime.Instance.Coin = 10;
+        m_Game.Host.LetTheDiskFinish();
         var good = File.ReadAllBytes(m_Game.SaveFile);
 
         using (m_Game.RefuseSaves())
         {
-            Assert.False(SaveScope.Run(() => KestrinApp.ObtainItem(DataGame.NewItem(31), save: true)));
+            Assert.False(m_Game.Host.Await(SaveScope.Run(() => KestrinApp.ObtainItem(DataGame.NewItem(31), save: true))));
         }
 
         Assert.Single(m_Game.Host.Errors);
         Assert.Equal(good, File.ReadAllBytes(m_Game.SaveFile));
         Assert.Contains(SaveDataRuntime.Instance.Items.Values, item => item.MasterId == (ItemMasterId)31);
 
-        Assert.True(Save.Save());
+        Assert.True(m_Game.Host.Await(Save.SaveAsync()));
         m_Game.Relaunch();
         Assert.NotNull(Save.ItemBox.Find((ItemMasterId)31));
     }
@@ -293,18 +298,22 @@ public sealed class SaveFileTests : IDisposable
         SaveDataRuntime.Instance.Coin = 10;
         var writes = m_Game.Writes;
 
-        Assert.True(SaveScope.Run(() =>
+        Assert.True(m_Game.Host.Await(SaveScope.Run(() =>
         {
             SaveDataRuntime.Instance.Coin += 5;
             SaveScope.Run(() => SaveDataRuntime.Instance.Coin += 5);
-        }));
+        })));
         var before = FieldJson.Write(Save);
-        Assert.Throws<TimeoutException>(() => SaveScope.Run(() =>
+        // Raised at once, before anything goes to the disk.
+        Assert.IsType<TimeoutException>(Record.Exception(() =>
         {
-            SaveDataRuntime.Instance.Coin = 0;
-            Save.m_DaysElapsed++;
-            KestrinApp.ObtainItem(DataGame.NewItem(31), save: true);
-            throw new TimeoutException();
+            _ = SaveScope.Run(() =>
+            {
+                SaveDataRuntime.Instance.Coin = 0;
+                Save.m_DaysElapsed++;
+                KestrinApp.ObtainItem(DataGame.NewItem(31), save: true);
+                throw new TimeoutException();
+            });
         }));
 
         Assert.Equal(writes + 1, m_Game.Writes);

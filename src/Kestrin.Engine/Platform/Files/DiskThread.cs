@@ -9,6 +9,9 @@ public sealed class DiskThread : IDisposable
     /// <summary>How long a job may take before the player is told that the game is waiting for its disk.</summary>
     public static readonly TimeSpan SlowAfter = TimeSpan.FromSeconds(1);
 
+    /// <summary>Long enough for the few jobs left at the end to run on a disk that answers at once.</summary>
+    public static readonly TimeSpan QuickFinish = TimeSpan.FromSeconds(0.1);
+
     // A monitor rather than a lock, since the thread sleeps on it between jobs.
     private readonly object m_Lock = new();
     private readonly Queue<Job> m_Jobs = new();
@@ -62,19 +65,28 @@ public sealed class DiskThread : IDisposable
     }, doing);
 
     /// <inheritdoc cref="Run(Action, string)"/>
+    /// <remarks>
+    /// The task ends on the main thread, at the update point of a frame, so that whatever awaits it goes on there at once,
+    /// whichever thread it began on.
+    /// </remarks>
     public Task<T> Run<T>(Func<T> work, string doing)
     {
-        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var done = new TaskCompletionSource<T>();
+        var mainThread = MainThreadContext.Instance;
         Enqueue(new Job(doing, () =>
         {
+            Action end;
             try
             {
-                done.SetResult(work());
+                var result = work();
+                end = () => done.SetResult(result);
             }
             catch (Exception error)
             {
-                done.SetException(error);
+                end = () => done.SetException(error);
             }
+
+            mainThread.Post(_ => end(), null);
         }));
         return done.Task;
     }

@@ -9,7 +9,7 @@ internal static class BattleEnding
 
         // One write before the dialog opens, so that quitting there loses nothing.
         var saveData = SaveDataRuntime.Instance;
-        SaveScope.Run(() => WriteBack(result, saveData));
+        SaveScope.Run(() => WriteBack(result, saveData)).Forget();
 
         using (await TimePause.CreatePauseAsync(token))
             await Singleton.PageGenerator.ShowGameResult(result, saveData);

@@ -56,13 +56,18 @@ public sealed class ItemCostRuntime : ICostRuntime
         }
 
         await Wait.RealSeconds(PauseSeconds, token);
-        return Trade(deliver) ? PurchaceFinishState.Confirmed : PurchaceFinishState.Failed;
+        return await Trade(deliver) ? PurchaceFinishState.Confirmed : PurchaceFinishState.Failed;
     }
 
-    /// <summary>Pays, delivers and saves at once. False, with nothing changed, when the price or the disk forbids it.</summary>
-    public bool Trade(Action deliver) => IsConsumable() && SaveScope.RunOrUndo(() =>
-    {
-        ConsumeImmediate(save: false);
-        deliver();
-    });
+    /// <summary>
+    /// Pays, delivers and saves in one write, and counts only once that has gone through. Ends false, with nothing changed,
+    /// when the price or the disk forbids it.
+    /// </summary>
+    public Task<bool> Trade(Action deliver) => IsConsumable()
+        ? SaveScope.RunOrUndo(() =>
+        {
+            ConsumeImmediate(save: false);
+            deliver();
+        })
+        : Task.FromResult(false);
 }

@@ -45,7 +45,7 @@ public sealed class RealMoneyCostRuntime(PurchaseMasterId masterId) : ICostRunti
     {
         // The store's payment can't be taken back, so the goods stay for the next save even if this one is refused.
         var state = await Consume(token, save: false);
-        return state == PurchaceFinishState.Confirmed && !SaveScope.Run(deliver) ? PurchaceFinishState.Failed : state;
+        return state == PurchaceFinishState.Confirmed && !await SaveScope.Run(deliver) ? PurchaceFinishState.Failed : state;
     }
 
     public int GetAttributionEventValue() => m_Master?.m_AnalyticsKey ?? 0;

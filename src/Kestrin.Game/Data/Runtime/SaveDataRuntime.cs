@@ -103,8 +103,8 @@ public sealed class SaveDataRuntime : IRuntimeItemBox
     public LoginBonusItemRuntime GetLoginBonusAtDate(int accountUniqueId, int elapsedDays) =>
         m_LoginBonusDice.Random(new Random(Scatter(accountUniqueId + elapsedDays)), out _);
 
-    /// <summary>False when the disk refused.</summary>
-    public bool Save() => m_Storage.Save();
+    /// <summary>Writes the save without waiting for the disk; a refusal is told to the player.</summary>
+    public void Save() => m_Storage.Save();
 
     /// <summary>Drops the view and tells the screens.</summary>
     internal static void Refresh()

@@ -69,19 +69,24 @@ public sealed class SaveDataStorage : StorageBase<SaveDataStorage>
         m_TutorialProgress.Where(step => step.Value).Select(step => step.Key).ToHashSet().SetEquals(Enum<TutorialType>.All);
 
     /// <summary>
-    /// Inside a <see cref="SaveScope"/> the write waits for the scope's end. When the disk refuses it, the changes stay in
-    /// memory for the next save.
+    /// Inside a <see cref="SaveScope"/> the write waits for the scope's end, and this ends true at once. When the disk refuses
+    /// it, the changes stay in memory for the next save.
     /// </summary>
-    public override bool Save()
-    {
-        if (SaveScope.IsOpen)
-        {
-            return true;
-        }
+    public override Task<bool> SaveAsync() => SaveScope.IsOpen ? Task.FromResult(true) : WriteNow(isTrade: false);
 
+    /// <summary>The write at the end of a trade's scope, whose refusal undoes the trade.</summary>
+    internal Task<bool> SaveTrade() => WriteNow(isTrade: true);
+
+    private Task<bool> WriteNow(bool isTrade)
+    {
         Log.Info("[SaveDataStorage] セーブを行います。");
         m_LastSaveDateTicks = WallClock.Now.Ticks;
-        if (base.Save())
+        return RefreshIfRefused(Write(this, isTrade));
+    }
+
+    private static async Task<bool> RefreshIfRefused(Task<bool> written)
+    {
+        if (await written)
         {
             return true;
         }

@@ -5,30 +5,47 @@ namespace Kestrin.Data;
 /// <summary>
 /// Makes several changes to the save document reach the disk whole or not at all: saves asked for inside the change wait
 /// for one write at its end, and a change that raises is undone. A change never awaits. Scopes may nest; the outermost writes.
+/// The write goes on the disk thread, and the task that a scope returns ends once the disk has taken or refused it.
 /// </summary>
 public static class SaveScope
 {
     private static readonly PerRun<bool> s_IsOpen = new();
-    private static readonly PerRun<bool> s_IsSavingATrade = new();
+    private static readonly PerRun<int> s_TradesWaiting = new();
 
     internal static bool IsOpen => s_IsOpen.Value;
 
-    /// <summary>Whether the write under way is a trade's, which a refusal undoes.</summary>
-    public static bool IsSavingATrade => s_IsSavingATrade.Value;
+    /// <summary>
+    /// Whether a trade waits to learn whether its write went through. Until it does, no other trade starts: undoing the first
+    /// would undo the second's change too, and the second's undo would bring the first one back.
+    /// </summary>
+    public static bool IsTradeWaiting => s_TradesWaiting.Value > 0;
 
-    /// <summary>For what the player has earned: if the disk refuses, returns false and keeps it for the next save.</summary>
-    public static bool Run(Action change) => Run(change, undoIfRefused: false);
+    /// <summary>
+    /// For what the player has earned: it counts at once. Ends false if the disk refused, and the change stays in memory for
+    /// the next save; nobody needs to wait for that.
+    /// </summary>
+    public static Task<bool> Run(Action change) => Run(change, undoIfRefused: false);
 
-    /// <summary>For a trade that the player can make again: if the disk refuses, returns false and it never happened.</summary>
-    public static bool RunOrUndo(Action change) => Run(change, undoIfRefused: true);
+    /// <summary>
+    /// For a trade that the player can make again: it counts only once this ends true. Ends false if the disk refused, and
+    /// then it never happened; so too, with nothing changed, while another trade waits for its write.
+    /// </summary>
+    public static Task<bool> RunOrUndo(Action change) => Run(change, undoIfRefused: true);
 
-    private static bool Run(Action change, bool undoIfRefused)
+    private static Task<bool> Run(Action change, bool undoIfRefused)
     {
+        var wasOpen = IsOpen;
+        var isTrade = undoIfRefused && !wasOpen;
+        if (isTrade && IsTradeWaiting)
+        {
+            Log.Warning("[SaveScope] A trade was asked for while another waited for its write, so it didn't happen.");
+            return Task.FromResult(false);
+        }
+
         var document = SaveDataStorage.Instance;
         List<Action> restore = [];
         Remember(document, restore);
 
-        var wasOpen = IsOpen;
         s_IsOpen.Value = true;
         try
         {
@@ -42,23 +59,26 @@ public static class SaveScope
         }
 
         s_IsOpen.Value = wasOpen;
-        s_IsSavingATrade.Value = undoIfRefused && !wasOpen;
-        bool saved;
+        return isTrade ? UndoIfRefused(document.SaveTrade(), restore) : document.SaveAsync();
+    }
+
+    private static async Task<bool> UndoIfRefused(Task<bool> written, List<Action> restore)
+    {
+        s_TradesWaiting.Value++;
         try
         {
-            saved = document.Save();
+            if (await written)
+            {
+                return true;
+            }
+
+            Undo(restore);
+            return false;
         }
         finally
         {
-            s_IsSavingATrade.Value = false;
+            s_TradesWaiting.Value--;
         }
-
-        if (!saved && undoIfRefused)
-        {
-            Undo(restore);
-        }
-
-        return saved;
     }
 
     private static void Undo(List<Action> restore)

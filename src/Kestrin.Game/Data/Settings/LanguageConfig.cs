@@ -21,14 +21,19 @@ public static class LanguageConfig
         set
         {
             s_LanguageType.Value = value;
-            try
-            {
-                Preferences.Set(LanguageKey, value.ToString());
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                Log.Exception(error, "The language could not be stored");
-            }
+            Store(value).Forget();
+        }
+    }
+
+    private static async Task Store(LanguageType value)
+    {
+        try
+        {
+            await Preferences.Set(LanguageKey, value.ToString());
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(error, "The language could not be stored");
         }
     }
 

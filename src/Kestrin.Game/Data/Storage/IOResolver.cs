@@ -7,7 +7,8 @@ public interface StorageReader
 
 public interface IOWriter
 {
-    void SaveToStorage(byte[] bytes);
+    /// <summary>Called on the frames' thread; the bytes are written on the disk thread, and the task ends once they are.</summary>
+    Task SaveToStorage(byte[] bytes);
 }
 
 /// <summary>Where a document's bytes live. Loading what was never saved raises a file-not-found error.</summary>
@@ -15,7 +16,7 @@ public abstract class IOResolver : StorageReader, IOWriter
 {
     public abstract byte[] LoadFromStorage();
 
-    public abstract void SaveToStorage(byte[] bytes);
+    public abstract Task SaveToStorage(byte[] bytes);
 
     /// <summary>The folder that holds the bytes, so that the player can be told where saving failed. Empty if there is none.</summary>
     public virtual string Folder => "";
@@ -39,7 +40,11 @@ public sealed class SaveToStoragePath(string key, StoragePathType folderType, st
 
     public override byte[] LoadFromStorage() => path.Load(mostBytes);
 
-    public override void SaveToStorage(byte[] bytes) => path.Save(bytes);
+    public override Task SaveToStorage(byte[] bytes)
+    {
+        var file = path;
+        return Host.Current.Disk.Run(() => file.Save(bytes), $"writing {fileName}");
+    }
 
     public override string Folder => folderType.GetPath();
 
@@ -53,7 +58,7 @@ public sealed class SaveToPath(FilePath filePath) : IOResolver
 {
     public override byte[] LoadFromStorage() => filePath.LoadBytes();
 
-    public override void SaveToStorage(byte[] bytes) => filePath.SaveBytes(bytes);
+    public override Task SaveToStorage(byte[] bytes) => Host.Current.Disk.Run(() => filePath.SaveBytes(bytes), $"writing {filePath.FileName}");
 
     public override string Folder => filePath.SuperDirectory?.FullPath ?? "";
 
@@ -68,7 +73,7 @@ public sealed class Preference(string key) : IOResolver
     public override byte[] LoadFromStorage() =>
         Convert.FromBase64String(Preferences.Get(key) ?? throw new FileNotFoundException($"No preference \"{key}\"."));
 
-    public override void SaveToStorage(byte[] bytes) => Preferences.Set(key, Convert.ToBase64String(bytes));
+    public override Task SaveToStorage(byte[] bytes) => Preferences.Set(key, Convert.ToBase64String(bytes));
 
     /// <summary>Returns the key that the entry was kept under.</summary>
     public override string? SetAside()

@@ -10,6 +10,7 @@ public abstract class StorageBase;
 public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new()
 {
     private static readonly PerRun<SimpleSubject> m_OnUpdated = new(() => new SimpleSubject());
+    private static readonly PerRun<SimpleSubject> m_OnWritten = new(() => new SimpleSubject());
     private static readonly PerRun<SimpleSubject<SaveRefusal>> m_OnRefused = new(() => new SimpleSubject<SaveRefusal>());
     private static readonly PerRun<SimpleSubject<string>> m_OnSetAside = new(() => new SimpleSubject<string>());
     private static readonly Cache<T> s_InstanceCache = new(Load);
@@ -24,8 +25,14 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
     /// <summary>Raises when the stored document exists but can't be read just now; the next use tries again.</summary>
     public static T Instance => s_InstanceCache.Value;
 
-    /// <summary>Fires after every completed write.</summary>
+    /// <summary>
+    /// Fires as each write is asked for, once its bytes are made, and when the document is read anew: what is in memory is
+    /// then what the disk holds or is about to.
+    /// </summary>
     public static IObservable<Unit> OnUpdated => m_OnUpdated.Value;
+
+    /// <summary>Fires after every completed write.</summary>
+    public static IObservable<Unit> OnWritten => m_OnWritten.Value;
 
     /// <summary>Fires for every write that the disk refused, with where and why.</summary>
     public static IObservable<SaveRefusal> OnRefused => m_OnRefused.Value;
@@ -78,14 +85,21 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
         m_OnUpdated.Value.Invoke();
     }
 
-    /// <summary>Writes the document. When the disk refuses, logs the error and returns false; the last good one stays.</summary>
-    public virtual bool Save() => SaveInternal((T)this);
+    /// <summary>Writes the document as it is now, without waiting for the disk. A refusal is told as <see cref="SaveAsync"/> tells it.</summary>
+    public void Save() => SaveAsync().Forget();
 
-    public bool Save(Action<T> func)
+    public void Save(Action<T> func)
     {
         func((T)this);
-        return Save();
+        Save();
     }
+
+    /// <summary>
+    /// Writes the document as it is now: its bytes are made at once, and written on the disk thread in turn. Ends true once
+    /// they are stored; false when the disk refused them, which is logged and told through <see cref="OnRefused"/>, and the
+    /// last good one stays.
+    /// </summary>
+    public virtual Task<bool> SaveAsync() => Write((T)this, isTrade: false);
 
     /// <summary>Replaces the stored document with a new one.</summary>
     public void Clear()
@@ -178,29 +192,43 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
     private static T Recreate()
     {
         var document = new T();
-        if (document.Save())
-        {
-            Log.Info($"[{typeof(T).Name}] データを新規作成し、保存しました。");
-        }
-
+        TellWhenSaved(document.SaveAsync()).Forget();
         return document;
     }
 
-    private static bool SaveInternal(T instance)
+    private static async Task TellWhenSaved(Task<bool> written)
+    {
+        if (await written)
+        {
+            Log.Info($"[{typeof(T).Name}] データを新規作成し、保存しました。");
+        }
+    }
+
+    /// <summary>Makes the bytes on the calling thread, so that what is written is the document as it is now.</summary>
+    /// <param name="isTrade">Whether a refusal undoes what was written, as a trade's does.</param>
+    protected static Task<bool> Write(T instance, bool isTrade)
     {
         var bytes = pipelines.Aggregate(serializer.ObjectToByte(instance), (target, step) => step.Save(target));
+        var stored = Store(loader, bytes, isTrade);
+        m_OnUpdated.Value.Invoke();
+        return stored;
+    }
+
+    /// <summary>Tells on the thread that asked, once the disk thread has written the bytes or failed to.</summary>
+    private static async Task<bool> Store(IOResolver storage, byte[] bytes, bool isTrade)
+    {
         try
         {
-            loader.SaveToStorage(bytes);
+            await storage.SaveToStorage(bytes);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"[{typeof(T).Name}] Saving failed; the last good save is kept. {error}");
-            m_OnRefused.Value.Invoke(new SaveRefusal(loader.Folder, FileRefusals.WriteRefusal(loader.Location, error)));
+            m_OnRefused.Value.Invoke(new SaveRefusal(storage.Folder, FileRefusals.WriteRefusal(storage.Location, error), isTrade));
             return false;
         }
 
-        m_OnUpdated.Value.Invoke();
+        m_OnWritten.Value.Invoke();
         return true;
     }
 }

@@ -31,7 +31,7 @@ public sealed class AchievementPanelUI : Component
             foreach (var reward in rewards) KestrinApp.ObtainItem(reward, save: false);
             achievement.Data.m_RewardObtained = true;
             save.AchievementCounter.ResetDelta();
-        });
+        }).Forget();
 
         if (isOneNewItem) await pages.ShowNewAcquisitionEquipmentDialog(rewards[0]);
         else await pages.ShowItemListDialog(rewards, TextId.アイテム一覧.GetText());

@@ -31,5 +31,5 @@ public sealed record LoginDay(DateTime Date, int DaysElapsed)
         SaveDataStorage.Instance.m_LastLoginDateTicks = Date.Ticks;
         SaveDataStorage.Instance.m_DaysElapsed = DaysElapsed;
         KestrinApp.ObtainItem(CreateGift(), save: false);
-    });
+    }).Forget();
 }

@@ -97,7 +97,7 @@ public sealed class StageIcon : Component
             stage.Data.m_RewardReceived = true;
             if (reward.IsCurrencyItem) KestrinApp.ObtainCurrency(reward.MasterId, reward.Amount, save: false);
             else KestrinApp.ObtainItem(reward, save: false);
-        });
+        }).Forget();
         RefreshRewardUI(pageGenerator, stage, reward);
     }
 }

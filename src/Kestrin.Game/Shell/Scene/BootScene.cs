@@ -35,7 +35,7 @@ public sealed class BootScene : Component
         }
 
         SceneInitializerBehaviour.StartServices();
-        var first = SceneSystem.Shared.ChangeScene(ChooseFirstScene());
+        var first = SceneSystem.Shared.ChangeScene(await ChooseFirstScene());
         s_IsReading.Value = false;
         await first;
     }
@@ -57,14 +57,15 @@ public sealed class BootScene : Component
         }
     }
 
-    private static SceneParameter ChooseFirstScene()
+    private static async Task<SceneParameter> ChooseFirstScene()
     {
         var save = SaveDataStorage.Instance;
         if (save.m_OpeningIsPlayed)
             return new HomeSceneParameter();
 
+        // The disk's answer comes first, so that a refusal is told before the film rather than over it.
         save.m_OpeningIsPlayed = true;
-        save.Save();
+        await save.SaveAsync();
         return new OpeningSceneParameter();
     }
 }

@@ -19,7 +19,7 @@ public sealed class SaveNotices
     private SaveNotices()
     {
         SaveDataStorage.OnRefused.Subscribe(TellRefusal);
-        SaveDataStorage.OnUpdated.Subscribe(_ => m_IsRefusalTold = false);
+        SaveDataStorage.OnWritten.Subscribe(_ => m_IsRefusalTold = false);
         SaveDataStorage.OnSetAside.Subscribe(kept => Tell($"the save was kept as {kept}", generator => generator.ShowSaveSetAside(kept)));
     }
 
@@ -35,7 +35,7 @@ public sealed class SaveNotices
     private void TellRefusal(SaveRefusal refusal)
     {
         // Nothing else would show that the trade didn't happen: it would look like a button that does nothing.
-        if (SaveScope.IsSavingATrade)
+        if (refusal.UndidATrade)
         {
             Tell($"a trade was undone, as {refusal.Folder} takes no saves", generator => generator.ShowTradeUndone(refusal));
             return;

@@ -15,10 +15,12 @@ public sealed class EventJournalTests
         {
             journal.Record(new AnalyticsRecord("StageStart", [new("stage_id", stage)]));
             journal.Flush();
+            host.Disk.WaitUntilIdle(Timeout.InfiniteTimeSpan);
             Assert.InRange(new FileInfo(path).Length, 1, 2000);
         }
 
         journal.GetClient("a secret key").SendEvent("Retry", "301");
+        host.Disk.WaitUntilIdle(Timeout.InfiniteTimeSpan);
 
         var lines = File.ReadAllLines(path).Select(line => JsonNode.Parse(line)!).ToList();
         Assert.Equal(100, (int)lines[^2]["parameters"]!["stage_id"]!);
@@ -37,6 +39,7 @@ public sealed class EventJournalTests
         var journal = new EventJournal(path);
         journal.Record(new AnalyticsRecord("StageStart", [new("stage_id", 7)]));
         journal.Flush();
+        host.Disk.WaitUntilIdle(Timeout.InfiniteTimeSpan);
 
         var line = JsonNode.Parse(Assert.Single(File.ReadAllLines(path)))!;
         Assert.Equal(7, (int)line["parameters"]!["stage_id"]!);

@@ -38,7 +38,9 @@ public sealed class UnlockTests
         game.Tap(TextId.OK);
         game.RunUntil(() => Brass.m_UnlockState == GachaUnlockstate.Unlocking);
         Assert.Equal(3, game.Save.GachaPoint);
-        Assert.Contains(Services.Scripted.Analytics.Events, sent => sent.Parameters.Contains(new("gacha_id", 2)));
+
+        // Once the payment is on the disk.
+        game.RunUntil(() => Services.Scripted.Analytics.Events.Exists(sent => sent.Parameters.Contains(new("gacha_id", 2))));
 
         game.Relaunch(later: TimeSpan.FromSeconds(45));
         var panel = game.OpenMachines();

@@ -17,7 +17,8 @@ public sealed class SceneSystemTests
             host.RunUntil(() => !BootScene.IsReading);
             Assert.Equal(covered, CurtainIsUp);
 
-            host.RunUntil(() => !System.IsChangingScene);
+            // The first launch waits for its save to be written before the film.
+            host.RunUntil(() => Scenes.Active.Name != "Boot" && !System.IsChangingScene);
             Assert.Equal(scene, Scenes.Active.Name);
             Assert.False(CurtainIsUp);
             Assert.Empty(host.Errors);

@@ -32,11 +32,18 @@ public sealed class EventJournal(string path, int maxBytes = 256 * 1024) : IAnal
         Flush();
     }
 
+    /// <summary>Writes the events queued so far, in turn with the other disk jobs.</summary>
     public void Flush()
     {
         // Emptied first: on a disk that refuses every write, the queue would grow for ever.
         var lines = m_Queue.ToArray();
         m_Queue.Clear();
+        Host.Current.Disk.Post(() => Append(lines), "writing the play journal");
+    }
+
+    /// <summary>On the disk thread, which alone reads and changes <see cref="m_IsOff"/>.</summary>
+    private void Append(byte[] lines)
+    {
         if (m_IsOff) return;
 
         using var file = Open();

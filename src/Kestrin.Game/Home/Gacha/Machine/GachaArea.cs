@@ -82,11 +82,13 @@ public sealed class GachaArea : Component
             ball.Kick(m_TankShakeAngleRange, m_TankShakePowerRange);
     }
 
+    private void Shoot(GachaShootConfig config) => ShootOncePaid(config).Forget();
+
     // The pull is saved before the ball moves, so leaving in the middle of its flight loses nothing.
-    private void Shoot(GachaShootConfig config)
+    private async Task ShootOncePaid(GachaShootConfig config)
     {
         var item = m_GachaPresenter.CreateRandomItem(out var isNew);
-        if (m_GachaPresenter.OnPullItem(item))
+        if (await m_GachaPresenter.OnPullItem(item) && IsAlive)
             Fly(config, item).Then(() => m_GachaPresenter.OnResultBoxGotItem(item, isNew)).StartRoutine(this);
     }
 

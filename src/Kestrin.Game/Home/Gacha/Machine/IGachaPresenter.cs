@@ -10,8 +10,11 @@ public interface IGachaPresenter
     /// <summary>Draws a prize, which is not yet the player's.</summary>
     ItemRuntime CreateRandomItem(out bool isNew);
 
-    /// <summary>Pays for a drawn prize and saves it. False, with nothing changed, when that can't be done.</summary>
-    bool OnPullItem(ItemRuntime item);
+    /// <summary>
+    /// Pays for a drawn prize and saves it; the prize counts once this ends true. False, with nothing changed, when that
+    /// can't be done.
+    /// </summary>
+    Task<bool> OnPullItem(ItemRuntime item);
 
     /// <summary>The capsule has landed and wants a slot.</summary>
     void OnResultBoxGotItem(ItemRuntime item, bool isNew);

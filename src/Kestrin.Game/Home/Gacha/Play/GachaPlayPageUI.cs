@@ -89,9 +89,9 @@ public sealed class GachaPlayPageUI : PageUI, IGachaPresenter
         return item;
     }
 
-    public bool OnPullItem(ItemRuntime item)
+    public async Task<bool> OnPullItem(ItemRuntime item)
     {
-        var isPaid = m_PushCost.Trade(() =>
+        var isPaid = await m_PushCost.Trade(() =>
         {
             AchievementHelper.AddGachaCount(m_GachaRuntime.m_Id, 1);
             KestrinApp.ObtainItem(item, save: false);
@@ -182,6 +182,10 @@ public sealed class GachaPlayPageUI : PageUI, IGachaPresenter
         var pushCount = 0;
         while (true)
         {
+            // A pull counts once its write has gone through, which a slow disk may hold up, and the next waits for that.
+            while (SaveScope.IsTradeWaiting)
+                yield return null;
+
             IsGachaPushing = false;
             while (!(IsPressed || m_IsTapForced) || IsItemFull)
             {
@@ -204,11 +208,18 @@ public sealed class GachaPlayPageUI : PageUI, IGachaPresenter
             if (!IsPressed)
                 continue;
 
-            for (; IsPressed && !IsItemFull && Cost.IsConsumable(); pushCount++)
+            while (true)
             {
+                while (SaveScope.IsTradeWaiting)
+                    yield return null;
+
+                if (!IsPressed || IsItemFull || !Cost.IsConsumable())
+                    break;
+
                 m_Button.Pulse();
                 var isWarmingUp = pushCount < m_長押し何回目でガチャスピードアップするか;
                 yield return Push(isWarmingUp ? PushSpeed.High : PushSpeed.SuperHigh);
+                pushCount++;
             }
 
             yield return m_GachaArea.LongPushEnd().AsAction();

@@ -183,7 +183,7 @@ public sealed class RootGachaPageUI : RootPageUI
 
         if (gacha.GetLeftRequiredSpan(now) == TimeSpan.Zero)
         {
-            await ChangeAndReload(() => Task.FromResult(SaveScope.Run(() => gacha.m_Data.m_IsUnlocked = true)));
+            await ChangeAndReload(() => SaveScope.Run(() => gacha.m_Data.m_IsUnlocked = true));
             return;
         }
 

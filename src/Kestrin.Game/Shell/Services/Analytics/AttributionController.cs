@@ -24,7 +24,7 @@ public sealed class AttributionController
     public static bool IsFirstLaunch
     {
         get => Preferences.Get(FirstLaunchKey) == "1";
-        set => Preferences.Set(FirstLaunchKey, value ? "1" : "0");
+        set => Preferences.Set(FirstLaunchKey, value ? "1" : "0").Forget();
     }
 
     public (string Key, AppStoreType StoreType) PlatformInfo => (ANDROID_SDK_KEY, AppStoreType.Direct);
