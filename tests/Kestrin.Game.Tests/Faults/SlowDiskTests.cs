@@ -13,6 +13,7 @@ public sealed class SlowDiskTests
         using var game = HeadlessGame.AtHome(save => save.Give(gems: 5000));
         if (refused)
             game.ExpectError("Saving failed");
+        var days = 0;
         var purchase = game.Pages.PageGenerator.ShowBuyConfirmDialog(ShopItemMasterId.Coin.GetRuntime());
         var buy = game.WaitFor<BuyConfirmDialogUI>().m_BuyButton;
 
@@ -32,12 +33,18 @@ public sealed class SlowDiskTests
             Assert.False(game.Await(SaveScope.RunOrUndo(() => game.Save.Coin += 1)));
             Assert.Equal(coins, game.Save.Coin);
 
+            // What the game changes meanwhile, as a battle won while the purchase waits, isn't the purchase's to take back.
+            days = SaveDataStorage.Instance.m_DaysElapsed + 3;
+            SaveScope.Run(() => SaveDataStorage.Instance.m_DaysElapsed = days).Forget();
+
             if (refused)
                 Directory.CreateDirectory(game.SaveFile + "~new");
         }
 
         if (refused)
         {
+            // The earned change's refusal is told too, and the undone purchase after it.
+            game.Tap(game.WaitFor<SaveNoticeDialog>().m_Close);
             game.Tap(game.WaitFor<SaveNoticeDialog>().m_Close);
             Assert.Equal(TextId.Msg_購入失敗.GetText(), game.WaitFor<NormalDialog>().m_Sentence.Text);
         }
@@ -49,6 +56,7 @@ public sealed class SlowDiskTests
         game.Tap(TextId.とじる);
         Assert.Equal(!refused, game.Await(purchase));
         Assert.Equal(refused, game.Save is { Gem: 5000, Coin: 0 });
+        Assert.Equal(days, SaveDataStorage.Instance.m_DaysElapsed);
         Assert.False(SaveScope.IsTradeWaiting);
     }
 

@@ -45,6 +45,7 @@ public static class SaveScope
         var document = SaveDataStorage.Instance;
         List<Action> restore = [];
         Remember(document, restore);
+        var before = isTrade ? TradeUndo.Before(document) : null;
 
         s_IsOpen.Value = true;
         try
@@ -59,10 +60,11 @@ public static class SaveScope
         }
 
         s_IsOpen.Value = wasOpen;
-        return isTrade ? UndoIfRefused(document.SaveTrade(), restore) : document.SaveAsync();
+        return isTrade ? UndoIfRefused(document.SaveTrade(), before!, TradeUndo.Before(document)) : document.SaveAsync();
     }
 
-    private static async Task<bool> UndoIfRefused(Task<bool> written, List<Action> restore)
+    /// <summary>Takes back what the trade changed if its write is refused, and keeps what changed while it waited.</summary>
+    private static async Task<bool> UndoIfRefused(Task<bool> written, TradeUndo before, TradeUndo afterTrade)
     {
         s_TradesWaiting.Value++;
         try
@@ -72,7 +74,8 @@ public static class SaveScope
                 return true;
             }
 
-            Undo(restore);
+            before.Undo(afterTrade);
+            SaveDataRuntime.Refresh();
             return false;
         }
         finally
