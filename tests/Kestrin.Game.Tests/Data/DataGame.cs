@@ -48,8 +48,14 @@ internal sealed class DataGame : IDisposable
     /// <summary>Makes the disk refuse every save until the result is disposed.</summary>
     public IDisposable RefuseSaves()
     {
+        // A save still on its way would make its own file where the obstacle goes.
+        Host.Disk.WaitUntilIdle(Timeout.InfiniteTimeSpan);
         var obstacle = Directory.CreateDirectory(SaveFile + "~new");
-        return new CallbackDisposable(obstacle.Delete);
+        return new CallbackDisposable(() =>
+        {
+            Host.Disk.WaitUntilIdle(Timeout.InfiniteTimeSpan);
+            obstacle.Delete();
+        });
     }
 
     public void Relaunch()
