@@ -48,6 +48,29 @@ public sealed class TextTests : IDisposable
         Assert.Equal(["ITEM_ID", "itemId", "Item"], ["ItemId".CamelToSnakeCase(), "ItemId".PascalToCamel(), "iTEM".ToProper()]);
     }
 
+    [Theory]
+    [InlineData("1e40", "1e400")]
+    [InlineData("-3.5e38", "-3.5e308")]
+    [InlineData(" 1e39 ", " 2e308 ")]
+    public void A_number_beyond_its_type_fails_as_one_beyond_an_int_does(string text, string beyondDouble)
+    {
+        Assert.Throws<OverflowException>(() => "99999999999".ToInt());
+        Assert.Throws<OverflowException>(() => text.ToFloat());
+        Assert.Null(text.ToFloatSafe());
+        Assert.Equal(7, text.ToFloatOrDefault(7));
+        Assert.False(text.IsNumeric());
+        Assert.Throws<OverflowException>(() => beyondDouble.ToDouble());
+    }
+
+    [Fact]
+    public void The_largest_numbers_and_the_word_infinity_still_read()
+    {
+        Assert.Equal(float.MaxValue, "3.4028235e38".ToFloat());
+        Assert.Equal(float.MinValue, "-3.4028235e38".ToFloatOrDefault(7));
+        Assert.Equal(double.MaxValue, "1.7976931348623157e308".ToDouble());
+        Assert.Equal(float.PositiveInfinity, "Infinity".ToFloat());
+    }
+
     [Fact]
     public void A_faulty_format_or_date_is_logged_instead_of_failing()
     {

@@ -32,13 +32,14 @@ public sealed class CsvTests
     {
         using var host = new HeadlessHost();
         var file = FilePath.FromFullPath(host.PlayerFolder + "/toys.csv")!;
-        file.SaveText("x,top\n\n99999999999,frog\n");
+        file.SaveText("x,top\n\n99999999999,frog\n3,kite,1e40\n");
 
         Assert.Equal([new Toy { DisplayName = "top" }], file.LoadCsv<Toy>(ignoreHeader: false));
         Assert.Collection(
             host.Errors,
             error => Assert.EndsWith("フィールド:Id(Int32) はいっていた値:x", error),
-            error => Assert.Contains("行:99999999999,frog, プロパティ:(Int32 Id, ", error));
+            error => Assert.Contains("行:99999999999,frog, プロパティ:(Int32 Id, ", error),
+            error => Assert.Contains("行:3,kite,1e40, プロパティ:(Int32 Id, ", error));
     }
 
     private sealed record Toy
