@@ -23,7 +23,7 @@ public sealed class TextTests : IDisposable
 
         Assert.Equal([1.5f, 1000, -7, -7], new[] { " 1.5 ", "1e3", "1,5", null }.Select(text => text.ToFloatOrDefault(-7)));
         Assert.Equal([-12, 7, 7, 7], new[] { " -12 ", "1.000", "99999999999", null }.Select(text => text.ToIntOrDefault(7)));
-        Assert.Equal(0.25, "0.25".ToDouble());
+        Assert.Equal([0.25, 1000, -1234.5], new[] { "0.25", "1,000", " -1,234.5 " }.Select(text => text.ToDouble()));
         Assert.True("TRUE".ToBoolOrDefault());
         Assert.False("1".ToBoolOrDefault());
         Assert.Equal(Directions.Right, "RIGHT".ToEnumOrDefault(ignoreCase: true, Directions.Left));

@@ -40,10 +40,10 @@ public static partial class StringExtensions
 
     public static bool IsNumeric(this string? str) => str.ToFloatSafe().HasValue;
 
-    /// <summary>A number beyond the range of a double fails.</summary>
+    /// <summary>Reads thousands separators too, so "1,000" is 1000. A number beyond the range of a double fails.</summary>
     public static double ToDouble(this string str)
     {
-        var value = double.Parse(str, NumberStyles.Float, Invariant);
+        var value = double.Parse(str, Invariant);
         return IsOutOfRange(value, str) ? throw OutOfRange("Double") : value;
     }
 
