@@ -12,6 +12,15 @@ public sealed class CsvTests
     public void Records_split_into_cells(string text, string expected) => Assert.Equal(
         expected, string.Join(" / ", CsvReaderHelper.ReadAllLines(text, false).Select(row => string.Join('|', row ?? ["null"]))));
 
+    // An odd quote earlier in the record carries it over the line breaks, so the quoted cell ends in one.
+    [Theory]
+    [InlineData("a\"b,\"abc\"\n,c", "a\"b|abc|c")]
+    [InlineData("q\",\"say \"\"hi\"\"\"\n\n\n", "q\"|say \"hi\"")]
+    [InlineData("a\"b,\"abc\"x\n,c", "a\"b|\"abc\"x\n|c")]
+    [InlineData("a\"b,\"abc\"\n\n,c", "a\"b|\"abc\"\n\n|c")]
+    public void A_closing_quote_before_one_last_line_feed_still_closes_the_cell(string text, string expected) =>
+        Records_split_into_cells(text, expected);
+
     [Theory]
     [InlineData(true, "Id,Display Name,kg")]
     [InlineData(false, "1,\"say \"\"hi\"\",")]
