@@ -6,6 +6,7 @@ public abstract class Component : ISceneMember
     [Authored] private bool m_Enabled = true;
     private SceneObject? m_Owner;
     private bool m_Created;
+    private bool m_CreationFailed;
     private bool m_Started;
     private bool m_Dying;
 
@@ -46,7 +47,10 @@ public abstract class Component : ISceneMember
 
     public override string ToString() => $"{m_Owner?.Path} ({GetType().Name})";
 
-    /// <summary>Runs once, when the object first becomes active in a scene: for a copy, inside the instantiation.</summary>
+    /// <summary>
+    /// Runs once, when the object first becomes active in a scene: for a copy, inside the instantiation. If it throws, the
+    /// object is destroyed at once with all below it, so that none of its components starts.
+    /// </summary>
     protected virtual void OnCreate() { }
 
     protected virtual void OnEnable() { }
@@ -66,7 +70,7 @@ public abstract class Component : ISceneMember
 
     protected virtual void OnDisable() { }
 
-    /// <summary>Runs on destruction, but only if <see cref="OnCreate"/> ever had its turn.</summary>
+    /// <summary>Runs on destruction, but only if <see cref="OnCreate"/> ever had its turn and ran through.</summary>
     protected virtual void OnDestroy() { }
 
     internal void AttachTo(SceneObject owner)
@@ -81,7 +85,13 @@ public abstract class Component : ISceneMember
         if (!m_Created && !m_Dying && m_Owner!.ActiveInHierarchy)
         {
             m_Created = true;
-            Invoke(Callback.Create);
+            if (!Invoke(Callback.Create))
+            {
+                // A half-made object would play on without whatever its creation failed to set up.
+                m_CreationFailed = true;
+                m_Owner!.DestroyNow();
+                return;
+            }
         }
 
         var shouldRun = m_Enabled && !m_Dying && m_Owner!.ActiveInHierarchy;
@@ -105,12 +115,14 @@ public abstract class Component : ISceneMember
         if (m_Dying) return;
         m_Dying = true;
         Refresh();
-        if (m_Created) Invoke(Callback.Destroy);
+
+        // A failed creation may have left fields unset that the destruction callback relies on.
+        if (m_Created && !m_CreationFailed) Invoke(Callback.Destroy);
         IsAlive = false;
     }
 
-    /// <summary>Runs one callback. Its failure is logged and the frame goes on.</summary>
-    internal void Invoke(Callback callback)
+    /// <summary>Runs one callback. Its failure is logged and the frame goes on. False when it failed.</summary>
+    internal bool Invoke(Callback callback)
     {
         try
         {
@@ -126,10 +138,13 @@ public abstract class Component : ISceneMember
                 case Callback.Disable: OnDisable(); break;
                 case Callback.Destroy: OnDestroy(); break;
             }
+            return true;
         }
         catch (Exception error)
         {
-            Log.Exception(error, $"{this} failed in On{callback}");
+            var outcome = callback == Callback.Create ? ", so its object is destroyed" : "";
+            Log.Exception(error, $"{this} failed in On{callback}{outcome}");
+            return false;
         }
     }
 }

@@ -23,7 +23,7 @@ public sealed class TextTests : IDisposable
 
         Assert.Equal([1.5f, 1000, -7, -7], new[] { " 1.5 ", "1e3", "1,5", null }.Select(text => text.ToFloatOrDefault(-7)));
         Assert.Equal([-12, 7, 7, 7], new[] { " -12 ", "1.000", "99999999999", null }.Select(text => text.ToIntOrDefault(7)));
-        Assert.Equal(0.25, "0.25".ToDouble());
+        Assert.Equal([0.25, 1000, -1234.5], new[] { "0.25", "1,000", " -1,234.5 " }.Select(text => text.ToDouble()));
         Assert.True("TRUE".ToBoolOrDefault());
         Assert.False("1".ToBoolOrDefault());
         Assert.Equal(Directions.Right, "RIGHT".ToEnumOrDefault(ignoreCase: true, Directions.Left));
@@ -46,6 +46,29 @@ public sealed class TextTests : IDisposable
         Assert.Equal("2030/03/04 15:06:07", time.GetStandardDescription());
         Assert.Equal("2030-03-04T15:06:07.080+09:00", time.GetPostgresDescription());
         Assert.Equal(["ITEM_ID", "itemId", "Item"], ["ItemId".CamelToSnakeCase(), "ItemId".PascalToCamel(), "iTEM".ToProper()]);
+    }
+
+    [Theory]
+    [InlineData("1e40", "1e400")]
+    [InlineData("-3.5e38", "-3.5e308")]
+    [InlineData(" 1e39 ", " 2e308 ")]
+    public void A_number_beyond_its_type_fails_as_one_beyond_an_int_does(string text, string beyondDouble)
+    {
+        Assert.Throws<OverflowException>(() => "99999999999".ToInt());
+        Assert.Throws<OverflowException>(() => text.ToFloat());
+        Assert.Null(text.ToFloatSafe());
+        Assert.Equal(7, text.ToFloatOrDefault(7));
+        Assert.False(text.IsNumeric());
+        Assert.Throws<OverflowException>(() => beyondDouble.ToDouble());
+    }
+
+    [Fact]
+    public void The_largest_numbers_and_the_word_infinity_still_read()
+    {
+        Assert.Equal(float.MaxValue, "3.4028235e38".ToFloat());
+        Assert.Equal(float.MinValue, "-3.4028235e38".ToFloatOrDefault(7));
+        Assert.Equal(double.MaxValue, "1.7976931348623157e308".ToDouble());
+        Assert.Equal(float.PositiveInfinity, "Infinity".ToFloat());
     }
 
     [Fact]

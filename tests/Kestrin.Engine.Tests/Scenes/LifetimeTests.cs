@@ -96,6 +96,35 @@ public sealed class LifetimeTests : IDisposable
         Assert.All(m_Host.Errors, error => Assert.Contains("Broken toy", error));
     }
 
+    // Each object's probes come first and a faulty probe last, so the table shows what had begun when the creation failed.
+    [Theory]
+    [InlineData("Toy", "create enable disable destroy", "")]
+    [InlineData("Toy/Part", "create enable start physics update late", "create enable disable destroy")]
+    public void An_object_whose_creation_fails_is_destroyed_before_any_of_it_starts(
+        string faulty, string toyCalls, string partCalls)
+    {
+        List<string> toySeen = [], partSeen = [];
+        var template = Template.Create("Toy");
+        template.Add(new Probe { m_Report = toySeen.Add });
+        var part = template.AddChild("Part");
+        part.Add(new Probe { m_Report = partSeen.Add });
+        part.AddChild("Tip").Add(new Probe { m_Report = partSeen.Add });
+        var broken = faulty == "Toy" ? template : part;
+        broken.Add(new FaultyProbe { m_Report = (broken == template ? toySeen : partSeen).Add });
+
+        var copy = Template.Copy(template);
+        var lost = faulty == "Toy" ? copy : copy.Transform.GetChild(0).SceneObject;
+        Template.Place(copy);
+        m_Host.Step();
+
+        Assert.Equal((toyCalls, partCalls), (string.Join(' ', toySeen), string.Join(' ', partSeen)));
+        Assert.False(lost.IsAlive);
+        Assert.True(lost.Scene == null && lost.Transform.Parent == null);
+        Assert.DoesNotContain(lost, Scenes.Active.Roots);
+        Assert.True(template.IsAlive && template.Scene == null && template.Transform.ChildCount == 1);
+        Assert.Contains($"{faulty} (FaultyProbe) failed in OnCreate, so its object is destroyed", Assert.Single(m_Host.Errors));
+    }
+
     [Fact]
     public void Loading_replaces_the_scene_but_not_kept_objects_and_a_failed_load_changes_nothing()
     {
@@ -159,6 +188,12 @@ public sealed class LifetimeTests : IDisposable
             m_Calls.Add("routine");
             yield return null;
         }
+    }
+
+    /// <summary>A probe whose creation always fails, after the probes before it were created.</summary>
+    private sealed class FaultyProbe : Probe
+    {
+        protected override void OnCreate() => throw new InvalidOperationException("miswired");
     }
 
     [UpdateOrder(UpdateOrderAttribute.Clocks)]

@@ -12,6 +12,15 @@ public sealed class CsvTests
     public void Records_split_into_cells(string text, string expected) => Assert.Equal(
         expected, string.Join(" / ", CsvReaderHelper.ReadAllLines(text, false).Select(row => string.Join('|', row ?? ["null"]))));
 
+    // An odd quote earlier in the record carries it over the line breaks, so the quoted cell ends in one.
+    [Theory]
+    [InlineData("a\"b,\"abc\"\n,c", "a\"b|abc|c")]
+    [InlineData("q\",\"say \"\"hi\"\"\"\n\n\n", "q\"|say \"hi\"")]
+    [InlineData("a\"b,\"abc\"x\n,c", "a\"b|\"abc\"x\n|c")]
+    [InlineData("a\"b,\"abc\"\n\n,c", "a\"b|\"abc\"\n\n|c")]
+    public void A_closing_quote_before_one_last_line_feed_still_closes_the_cell(string text, string expected) =>
+        Records_split_into_cells(text, expected);
+
     [Theory]
     [InlineData(true, "Id,Display Name,kg")]
     [InlineData(false, "1,\"say \"\"hi\"\",")]
@@ -32,13 +41,14 @@ public sealed class CsvTests
     {
         using var host = new HeadlessHost();
         var file = FilePath.FromFullPath(host.PlayerFolder + "/toys.csv")!;
-        file.SaveText("x,top\n\n99999999999,frog\n");
+        file.SaveText("x,top\n\n99999999999,frog\n3,kite,1e40\n");
 
         Assert.Equal([new Toy { DisplayName = "top" }], file.LoadCsv<Toy>(ignoreHeader: false));
         Assert.Collection(
             host.Errors,
             error => Assert.EndsWith("フィールド:Id(Int32) はいっていた値:x", error),
-            error => Assert.Contains("行:99999999999,frog, プロパティ:(Int32 Id, ", error));
+            error => Assert.Contains("行:99999999999,frog, プロパティ:(Int32 Id, ", error),
+            error => Assert.Contains("行:3,kite,1e40, プロパティ:(Int32 Id, ", error));
     }
 
     private sealed record Toy

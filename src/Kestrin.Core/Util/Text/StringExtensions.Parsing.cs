@@ -25,16 +25,35 @@ public static partial class StringExtensions
     public static int ToIntOrDefault(this string? str, int defaultValue = 0) =>
         int.TryParse(str, Invariant, out var value) ? value : defaultValue;
 
-    public static float ToFloat(this string str) => float.Parse(str, NumberStyles.Float, Invariant);
+    /// <summary>A number beyond the range of a float fails, as one beyond an int's does.</summary>
+    public static float ToFloat(this string str)
+    {
+        var value = float.Parse(str, NumberStyles.Float, Invariant);
+        return IsOutOfRange(value, str) ? throw OutOfRange("Single") : value;
+    }
 
+    /// <summary>Null when malformed or beyond the range of a float.</summary>
     public static float? ToFloatSafe(this string? str) =>
-        float.TryParse(str, NumberStyles.Float, Invariant, out var value) ? value : null;
+        float.TryParse(str, NumberStyles.Float, Invariant, out var value) && !IsOutOfRange(value, str) ? value : null;
 
     public static float ToFloatOrDefault(this string? str, float defaultValue = 0f) => str.ToFloatSafe() ?? defaultValue;
 
     public static bool IsNumeric(this string? str) => str.ToFloatSafe().HasValue;
 
-    public static double ToDouble(this string str) => double.Parse(str, NumberStyles.Float, Invariant);
+    /// <summary>Reads thousands separators too, so "1,000" is 1000. A number beyond the range of a double fails.</summary>
+    public static double ToDouble(this string str)
+    {
+        var value = double.Parse(str, Invariant);
+        return IsOutOfRange(value, str) ? throw OutOfRange("Double") : value;
+    }
+
+    // The library reads a number too large for its type as infinity, where a misprinted cell should fail instead. Only
+    // digits overflow: the word "Infinity" has none.
+    private static bool IsOutOfRange(double value, string? text) =>
+        double.IsInfinity(value) && text.AsSpan().ContainsAnyInRange('0', '9');
+
+    /// <summary>The failure of an integer's parse, for another type of number.</summary>
+    private static OverflowException OutOfRange(string type) => new($"Value was either too large or too small for a {type}.");
 
     /// <summary>Only "true", in any case, is true.</summary>
     public static bool ToBoolOrDefault(this string? str) => string.Equals(str, "true", StringComparison.OrdinalIgnoreCase);

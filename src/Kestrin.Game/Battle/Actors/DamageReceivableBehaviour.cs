@@ -66,6 +66,7 @@ public abstract class DamageReceivableBehaviour : Component, IPhysicalBody
         {
             CharacterTeam.PlayerTeam => SceneObjectLayer.Player,
             CharacterTeam.EnemyTeam => SceneObjectLayer.Enemy,
+            // The engine destroys an object whose creation failed, so a receiver of no team never registers or moves.
             _ => throw new InvalidOperationException(),
         };
     }

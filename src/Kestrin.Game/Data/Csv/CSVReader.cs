@@ -24,6 +24,10 @@ public partial class CSVReader(Stream stream, Encoding encoding) : ICSVReader, I
     [GeneratedRegex("""("[^"]*(?:""[^"]*)*"|[^,]*),""")]
     private static partial Regex CellAndComma { get; }
 
+    // As "$" does, a closing quote may stand before one final line feed, which an unbalanced quote can leave in a cell.
+    [GeneratedRegex("""^"(.*)"$""", RegexOptions.Singleline)]
+    private static partial Regex QuotedCell { get; }
+
     public virtual IEnumerable<string>? ReadLine()
     {
         var record = _reader.ReadLine();
@@ -61,6 +65,7 @@ public partial class CSVReader(Stream stream, Encoding encoding) : ICSVReader, I
         }
     }
 
-    private static string Dequote(string cell) =>
-        cell is ['"', .. var inner, '"'] ? inner.Replace(DELIMITER + DELIMITER, DELIMITER) : cell;
+    private static string Dequote(string cell) => QuotedCell.Match(cell) is { Success: true } quoted
+        ? quoted.Groups[1].Value.Replace(DELIMITER + DELIMITER, DELIMITER)
+        : cell;
 }
