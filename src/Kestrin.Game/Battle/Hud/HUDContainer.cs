@@ -19,6 +19,9 @@ public sealed class HUDContainer : Component
     public ButtonUI m_PauseButton = null!;
     public SafeAreaUI m_SafeArea = null!;
     public StickUI m_Stick = null!;
+
+    /// <summary>The lines that teach a new player; a HUD without them teaches nothing.</summary>
+    public FirstBattleHintUI? m_FirstBattleHint;
     public Canvas m_ParentCanvas = null!;
     public CanvasScaler m_ParentCanvasScaler = null!;
 

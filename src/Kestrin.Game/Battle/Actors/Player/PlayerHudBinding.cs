@@ -20,6 +20,8 @@ internal static class PlayerHudBinding
         pocket.ExpObservable.Subscribe(exp => hud.m_ExpGauge.Value = exp / bag.SkillNextLevelUpExp).AddTo(owner);
         bag.OnSkillUpdated.Subscribe(_ => hud.m_SkillLevel.Text = bag.SkillBagLevel.ToString(CultureInfo.InvariantCulture))
             .AddTo(owner);
+        if (hud.m_FirstBattleHint is { } hint)
+            hint.Bind(player);
     }
 
     private static void ShowGain(Label label, HUDIcon icon, string count)
