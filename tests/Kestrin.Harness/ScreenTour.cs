@@ -172,6 +172,7 @@ public sealed class ScreenTour(LanguageType language, Action<HeadlessGame, strin
         m_Game.RunFor(1);
         m_Game.PlayUntil(() => m_Game.Pages.CurrentPage is null && Time.Scale > 0);
         Look("hud");
+        FirstBattleHints();
         m_Game.Tap(Singleton.HUD.m_PauseButton);
         Look("pause");
         Upgrades();
@@ -190,6 +191,20 @@ public sealed class ScreenTour(LanguageType language, Action<HeadlessGame, strin
         m_Game.WaitFor<ResultDialog>();
         m_Game.RunFor(1.2f);
         Look("result");
+    }
+
+    /// <summary>The lines that a new player's first battle shows, each as the hero stands still.</summary>
+    private void FirstBattleHints()
+    {
+        var (hint, save) = (Singleton.HUD.m_FirstBattleHint!, SaveDataStorage.Instance);
+        foreach (var line in (FirstBattleHint[])[FirstBattleHint.Move, FirstBattleHint.Gather])
+        {
+            save.m_FirstBattleHint = line;
+            m_Game.RunUntil(() => hint is { Showing: var shown, m_CanvasGroup.Alpha: 1 } && shown == line, limit: 5);
+            Look("first-battle");
+        }
+
+        save.m_FirstBattleHint = FirstBattleHint.None;
     }
 
     private void Upgrades()

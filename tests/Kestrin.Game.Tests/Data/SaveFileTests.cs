@@ -46,6 +46,16 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal((950, 3), (SaveDataRuntime.Instance.Coin, SaveDataRuntime.Instance.PlayerRank));
     }
 
+    [Fact]
+    public void A_save_written_before_the_first_battles_hint_owes_none_and_is_written_back_with_it()
+    {
+        File.WriteAllBytes(m_Game.SaveFile, Seal(Fixture.Replace(",\"m_FirstBattleHint\":2", "")));
+
+        Assert.Equal(FirstBattleHint.None, Save.m_FirstBattleHint);
+        Assert.True(m_Game.Host.Await(Save.SaveAsync()));
+        Assert.EndsWith(",\"m_DaysElapsed\":5,\"m_FirstBattleHint\":0}", Unseal(File.ReadAllBytes(m_Game.SaveFile)));
+    }
+
     [Theory]
     [InlineData("\"keyArray\":[11,12]", "\"keyArray\":[11]")]
     [InlineData("\"keyArray\":[0,1]", "\"keyArray\":[0,0]")]

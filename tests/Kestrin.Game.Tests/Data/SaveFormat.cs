@@ -32,7 +32,8 @@ internal static class SaveFormat
           "m_TutorialProgress": {"keyArray": [0, 1], "valueArray": [true, false]},
           "m_LastLoginDateTicks": 638000000000000007,
           "m_AccountUniqueId": 123456,
-          "m_DaysElapsed": 5
+          "m_DaysElapsed": 5,
+          "m_FirstBattleHint": 2
         }
         """, @"\s", "");
 

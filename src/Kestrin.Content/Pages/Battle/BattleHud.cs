@@ -10,6 +10,14 @@ public static class BattleHud
 
     private const float ProgressWidth = 624;
 
+    /// <summary>
+    /// The top edge of a new player's hint, below the top of the screen: under the stage's name, above the hero in the middle
+    /// and away from the thumbs below, where the stick comes up. A language that needs more lines grows it downwards.
+    /// </summary>
+    private const float HintTop = -372;
+
+    private const float HintWidth = 888;
+
     private static readonly Sprite s_HurtRim = Art.Draw("HurtRim", 108, 192, $"""
         <radialGradient id="g" r=".72">
           <stop offset=".5" stop-color="{Palette.Danger}" stop-opacity="0"/><stop offset="1" stop-color="#E01440" stop-opacity=".75"/>
@@ -41,6 +49,7 @@ public static class BattleHud
             m_SkillLevel = Lettering(48, 66).Saying("1"),
             m_PauseButton = IconButton("Ui/Pause"),
             m_Stick = Stick(),
+            m_FirstBattleHint = Hint(),
         };
         hud.m_StageProgressGauge = Progress(hud.m_StageNameText);
 
@@ -54,7 +63,8 @@ public static class BattleHud
             Pill(skull, hud.m_KillCount).At(Alignment.TopLeft, 36, -144),
             hud.m_TimeText.At(Alignment.Top, y: -114),
             Pill(coin, hud.m_CoinCount).At(Alignment.TopRight, -36, -144),
-            hud.m_StageProgressGauge.CentredOn(Alignment.Top, y: ProgressLine)).Named("SafeArea").Add(new SafeAreaUI());
+            hud.m_StageProgressGauge.CentredOn(Alignment.Top, y: ProgressLine),
+            hud.m_FirstBattleHint.At(Alignment.Top, y: HintTop)).Named("SafeArea").Add(new SafeAreaUI());
         skull.CentredOn(Alignment.Left, 42);
         coin.CentredOn(Alignment.Left, 42);
 
@@ -91,6 +101,26 @@ public static class BattleHud
             m_EventIconContainer = events,
             m_MidBossIconTemplate = Icon("Ui/Skull", 54).CentredOn(Alignment.Left),
             m_BossIconTemplate = Icon("Ui/Boss", 72).CentredOn(Alignment.Left, y: 9),
+        });
+    }
+
+    /// <summary>A line of advice on a plate, with a picture of what it is about. Long languages wrap onto more lines.</summary>
+    private static FirstBattleHintUI Hint()
+    {
+        const float Margin = 36, IconSize = 108;
+        var line = Body(width: HintWidth - 2 * Margin - IconSize - Gap).Font(42).Aligned(Alignment.Left);
+        line.OutlineWidth = 0.12f;
+        var icon = Icon(sprite: null, IconSize);
+        var plate = Row(icon, line).Named("Hint").Padded(Margin, Gap).Wide(HintWidth).Aligned(Alignment.Left)
+            .On(Plates.Raised(Palette.Panel));
+        return plate.Add(new FirstBattleHintUI
+        {
+            m_CanvasGroup = plate.Add(new CanvasGroup { Alpha = 0, BlocksRaycasts = false }),
+            m_Text = line,
+            m_Icon = icon.Playing(Motions.Pulse),
+            m_MoveIcon = Art.Load("Ui/Hand"),
+            m_GatherIcon = Art.Load("Drops/ExperienceSmall"),
+            m_FadeSeconds = 0.3f,
         });
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrin.Battle;
 
 /// <summary>Shows what the hero has gathered so far, and lets the player go on or give up.</summary>
@@ -22,8 +20,7 @@ public sealed class PauseDialog : DialogPageUI
     {
         var me = Singleton.Me;
         m_CurrentSkillUI.Set();
-        m_Coin.Text = me.Pocket.CurrentCoin.CeilToInt().ToString(CultureInfo.InvariantCulture);
-        m_KillCount.Text = me.Pocket.CurrentKillCount.ToString(CultureInfo.InvariantCulture);
+        ShowPocket(me.Pocket);
         m_Title.Text = TextId.一時停止.GetText();
         m_RetireText.Text = TextId.リタイア.GetText();
         m_CancelText.Text = TextId.再開.GetText();
@@ -38,5 +35,15 @@ public sealed class PauseDialog : DialogPageUI
         }
 
         DismissSelf();
+    }
+
+    // The tap that pauses comes in the middle of a frame, and the rest of that frame may still count a kill or a coin.
+    // The HUD shows those, so the panel follows the pocket for as long as it is open.
+    private void ShowPocket(Pocket pocket)
+    {
+        m_Coin.Text = HUDContainer.GetCoinString(pocket.CurrentCoin);
+        m_KillCount.Text = HUDContainer.GetCountString(pocket.CurrentKillCount);
+        pocket.CoinObservable.Subscribe(coins => m_Coin.Text = HUDContainer.GetCoinString(coins)).AddTo(SceneObject);
+        pocket.KillCountObservable.Subscribe(kills => m_KillCount.Text = HUDContainer.GetCountString(kills)).AddTo(SceneObject);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrin.Battle;
 
 /// <summary>Holds the HUD's widgets, lends out those that come by the hundred, and keeps the stage clock's text.</summary>
@@ -17,6 +19,9 @@ public sealed class HUDContainer : Component
     public ButtonUI m_PauseButton = null!;
     public SafeAreaUI m_SafeArea = null!;
     public StickUI m_Stick = null!;
+
+    /// <summary>The lines that teach a new player; a HUD without them teaches nothing.</summary>
+    public FirstBattleHintUI? m_FirstBattleHint;
     public Canvas m_ParentCanvas = null!;
     public CanvasScaler m_ParentCanvasScaler = null!;
 
@@ -26,6 +31,12 @@ public sealed class HUDContainer : Component
     public CanvasScaler ParentCanvasScaler => m_ParentCanvasScaler;
     public DamageNumberPool DamageNumbers => field ??= new DamageNumberPool(m_DamageContainer);
     public CharaGaugePool Gauges => field ??= new CharaGaugePool(m_GaugeContainer);
+
+    /// <summary>A counter as the HUD writes it, such as "1,250". The pause panel writes the same, so that the two agree.</summary>
+    public static string GetCountString(int count) => count.ToString("#,0", CultureInfo.InvariantCulture);
+
+    /// <summary>Coins come in fractions; a part of one counts as a whole.</summary>
+    public static string GetCoinString(float coins) => GetCountString(coins.CeilToInt());
 
     /// <summary>Whole minutes and seconds, such as "02:05".</summary>
     public static string GetGameTimeString(float time) => "{0:D2}:{1:D2}".FormatBy((int)time / 60, (int)time % 60);

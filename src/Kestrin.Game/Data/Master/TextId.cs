@@ -263,6 +263,10 @@ public enum TextId
     msg_セーブデータ読込失敗 = 10641,
     /// <summary>A trade couldn't be saved in the folder below, so it was undone: nothing was spent and nothing given.</summary>
     msg_セーブできず取り消し = 10642,
+    /// <summary>The first battle: how to move.</summary>
+    ingame_tutorial_移動 = 10643,
+    /// <summary>The first battle: gather experience to level up.</summary>
+    ingame_tutorial_経験値 = 10644,
     /// <summary>The game is waiting for the disk that holds the save, which has been slow to answer.</summary>
     msg_ディスク待ち = 10660,
     /// <summary>A boss approaches.</summary>

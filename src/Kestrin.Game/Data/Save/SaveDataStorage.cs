@@ -35,6 +35,12 @@ public sealed class SaveDataStorage : StorageBase<SaveDataStorage>
     /// <summary>Login days counted so far.</summary>
     public int m_DaysElapsed;
 
+    /// <summary>
+    /// A new game owes it from the start. A save from before it was kept lacks it, and so, like a player who has learnt
+    /// both lines, is owed nothing.
+    /// </summary>
+    public FirstBattleHint m_FirstBattleHint;
+
     /// <summary>Sets up a new game, without saving it.</summary>
     public SaveDataStorage()
     {

@@ -65,6 +65,7 @@ public sealed class BootScene : Component
 
         // The disk's answer comes first, so that a refusal is told before the film rather than over it.
         save.m_OpeningIsPlayed = true;
+        save.m_FirstBattleHint = FirstBattleHint.Move;
         await save.SaveAsync();
         return new OpeningSceneParameter();
     }

@@ -13,16 +13,20 @@ internal static class PlayerHudBinding
         hud.m_ExpGauge.Value = 0f;
 
         var (pocket, bag, owner) = (player.Pocket, player.SkillBag, player.SceneObject);
-        pocket.CoinObservable.Subscribe(coins => ShowGain(hud.m_CoinCount, hud.m_CoinIcon, coins.CeilToInt())).AddTo(owner);
-        pocket.KillCountObservable.Subscribe(kills => ShowGain(hud.m_KillCount, hud.m_KillIcon, kills)).AddTo(owner);
+        pocket.CoinObservable.Subscribe(coins => ShowGain(hud.m_CoinCount, hud.m_CoinIcon, HUDContainer.GetCoinString(coins)))
+            .AddTo(owner);
+        pocket.KillCountObservable.Subscribe(kills => ShowGain(hud.m_KillCount, hud.m_KillIcon, HUDContainer.GetCountString(kills)))
+            .AddTo(owner);
         pocket.ExpObservable.Subscribe(exp => hud.m_ExpGauge.Value = exp / bag.SkillNextLevelUpExp).AddTo(owner);
         bag.OnSkillUpdated.Subscribe(_ => hud.m_SkillLevel.Text = bag.SkillBagLevel.ToString(CultureInfo.InvariantCulture))
             .AddTo(owner);
+        if (hud.m_FirstBattleHint is { } hint)
+            hint.Bind(player);
     }
 
-    private static void ShowGain(Label label, HUDIcon icon, int count)
+    private static void ShowGain(Label label, HUDIcon icon, string count)
     {
-        label.Text = count.ToString("#,0", CultureInfo.InvariantCulture);
+        label.Text = count;
         icon.Gain();
     }
 }
