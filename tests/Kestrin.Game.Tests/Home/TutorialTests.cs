@@ -52,7 +52,7 @@ public sealed class TutorialTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void The_bubble_covers_no_button_or_text_beside_the_target_and_the_hand_no_text(LanguageType language)
+    public void Neither_hint_covers_the_texts_beside_the_target_and_the_bubble_covers_no_button(LanguageType language)
     {
         // What lies this near the target is likely to explain it, in canvas units.
         const float Beside = 360;
@@ -82,7 +82,7 @@ public sealed class TutorialTests
                 faults.Add($"{language} {step.Type}-{step.Index}: the bubble covers the button that it explains");
             foreach (var (name, area, isButton) in InView(game, target))
             {
-                if (Distance(area, aim) > Beside)
+                if (!isButton && Distance(area, aim) > Beside)
                     continue;
                 if (bubble.Overlaps(area))
                     faults.Add($"{language} {step.Type}-{step.Index}: the bubble covers {name}");

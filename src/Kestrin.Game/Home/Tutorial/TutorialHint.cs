@@ -9,7 +9,7 @@ namespace Kestrin.Home;
 public sealed class TutorialHint : UiComponent
 {
     /// <summary>Covering the target or the hand, or leaving the screen, counts so many times worse than covering a far text.</summary>
-    private const float Forbidden = 100;
+    private const float Forbidden = 1000;
 
     /// <summary>Covered areas that differ by less than this, in square canvas units, count as equal.</summary>
     private const float Negligible = 1;

@@ -12,7 +12,7 @@ public sealed class TutorialKeepClear
     private const float Unseen = 0.05f;
 
     /// <summary>Covering a button counts this many times worse than covering a text far from the target.</summary>
-    private const float ButtonWeight = 20;
+    private const float ButtonWeight = 100;
 
     /// <summary>Covering a text beside the target counts this many times worse than covering one far away.</summary>
     private const float NearWeight = 5;
