@@ -28,7 +28,7 @@ public static partial class Ui
     public const float HeaderHeight = 168;
     public const float FooterHeight = 180;
 
-    /// <summary>How far the selected tab stands out of the footer, its icon included. A page's scrolling view stops above it.</summary>
+    /// <summary>How far the selected tab stands out of the footer, its icon included. Scrolling views stop above it.</summary>
     public const float TabRise = 60;
 
     /// <summary>The height of a home page's scrolling view, which ends where the selected tab's top is.</summary>
