@@ -28,6 +28,12 @@ public static partial class Ui
     public const float HeaderHeight = 168;
     public const float FooterHeight = 180;
 
+    /// <summary>How far the selected tab stands out of the footer, its icon included. Scrolling views stop above it.</summary>
+    public const float TabRise = 60;
+
+    /// <summary>The height of a home page's scrolling view, which ends where the selected tab's top is.</summary>
+    public const float HomeViewHeight = Screen.Height - HeaderHeight - FooterHeight - TabRise;
+
     /// <summary>An empty rectangle that fills its parent, with pieces placed in it by hand.</summary>
     public static UiTransform Group(params ISceneMember[] pieces) => Piece("Group").Fill().With(pieces);
 

@@ -135,6 +135,43 @@ public class ShopTabTests
         Assert.DoesNotContain(asked, text => text.Contains('-'));
     }
 
+    [Theory]
+    [InlineData(RootPages.ショップ)]
+    [InlineData(RootPages.装備)]
+    public void No_button_of_a_scrolled_page_slips_under_the_raised_tab(RootPages tab)
+    {
+        using var game = HeadlessGame.AtHome(save =>
+        {
+            save.ClearStages(19);
+            save.Give(coins: 248_250, gems: 1320, scrap: 26_400);
+            foreach (var key in Enum<ItemKey>.All)
+                save.Give(key, amount: 2);
+        });
+        game.Open(tab);
+        var raised = game.Pages.FooterUI.m_FooterButtonUIs[(int)tab];
+        Rect[] standsOut = [raised.TopLineImage.UiTransform.ScreenRect, raised.IconImage.UiTransform.ScreenRect];
+        var list = game.Pages.CurrentPage!.GetComponentInChildren<ScrollView>()!;
+        var covered = new HashSet<string>();
+
+        // A notch at a time, from the top of the page to its end.
+        for (var notch = 0; notch < 20; notch++)
+        {
+            var view = list.UiTransform.ScreenRect;
+            foreach (var button in list.GetComponentsInChildren<ButtonUI>())
+            {
+                var seen = button.UiTransform.ScreenRect.Intersect(view);
+                if (seen is { Width: > 0, Height: > 0 } && standsOut.Any(seen.Overlaps))
+                    covered.Add($"{button} at notch {notch}");
+            }
+
+            game.Host.Input.MovePointer(view.Center);
+            game.Host.Input.TurnWheel(new Vector2(0, -1));
+            game.RunFor(0.3f);
+        }
+
+        Assert.Empty(covered);
+    }
+
     private static ShopPackUI? Tile(int id) => Scenes.FindAll<ShopPackUI>().Find(tile => tile.Runtime?.Id == (ShopItemMasterId)id);
 
     private static HeadlessGame Open(Action<SaveDataStorage> prepare)

@@ -48,6 +48,110 @@ public sealed class TutorialTests
         AssertOver(game.Pages.FooterUI.Tab_Gacha.Button, game.WaitForPointer());
     }
 
+    public static TheoryData<LanguageType> Languages => [.. Enum<LanguageType>.All];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Neither_hint_covers_the_texts_beside_the_target_and_the_bubble_covers_no_button(LanguageType language)
+    {
+        // What lies this near the target is likely to explain it, in canvas units.
+        const float Beside = 360;
+        var faults = new List<string>();
+        using var game = HeadlessGame.AtHome(save =>
+        {
+            LanguageConfig.LanguageType = language;
+            save.ForgetTutorials();
+            save.ClearStages(1);
+            save.Give(coins: 860);
+            save.Give(ItemKey.WoolMittens, amount: 3);
+        });
+
+        game.WalkTutorials(step =>
+        {
+            var hint = game.Find<TutorialHint>();
+            var target = step.FindTarget(game.Pages.CurrentPage)!;
+            var aim = target.UiTransform.ScreenRect;
+            var bubble = hint.m_Bubble.GetComponentsInChildren<Image>().Select(part => part.UiTransform.ScreenRect)
+                .Aggregate(hint.m_Bubble.ScreenRect, (all, part) =>
+                    Rect.FromMinMax(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
+            var hand = hint.m_Hand.GetComponentInChildren<Image>()!;
+            // Less than a step of the grid over an outline's edge hides nothing of what it holds.
+            bool UnderHand(Rect area) => Points(area.Inflate(-12)).Any(point => IsDrawnAt(hand, point));
+
+            if (bubble.Overlaps(aim))
+                faults.Add($"{language} {step.Type}-{step.Index}: the bubble covers the button that it explains");
+            foreach (var (name, area, isButton) in InView(game, target))
+            {
+                if (!isButton && Distance(area, aim) > Beside)
+                    continue;
+                if (bubble.Overlaps(area))
+                    faults.Add($"{language} {step.Type}-{step.Index}: the bubble covers {name}");
+                if (!isButton && UnderHand(area))
+                    faults.Add($"{language} {step.Type}-{step.Index}: the hand covers {name}");
+            }
+        });
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        // Close enough together that no button or text slips between them.
+        static IEnumerable<Vector2> Points(Rect area)
+        {
+            for (var x = area.XMin; x <= area.XMax; x += 4)
+            {
+                for (var y = area.YMin; y <= area.YMax; y += 4)
+                    yield return new Vector2(x, y);
+            }
+        }
+
+        // Whether the picture is opaque at a point of the screen, drawn as its sprite is, however it is turned.
+        static bool IsDrawnAt(Image picture, Vector2 point)
+        {
+            var piece = picture.UiTransform;
+            if (!piece.TryScreenToLocal(point, out var local) || !piece.Rect.Contains(local))
+                return false;
+
+            var mask = Masks.GetOrAdd(picture.Sprite!, Rasterise);
+            var (u, v) = ((local.X - piece.Rect.X) / piece.Rect.Width, 1 - (local.Y - piece.Rect.Y) / piece.Rect.Height);
+            return mask.GetPixel((int)(u * (mask.Width - 1)), (int)(v * (mask.Height - 1))).Alpha > 0;
+        }
+
+        static float Distance(Rect a, Rect b) => Vector2.Max(Vector2.Zero, Vector2.Max(a.Min - b.Max, b.Min - a.Max)).Length();
+    }
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Sprite, SkiaSharp.SKBitmap> Masks = new();
+
+    private static SkiaSharp.SKBitmap Rasterise(Sprite sprite)
+    {
+        var bitmap = new SkiaSharp.SKBitmap(128, 128);
+        using var canvas = new SkiaSharp.SKCanvas(bitmap);
+        sprite.Draw(canvas, bitmap.Width, bitmap.Height);
+        return bitmap;
+    }
+
+    /// <summary>The buttons and texts that the taught page shows, and the header's and footer's over a main page.</summary>
+    private static IEnumerable<(string Name, Rect Area, bool IsButton)> InView(HeadlessGame game, ButtonUI target)
+    {
+        var page = game.Pages.CurrentPage!;
+        Transform[] shown = page.IsDialog
+            ? [page.Transform]
+            : [page.Transform, game.Pages.HeaderUI.Transform, game.Pages.FooterUI.Transform];
+        var buttons = Scenes.FindAll<ButtonUI>().Where(button => button.SceneObject.ActiveInHierarchy)
+            .Select(button => (button.Name, button.UiTransform, IsButton: true));
+        var texts = Scenes.FindAll<Label>().Where(label => label is { IsRunning: true, Text: not "" })
+            .Select(label => ($"\"{label.Text}\"", label.UiTransform, IsButton: false));
+        foreach (var (name, piece, isButton) in buttons.Concat(texts))
+        {
+            if (!shown.Any(piece.IsWithin) || piece.IsWithin(target.Transform))
+                continue;
+
+            var area = piece.ScreenRect;
+            if (piece.GetComponentInParent<ScrollView>() is { } list)
+                area = area.Intersect(list.UiTransform.ScreenRect);
+            if (area is { Width: > 0, Height: > 0 })
+                yield return (name, area, isButton);
+        }
+    }
+
     private static HeadlessGame StartTutorials(int coins) => HeadlessGame.AtHome(save =>
     {
         save.ForgetTutorials();

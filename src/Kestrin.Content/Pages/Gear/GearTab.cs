@@ -8,7 +8,7 @@ public static class GearTab
     private const float Slot = 162;
     private const float Stride = Slot + 9;
     private const float ShowcaseHeight = 828;
-    private const float ViewHeight = Screen.Height - HeaderHeight - FooterHeight;
+    private const float ViewHeight = HomeViewHeight;
 
     /// <summary>By category: clothes down the left, weapons down the right, the rest along the bottom.</summary>
     private static readonly (int Column, int Row)[] s_Slots =
@@ -37,7 +37,7 @@ public static class GearTab
         var drawer = Picture(Plates.Raised(Palette.Panel), Screen.Width + 24, ViewHeight - ShowcaseHeight + 120)
             .At(Alignment.Top, y: -ShowcaseHeight).Blocking();
         var content = Column(showcase, Box(0, 0), Row(sell, autoEquip), page.m_ItemContainer, Box(0, 36));
-        var scroll = ScrollList(Screen.Width, ViewHeight, content);
+        var scroll = ScrollList(Screen.Width, ViewHeight, content).At(Alignment.Top);
 
         // Between the workshop's picture and the items.
         showcase.With(drawer.Add(new EquipmentPageBackgroundUI { m_ScrollView = scroll, m_ScrollContentTransform = content }));

@@ -8,6 +8,16 @@ public static class TutorialOverlay
     private const int OrderAbovePages = 150;
     private const float HandSize = 180;
 
+    /// <summary>How much of the picture's breadth the drawing of the hand fills.</summary>
+    private const float HandBreadth = HandSize * 0.8f;
+
+    /// <summary>The fingertip is this far from the middle of the hand's picture.</summary>
+    private const float HandShift = HandSize * 0.1f;
+
+    /// <summary>How far the hand draws back from the target between taps, and how far it presses in.</summary>
+    private const float HandDraw = 36;
+    private const float HandPress = 6;
+
     public static TutorialCanvas Template { get; } = Build();
 
     private static TutorialCanvas Build()
@@ -15,7 +25,17 @@ public static class TutorialOverlay
         var hand = Box(0, 0, Hand()).Named("Pointer").At(Alignment.Center);
         var bubble = Bubble().At(Alignment.Center);
         var cursor = Box(0, 0, Ring(), bubble, hand).Named("Cursor").At(Alignment.Center).Tappable(ButtonFeels.Gentle);
-        cursor.Add(new TutorialHint { m_Hand = hand, m_Bubble = bubble, m_BubbleDistance = HandSize + 24, m_HandOverlap = 24 });
+        cursor.Add(new TutorialHint
+        {
+            m_Hand = hand,
+            m_Bubble = bubble,
+            m_HandSweep = new Rect(
+                HandShift - HandBreadth / 2, -HandSize - HandDraw, HandBreadth, HandSize + HandDraw + HandPress),
+            m_SmallestHand = 0.6f,
+            m_HandOverlap = 24,
+            m_Clearance = Gap,
+            m_Neighbourhood = 480,
+        });
 
         var mask = Blocker("Mask").Tinted(Palette.Dim.WithAlpha(0.62f)).With(cursor);
         mask.Material = new Material(Shader.Cutout);
@@ -28,8 +48,8 @@ public static class TutorialOverlay
     }
 
     /// <summary>With its fingertip at its parent's origin.</summary>
-    private static Image Hand() => Icon("Ui/Hand", HandSize).At(Alignment.Top, x: HandSize * 0.1f)
-        .Playing(Animate.Loop("Point", 0.8).MoveY((0, -36), (0.3, 6, Ease.In), (0.4, 0), (0.8, -36)));
+    private static Image Hand() => Icon("Ui/Hand", HandSize).At(Alignment.Top, x: HandShift)
+        .Playing(Animate.Loop("Point", 0.8).MoveY((0, -HandDraw), (0.3, HandPress, Ease.In), (0.4, 0), (0.8, -HandDraw)));
 
     private static Image Ring()
     {

@@ -28,7 +28,7 @@ public static class ShopTab
                 .Spaced(12).Size(PageWidth, 78).On(Plates.Outlined(Palette.Paper)),
         };
         return Page(page, Backdrop(s_Wall),
-            ScrollList(Screen.Width, Screen.Height - HeaderHeight - FooterHeight, page.m_ScrollContentParent),
+            ScrollList(Screen.Width, HomeViewHeight, page.m_ScrollContentParent).At(Alignment.Top),
             Row([.. Enumerable.Range(0, Stripes).Select(Stripe)]).Spaced(0).At(Alignment.Top, y: 60));
     }
 

@@ -68,7 +68,8 @@ public sealed class TutorialCanvas : Component
             return false;
 
         Log.Info($"チュートリアル{tutorialType}-{tutorialIndex}を起動します。");
-        m_CurrentRoutine = GetTutorialRoutine(button, tutorialType).Then(() =>
+        var page = canvas.CurrentPage?.Transform ?? canvas.Transform;
+        m_CurrentRoutine = GetTutorialRoutine(button, page, tutorialType).Then(() =>
         {
             Complete(tutorialType, tutorialIndex, isFinalTutorial);
             button.ForceInvokeTapListener();
@@ -78,8 +79,10 @@ public sealed class TutorialCanvas : Component
     }
 
     /// <summary>Points at a button until the player has tapped there.</summary>
-    public IEnumerable<ActionIterator?> GetTutorialRoutine(ButtonUI button, TutorialType tutorialType)
+    /// <param name="page">Where the button's page starts, whose buttons and texts the hand and the bubble leave in view.</param>
+    public IEnumerable<ActionIterator?> GetTutorialRoutine(ButtonUI button, Transform page, TutorialType tutorialType)
     {
+        m_Cursor.Require<TutorialHint>().Target = (button, page);
         Show(true);
         m_Cursor.GetComponentInChildren<Label>()!.SetText(tutorialType.GetTutorialText());
 

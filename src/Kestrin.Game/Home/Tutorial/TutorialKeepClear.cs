@@ -1,0 +1,116 @@
+namespace Kestrin.Home;
+
+/// <summary>
+/// What the tutorial's hand and bubble must leave in view: the buttons and texts that the player sees on the taught page and
+/// on whatever its canvas draws over it, such as the header and the footer. A switched-off button still looks like one, so it
+/// counts; what the page hides under a veil doesn't. Buttons matter most, and then the texts nearest the target, which are
+/// most likely the ones that explain it.
+/// </summary>
+public sealed class TutorialKeepClear
+{
+    /// <summary>Below this opacity a piece counts as not shown.</summary>
+    private const float Unseen = 0.05f;
+
+    /// <summary>Covering a button counts this many times worse than covering a text far from the target.</summary>
+    private const float ButtonWeight = 100;
+
+    /// <summary>Covering a text beside the target counts this many times worse than covering one far away.</summary>
+    private const float NearWeight = 5;
+
+    /// <summary>On the screen, as gathered.</summary>
+    private readonly List<(Rect Area, bool IsButton)> m_Areas = [];
+
+    /// <summary>In the asked space, with the margin round them.</summary>
+    private readonly List<(Rect Area, float Weight)> m_Weighed = [];
+
+    /// <param name="page">Where the taught page starts in its canvas.</param>
+    /// <param name="target">The button that is taught, which is left out with all that it holds.</param>
+    /// <param name="space">Whose coordinates the areas are given in.</param>
+    /// <param name="margin">How far round each piece stays clear, in the units of that space.</param>
+    /// <param name="near">Within this distance of the target a text counts as near, and more so the nearer it is.</param>
+    public void Gather(Transform page, ButtonUI target, Transform space, float margin, float near)
+    {
+        m_Areas.Clear();
+        var (clip, alpha) = Surroundings(page);
+        Walk(page, target.Transform, clip, alpha);
+        for (var drawn = page; drawn.Parent is { } parent && drawn.SceneObject.GetComponent<Canvas>() is null; drawn = parent)
+        {
+            (clip, alpha) = Surroundings(parent);
+            for (var later = drawn.SiblingIndex + 1; later < parent.ChildCount; later++)
+                Walk(parent.GetChild(later), target.Transform, clip, alpha);
+        }
+
+        // The areas were clipped on the screen: bring them into the asked space, and weigh them.
+        var taught = target.UiTransform.RectIn(space);
+        m_Weighed.Clear();
+        foreach (var (area, isButton) in m_Areas)
+        {
+            var inSpace = ScreenToSpace(area, space);
+            var nearness = near > 0 ? Math.Max(0, 1 - Gap(inSpace, taught) / near) : 0;
+            m_Weighed.Add((inSpace.Inflate(margin), isButton ? ButtonWeight : 1 + NearWeight * nearness));
+        }
+    }
+
+    /// <summary>How much of an area the gathered ones cover, each weighed, and overlaps counted once for each.</summary>
+    public float Covered(Rect area)
+    {
+        var covered = 0f;
+        foreach (var (kept, weight) in m_Weighed)
+        {
+            var shared = kept.Intersect(area);
+            covered += shared.Width * shared.Height * weight;
+        }
+
+        return covered;
+    }
+
+    /// <summary>The shortest distance between two rectangles, nothing where they meet.</summary>
+    private static float Gap(Rect a, Rect b) =>
+        Vector2.Max(Vector2.Zero, Vector2.Max(a.Min - b.Max, b.Min - a.Max)).Length();
+
+    private void Walk(Transform transform, Transform target, Rect? clip, float alpha)
+    {
+        if (transform == target || !transform.SceneObject.ActiveSelf || transform.SceneObject.GetComponent<Canvas>() is not null)
+            return;
+
+        alpha *= transform.SceneObject.GetComponent<CanvasGroup>()?.Alpha ?? 1;
+        if (alpha < Unseen || transform is not UiTransform piece)
+            return;
+
+        var area = piece.ScreenRect;
+        if (transform.SceneObject.GetComponent<ClipRect>() is { Enabled: true })
+            clip = clip?.Intersect(area) ?? area;
+
+        var isButton = transform.SceneObject.GetComponent<ButtonUI>() is not null;
+        var shown = isButton || transform.SceneObject.GetComponent<Label>() is { Enabled: true, Text: not "" };
+        if (shown && (clip?.Intersect(area) ?? area) is { Width: > 0, Height: > 0 } seen)
+            m_Areas.Add((seen, isButton));
+
+        for (var i = 0; i < transform.ChildCount; i++)
+            Walk(transform.GetChild(i), target, clip, alpha);
+    }
+
+    /// <summary>The clip and opacity that a piece inherits from those above it.</summary>
+    private static (Rect? Clip, float Alpha) Surroundings(Transform transform)
+    {
+        var (clip, alpha) = ((Rect?)null, 1f);
+        for (var above = transform.Parent; above is not null; above = above.Parent)
+        {
+            alpha *= above.SceneObject.GetComponent<CanvasGroup>()?.Alpha ?? 1;
+            if (above is UiTransform piece && above.SceneObject.GetComponent<ClipRect>() is { Enabled: true })
+                clip = clip?.Intersect(piece.ScreenRect) ?? piece.ScreenRect;
+        }
+
+        return (clip, alpha);
+    }
+
+    private static Rect ScreenToSpace(Rect area, Transform space)
+    {
+        if (space is not UiTransform piece || piece.Size.X <= 0 || piece.Size.Y <= 0)
+            return area;
+
+        var (screen, local) = (piece.ScreenRect, piece.Rect);
+        var scale = local.Size / screen.Size;
+        return new Rect(local.Position + (area.Position - screen.Position) * scale, area.Size * scale);
+    }
+}
