@@ -8,7 +8,7 @@ internal static class FoundryStages
     public static StageSharedConfig[] Create() =>
     [
         // Night Shift: robots clock in while the bats wake up.
-        Stage(16, Biomes.Foundry)
+        Stage(16, Biomes.NightShift)
             .Waves(Enemies.NightBeetle, from: 0, to: 175, every: 1.8f, count: 11)
             .Strays(Enemies.CogBat, from: 8, to: 175, every: 4, count: 3)
             .Strays(Enemies.RayRobot, from: 25, to: 175, every: 8, count: 2)
@@ -22,7 +22,7 @@ internal static class FoundryStages
             .Ring(Enemies.NightBeetle, at: 152, count: 220),
 
         // Conveyor Maze: the belts never stop, and some of what they carry is lit.
-        Stage(17, Biomes.Foundry)
+        Stage(17, Biomes.ConveyorMaze)
             .Crossings(Enemies.PullDuck, from: 0, to: 175, every: 1.8f, count: 10)
             .Waves(Enemies.WindUpMouse, from: 0, to: 175, every: 2.5f, count: 11)
             .Strays(Enemies.FuseBomb, from: 18, to: 175, every: 4.5f, count: 3)
@@ -38,7 +38,7 @@ internal static class FoundryStages
             .Swarm(Enemies.PullDuck, at: 152, count: 238),
 
         // Jack's Surprise: boxes pop up everywhere, and each must be shut.
-        Stage(18, Biomes.Foundry)
+        Stage(18, Biomes.JacksSurprise)
             .Waves(Enemies.NightBeetle, from: 0, to: 12, every: 2, count: 8)
             .Waves(Enemies.SpinningTop, from: 0, to: 165, every: 2.2f, count: 10)
             .Ambush(Enemies.JackBox, from: 5, to: 160, every: 11, count: 2)
@@ -54,7 +54,7 @@ internal static class FoundryStages
             .Boss(Bosses.GrandJack, at: 171, ItemKey.StarlightCoat),
 
         // Ember Vents: shells, bombs and rays, with the floor on fire.
-        Stage(19, Biomes.Foundry).EmberShower()
+        Stage(19, Biomes.EmberVents).EmberShower()
             .Waves(Enemies.NightBeetle, from: 0, to: 175, every: 1.7f, count: 13)
             .Waves(Enemies.FuseBomb, from: 12, to: 175, every: 6, count: 4)
             .Strays(Enemies.CannonCart, from: 25, to: 175, every: 11, count: 2)
@@ -70,7 +70,7 @@ internal static class FoundryStages
             .Swarm(Enemies.CogBat, at: 156, count: 70),
 
         // Heart of the Foundry: each chapter's toys in turn, then all at once, then their maker.
-        Stage(20, Biomes.Foundry).EmberShower()
+        Stage(20, Biomes.HeartOfTheFoundry).EmberShower()
             .Waves(Enemies.NightBeetle, from: 0, to: 165, every: 1.7f, count: 13)
             .Waves(Enemies.HopFrog, from: 8, to: 40, every: 6, count: 5)
             .Champion(Enemies.HopFrog, at: 35)

@@ -8,7 +8,7 @@ internal static class LakeStages
     public static StageSharedConfig[] Create() =>
     [
         // Thin Ice: ducks cross it in families, and dolls come up through it.
-        Stage(11, Biomes.Lake)
+        Stage(11, Biomes.ThinIce)
             .Waves(Enemies.FrostBeetle, from: 0, to: 175, every: 2, count: 8)
             .Crossings(Enemies.PullDuck, from: 12, to: 175, every: 5, count: 8)
             .Waves(Enemies.NestingDoll, from: 25, to: 175, every: 7, count: 4)
@@ -21,7 +21,7 @@ internal static class LakeStages
             .Ring(Enemies.NestingDoll, at: 150, count: 50),
 
         // Penguin Slide: lanes from every side, and little room between them.
-        Stage(12, Biomes.Lake)
+        Stage(12, Biomes.PenguinSlide)
             .Waves(Enemies.SpinningTop, from: 0, to: 90, every: 2.2f, count: 7)
             .Strays(Enemies.SlidePenguin, from: 8, to: 175, every: 4.5f, count: 3)
             .Waves(Enemies.FrostBeetle, from: 30, to: 175, every: 2, count: 12)
@@ -36,7 +36,7 @@ internal static class LakeStages
             .Ring(Enemies.FrostBeetle, at: 158, count: 160),
 
         // Music-Box Waltz: tops and dolls take the floor in threes.
-        Stage(13, Biomes.Lake)
+        Stage(13, Biomes.MusicBoxWaltz)
             .Waves(Enemies.SpinningTop, from: 0, to: 165, every: 3, count: 9)
             .Waves(Enemies.NestingDoll, from: 12, to: 165, every: 6, count: 6)
             .Ring(Enemies.SpinningTop, at: 40, count: 45)
@@ -51,7 +51,7 @@ internal static class LakeStages
             .Boss(Bosses.Ballerina, at: 171, ItemKey.SpringHeels),
 
         // Whiteout: a blizzard of paper, with snowballs in it.
-        Stage(14, Biomes.Lake)
+        Stage(14, Biomes.Whiteout)
             .Crossings(Enemies.PaperMoth, from: 12, to: 175, every: 2.2f, count: 12)
             .Waves(Enemies.FrostBeetle, from: 0, to: 175, every: 2.2f, count: 9)
             .Strays(Enemies.SnowRoly, from: 12, to: 175, every: 6, count: 2)
@@ -66,7 +66,7 @@ internal static class LakeStages
             .Ring(Enemies.FrostBeetle, at: 155, count: 170),
 
         // The Nutcracker's Court: the guard parades by rank, from soldier to knight.
-        Stage(15, Biomes.Lake)
+        Stage(15, Biomes.NutcrackersCourt)
             .Waves(Enemies.WindUpMouse, from: 0, to: 165, every: 2.4f, count: 10)
             .Waves(Enemies.ToySoldier, from: 10, to: 165, every: 3.5f, count: 10)
             .Strays(Enemies.SlidePenguin, from: 35, to: 165, every: 7, count: 3)

@@ -8,7 +8,7 @@ internal static class MeadowStages
     public static StageSharedConfig[] Create() =>
     [
         // First Wind-Up: beetles to practise on, and a taste of everything else.
-        Stage(1, Biomes.Meadow, clearTime: 120)
+        Stage(1, Biomes.FirstWindUp, clearTime: 120)
             .Waves(Enemies.TinBeetle, from: 0, to: 35, every: 2.6f, count: 3)
             .Waves(Enemies.TinBeetle, from: 35, to: 115, every: 2.2f, count: 4)
             .Champion(Enemies.TinBeetle, at: 45)
@@ -18,7 +18,7 @@ internal static class MeadowStages
             .Ring(Enemies.TinBeetle, at: 92, count: 36),
 
         // Picnic Panic: moths after the sandwiches, from every side.
-        Stage(2, Biomes.Meadow, clearTime: 150)
+        Stage(2, Biomes.PicnicPanic, clearTime: 150)
             .Waves(Enemies.TinBeetle, from: 0, to: 60, every: 2, count: 5)
             .Crossings(Enemies.PaperMoth, from: 15, to: 140, every: 9, count: 8)
             .Strays(Enemies.SpinningTop, from: 35, to: 145, every: 4, count: 3)
@@ -30,7 +30,7 @@ internal static class MeadowStages
             .Swarm(Enemies.PaperMoth, at: 130, count: 98),
 
         // Parade Ground: squad after squad, then the man who drills them.
-        Stage(3, Biomes.Meadow)
+        Stage(3, Biomes.ParadeGround)
             .Waves(Enemies.TinBeetle, from: 0, to: 70, every: 2.2f, count: 4)
             .Waves(Enemies.ToySoldier, from: 20, to: 100, every: 8, count: 5)
             .Champion(Enemies.ToySoldier, at: 55, ItemKey.RainBoots)
@@ -43,7 +43,7 @@ internal static class MeadowStages
             .Boss(Bosses.DrumMajor, at: 171, ItemKey.FeltVest),
 
         // Lily Pond: watch the ground, for frogs come down where it is marked.
-        Stage(4, Biomes.Meadow)
+        Stage(4, Biomes.LilyPond)
             .Waves(Enemies.TinBeetle, from: 0, to: 90, every: 2, count: 4)
             .Strays(Enemies.HopFrog, from: 10, to: 175, every: 4, count: 2)
             .Champion(Enemies.HopFrog, at: 45, ItemKey.RollerSkates)
@@ -57,7 +57,7 @@ internal static class MeadowStages
             .Swarm(Enemies.TinBeetle, at: 150, count: 112),
 
         // The Frog King: the whole meadow turns out for its sovereign.
-        Stage(5, Biomes.Meadow)
+        Stage(5, Biomes.FrogKing)
             .Waves(Enemies.TinBeetle, from: 0, to: 60, every: 2, count: 5)
             .Strays(Enemies.SpinningTop, from: 15, to: 165, every: 3.5f, count: 4)
             .Waves(Enemies.HopFrog, from: 35, to: 165, every: 9, count: 4)

@@ -8,7 +8,7 @@ internal static class ScrapyardStages
     public static StageSharedConfig[] Create() =>
     [
         // Rusty Gate: mice pour through it, behind a few slow guards.
-        Stage(6, Biomes.Scrapyard)
+        Stage(6, Biomes.RustyGate)
             .Waves(Enemies.WindUpMouse, from: 0, to: 80, every: 3, count: 6)
             .Waves(Enemies.ScrapBeetle, from: 15, to: 175, every: 2.5f, count: 6)
             .Strays(Enemies.ShieldKnight, from: 35, to: 170, every: 12, count: 2)
@@ -21,7 +21,7 @@ internal static class ScrapyardStages
             .Swarm(Enemies.WindUpMouse, at: 155, count: 140),
 
         // Tyre Canyon: everything here spins, rolls or bites.
-        Stage(7, Biomes.Scrapyard)
+        Stage(7, Biomes.TyreCanyon)
             .Waves(Enemies.SpinningTop, from: 0, to: 175, every: 2.6f, count: 5)
             .Strays(Enemies.ChatterTeeth, from: 15, to: 100, every: 5, count: 2)
             .Waves(Enemies.ScrapBeetle, from: 30, to: 175, every: 2.4f, count: 9)
@@ -35,7 +35,7 @@ internal static class ScrapyardStages
             .Ring(Enemies.ScrapBeetle, at: 155, count: 120),
 
         // Crusher Yard: ring after ring closes like a press, and the monkey comes early.
-        Stage(8, Biomes.Scrapyard)
+        Stage(8, Biomes.CrusherYard)
             .Waves(Enemies.ScrapBeetle, from: 0, to: 120, every: 2, count: 6)
             .Ring(Enemies.ScrapBeetle, at: 25, count: 36)
             .Waves(Enemies.WindUpMouse, from: 30, to: 120, every: 4, count: 9)
@@ -50,7 +50,7 @@ internal static class ScrapyardStages
             .Ring(Enemies.ScrapBeetle, at: 158, count: 130),
 
         // Cannon Alley: never stand where a shell is due.
-        Stage(9, Biomes.Scrapyard)
+        Stage(9, Biomes.CannonAlley)
             .Waves(Enemies.ScrapBeetle, from: 0, to: 80, every: 2, count: 6)
             .Strays(Enemies.CannonCart, from: 8, to: 170, every: 9, count: 2)
             .Waves(Enemies.ToySoldier, from: 30, to: 175, every: 6, count: 8)
@@ -65,7 +65,7 @@ internal static class ScrapyardStages
             .Swarm(Enemies.WindUpMouse, at: 158, count: 126),
 
         // End of the Line: the yard empties itself ahead of the last train.
-        Stage(10, Biomes.Scrapyard)
+        Stage(10, Biomes.EndOfTheLine)
             .Waves(Enemies.WindUpMouse, from: 0, to: 165, every: 2.8f, count: 8)
             .Waves(Enemies.ScrapBeetle, from: 20, to: 165, every: 2.2f, count: 10)
             .Strays(Enemies.ChatterTeeth, from: 30, to: 165, every: 6, count: 3)

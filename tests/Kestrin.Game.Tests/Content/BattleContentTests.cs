@@ -58,6 +58,57 @@ public sealed class BattleContentTests : IDisposable
     }
 
     [Fact]
+    public void Every_stage_has_a_floor_of_its_own_on_its_chapters_ground()
+    {
+        var floors = Settings.m_AllStages.OrderBy(stage => stage.m_ステージID)
+            .Select(stage => stage.StageBackgroundTemplate).ToArray();
+
+        // The home screen knows a chapter's land by its ground, so a chapter's five stages share one, and no two chapters do.
+        var grounds = floors.Chunk(5)
+            .Select(chapter => chapter.Select(floor => floor.m_ホーム画面マテリアル).Distinct().ToArray()).ToArray();
+
+        Assert.Equal(floors.Length, floors.Distinct().Count());
+        Assert.All(grounds, ground => Assert.Single(ground));
+        Assert.Equal(grounds.Length, grounds.Select(ground => ground[0]).Distinct().Count());
+    }
+
+    [Fact]
+    public void No_floor_has_scenery_that_hides_a_toy_or_looks_like_a_threat()
+    {
+        // The hero's height, a twelfth of the opening view: a toy behind anything taller could be lost.
+        const float Tallest = 2;
+        List<string> faults = [];
+        foreach (var stage in Settings.m_AllStages)
+        {
+            var floor = stage.StageBackgroundTemplate;
+            foreach (var renderer in floor.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+            {
+                var height = renderer.Mesh!.Bounds.Max.Y * renderer.Transform.WorldScale.Y;
+                if (height > Tallest)
+                    faults.Add($"{floor.Name}: {renderer.SceneObject.Name} stands {height:0.00} high");
+                if (renderer.Mesh.Vertices.ToArray().Any(vertex => IsThreatColour(vertex.Color)))
+                    faults.Add($"{floor.Name}: {renderer.SceneObject.Name} is painted in a threat's red or magenta");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+
+        // What hurts the player is bright red or magenta, so scenery keeps to paler, darker or warmer hues. A faint stain may
+        // be any hue.
+        static bool IsThreatColour(uint premultiplied)
+        {
+            var alpha = (premultiplied >> 24) / 255f;
+            if (alpha < 0.3f)
+                return false;
+            var (hue, saturation, value) = new Color(Channel(0), Channel(8), Channel(16), 1).ToHsv();
+            var isRedOrMagenta = hue is < 0.04f or > 0.96f or (> 0.83f and < 0.93f);
+            return isRedOrMagenta && saturation > 0.55f && value > 0.7f;
+
+            float Channel(int shift) => (premultiplied >> shift & 0xFF) / 255f / alpha;
+        }
+    }
+
+    [Fact]
     public void Every_upgrades_formula_gives_a_number_at_every_level()
     {
         foreach (var (id, upgrade) in Tables.m_SkillUpgradeMasterDict)

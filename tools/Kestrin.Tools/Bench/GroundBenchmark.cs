@@ -3,7 +3,7 @@ using Kestrin.Desktop;
 
 namespace Kestrin.Tools;
 
-/// <summary>What each chapter's ground costs to draw at 540 x 960 in a wide view, bare and under the hero and 300 toys.</summary>
+/// <summary>What each stage's floor costs to draw at 540 x 960 in a wide view, bare and under the hero and 300 toys.</summary>
 internal sealed class GroundBenchmark : IBenchmark
 {
     private const int Frames = 90;
@@ -16,8 +16,9 @@ internal sealed class GroundBenchmark : IBenchmark
         return
         [
             .. Measure(window.Renderer, "plain", () => ToyYard.Open(HalfHeight)),
-            .. WorldShots.AllBiomes.SelectMany(biome =>
-                Measure(window.Renderer, biome.Name, () => WorldShots.Open(biome, HalfHeight))),
+            .. AllStages.Templates.SelectMany(stage => Measure(window.Renderer,
+                $"{stage.m_ステージID:00}_{stage.StageBackgroundTemplate.Name}",
+                () => WorldShots.Open(stage.StageBackgroundTemplate, HalfHeight))),
         ];
     }
 

@@ -16,15 +16,23 @@ internal sealed class FloorTile
     // Battles begin where four tiles meet, so the corner is kept clear.
     private readonly List<(Vector2 Centre, float Radius)> m_Taken = [(new Vector2(Size / 2), 1.2f)];
 
-    /// <param name="name">Also names the texture, under <c>content/Art/Grounds</c>.</param>
-    /// <param name="seed">Another seed strews the same scenery differently.</param>
-    public FloorTile(string name, int seed)
+    /// <param name="ground">The chapter's painted ground, which all of its stages share.</param>
+    /// <param name="seed">Another seed strews the same scenery differently. The floor's chance is its own, so that a battle's
+    /// dice are the same whatever its floor.</param>
+    public FloorTile(string name, Material ground, int seed)
     {
         m_Chance = new Random(seed);
-        m_Ground = new Material(Shader.Ground) { MainTexture = Texture.Tile(Art.Load($"Grounds/{name}")), TileSize = 16 };
+        m_Ground = ground;
         m_Root = Template.Create(name);
         m_Root.Add(new MeshRenderer { Mesh = new Mesh(Solids.Floor(Size, Size)), SharedMaterial = m_Ground });
     }
+
+    /// <summary>
+    /// A chapter's painted ground, from the texture of that name under <c>content/Art/Grounds</c>. The home screen knows the
+    /// chapter by it, so each chapter makes one and its floors share it.
+    /// </summary>
+    public static Material Ground(string texture) =>
+        new(Shader.Ground) { MainTexture = Texture.Tile(Art.Load($"Grounds/{texture}")), TileSize = 16 };
 
     /// <summary>Adds a piece as it is placed, and keeps later scenery a distance away.</summary>
     public FloorTile Place(SceneObject piece, float room)
@@ -38,6 +46,13 @@ internal sealed class FloorTile
     {
         Template.Place(Scenery.Decal(layer, markings), m_Root.Transform);
         m_Taken.AddRange(Enumerable.Range(0, 64).Select(step => (course(step / 64f), width / 2)));
+        return this;
+    }
+
+    /// <summary>Paints markings across the whole tile, such as mown stripes, that scenery may still stand on.</summary>
+    public FloorTile Lay(int layer, params Solid[] markings)
+    {
+        Template.Place(Scenery.Decal(layer, markings), m_Root.Transform);
         return this;
     }
 

@@ -6,8 +6,6 @@ namespace Kestrin.Tools;
 /// <summary>The hero, the grounds, the pickups and the effects, alone and in play, and the scenes that frame the game.</summary>
 internal static class WorldShots
 {
-    public static StageBackgroundTemplate[] AllBiomes => [Biomes.Meadow, Biomes.Scrapyard, Biomes.Lake, Biomes.Foundry];
-
     [Shot]
     public static void HeroMotions(Photographer photographer)
     {
@@ -32,19 +30,22 @@ internal static class WorldShots
         }
     }
 
+    /// <summary>Each stage's floor, near as the battle opens and far as its widest view.</summary>
     [Shot]
     public static void Grounds(Photographer photographer)
     {
-        foreach (var biome in AllBiomes)
+        foreach (var stage in AllStages.Templates)
         {
             using var host = new HeadlessHost();
-            var camera = Open(biome, halfHeight: 12);
+            var floor = stage.StageBackgroundTemplate;
+            var camera = Open(floor, halfHeight: 12);
             Template.Place(Hero.Figure()).Transform.EulerAngles = new Vector3(0, 150, 0);
             host.Step(180);
-            photographer.Snap(biome.Name);
+            var name = $"{stage.m_ステージID:00}-{floor.Name}";
+            photographer.Snap(name);
 
             camera.OrthographicSize = 36;
-            photographer.Snap($"{biome.Name}-far");
+            photographer.Snap($"{name}-far");
         }
     }
 
