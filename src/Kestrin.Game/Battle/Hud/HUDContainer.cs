@@ -27,6 +27,9 @@ public sealed class HUDContainer : Component
     public DamageNumberPool DamageNumbers => field ??= new DamageNumberPool(m_DamageContainer);
     public CharaGaugePool Gauges => field ??= new CharaGaugePool(m_GaugeContainer);
 
+    /// <summary>Where the stage's warning banners wait their turn.</summary>
+    public CutinLine Banners => field ??= SceneObject.AddComponent<CutinLine>();
+
     /// <summary>Whole minutes and seconds, such as "02:05".</summary>
     public static string GetGameTimeString(float time) => "{0:D2}:{1:D2}".FormatBy((int)time / 60, (int)time % 60);
 

@@ -132,8 +132,8 @@ internal static class BattleShots
         photographer.Snap("doubled");
     }
 
-    private static bool Warns(CutinType type) =>
-        Singleton.HUD.Transform.Children[^1].GetComponent<Cutin>()?.m_カットインタイプ == type;
+    /// <summary>Whether such a banner is on screen. One that waits for a pause to end is not.</summary>
+    private static bool Warns(CutinType type) => Scenes.FindAll<Cutin>().Exists(banner => banner.m_カットインタイプ == type);
 
     private static void WellEquipped(SaveDataStorage save)
     {
