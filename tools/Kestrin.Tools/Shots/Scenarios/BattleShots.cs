@@ -38,6 +38,21 @@ internal static class BattleShots
         photographer.Snap("pause");
     }
 
+    /// <summary>A swarm's warning that the level-up cards broke into, shown again in full once a card is picked.</summary>
+    [Shot]
+    public static void WarningAfterCard(Photographer photographer)
+    {
+        using var game = HeadlessGame.InBattle(prepare: WellEquipped);
+        game.ShieldHero();
+        game.PlayUntil(() => Warns(CutinType.群れ接近中));
+        game.RunFor(0.5f);
+        game.Hero.Pocket.ExpInc(game.Hero.SkillBag.SkillNextLevelUpExp);
+        game.TakeUpgrade();
+        game.RunUntil(() => Warns(CutinType.群れ接近中), limit: 1);
+        game.RunFor(0.7f);
+        photographer.Snap();
+    }
+
     /// <summary>The later chapters at their thickest: the hero and every threat must still stand out.</summary>
     [Shot]
     public static void Crowds(Photographer photographer)
