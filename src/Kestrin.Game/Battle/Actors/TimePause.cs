@@ -17,6 +17,9 @@ public sealed class TimePause : IDisposable
         Time.Scale = 0f;
     }
 
+    /// <summary>Whether a pause is open. It stays so while one pause hands over to the next in line.</summary>
+    public static bool IsHeld => m_Semaphore.Value.IsTaken;
+
     /// <summary>Waits its turn. A request cancelled meanwhile passes the turn on without pausing.</summary>
     public static async Task<TimePause> CreatePauseAsync(CancellationToken token = default)
     {

@@ -17,10 +17,20 @@ public sealed class Cutin : Component
     /// <summary>What the banner warns of.</summary>
     public CutinType m_カットインタイプ;
 
-    /// <summary>Sounds as the banner appears.</summary>
+    /// <summary>Sounds as the banner appears, and again when it is shown again after a pause.</summary>
     public SoundProfile? m_Alarm;
 
-    protected override void OnCreate() => m_Alarm?.Random().Play();
+    private SoundOption? m_AlarmClip;
+
+    /// <summary>
+    /// Chooses the alarm's clip as the banner is raised, though a pause may hold its showing back: chance is then drawn at
+    /// the same moments, paused or not, so seeded runs keep their course, and a banner shown again sounds as it did.
+    /// </summary>
+    public void ChooseAlarm() => m_AlarmClip ??= m_Alarm?.Random();
+
+    protected override void OnCreate() => ChooseAlarm();
+
+    protected override void OnEnable() => m_AlarmClip?.Play();
 
     protected override void OnStart() => m_CutinText.Text = m_カットインタイプ switch
     {

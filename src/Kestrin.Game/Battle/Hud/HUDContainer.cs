@@ -38,6 +38,9 @@ public sealed class HUDContainer : Component
     /// <summary>Coins come in fractions; a part of one counts as a whole.</summary>
     public static string GetCoinString(float coins) => GetCountString(coins.CeilToInt());
 
+    /// <summary>Where the stage's warning banners wait their turn.</summary>
+    public CutinLine Banners => field ??= SceneObject.AddComponent<CutinLine>();
+
     /// <summary>Whole minutes and seconds, such as "02:05".</summary>
     public static string GetGameTimeString(float time) => "{0:D2}:{1:D2}".FormatBy((int)time / 60, (int)time % 60);
 

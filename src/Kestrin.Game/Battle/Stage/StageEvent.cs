@@ -183,20 +183,22 @@ public sealed partial class StageEvent
         await Wait.NextFrame(token);
     }
 
+    /// <summary>
+    /// Raises the banner, if there is one, and waits as long as it plays. A pause may put off the banner's showing, but
+    /// what it announces keeps to the stage's time.
+    /// </summary>
     public async Task PlayCutinIfExisted(CancellationToken token)
     {
-        if (m_カットインUI演出?.Instantiate(Singleton.HUD.Transform) is not { } banner)
+        if (m_カットインUI演出 is not { } banner)
             return;
 
-        try
-        {
-            banner.Play();
-            await ActionFactory.WaitFor(banner).AsTask(token);
-        }
-        finally
-        {
-            banner.SceneObject.Destroy();
-        }
+        Singleton.HUD.Banners.Raise(banner);
+
+        // Counts scaled time as the banner's clip does, from this frame on, so that what follows comes in the very frame
+        // in which a banner shown at once ends.
+        var length = banner.Clip?.Length ?? 0;
+        for (var played = 0f; played < length; await Wait.NextFrame(token))
+            played += banner.Speed * Time.DeltaTime;
     }
 
     private static LimitedAreaBehaviour CloseArena(Vector2 center)

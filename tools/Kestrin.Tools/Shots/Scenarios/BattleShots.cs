@@ -38,6 +38,21 @@ internal static class BattleShots
         photographer.Snap("pause");
     }
 
+    /// <summary>A swarm's warning that the level-up cards broke into, shown again in full once a card is picked.</summary>
+    [Shot]
+    public static void WarningAfterCard(Photographer photographer)
+    {
+        using var game = HeadlessGame.InBattle(prepare: WellEquipped);
+        game.ShieldHero();
+        game.PlayUntil(() => Warns(CutinType.群れ接近中));
+        game.RunFor(0.5f);
+        game.Hero.Pocket.ExpInc(game.Hero.SkillBag.SkillNextLevelUpExp);
+        game.TakeUpgrade();
+        game.RunUntil(() => Warns(CutinType.群れ接近中), limit: 1);
+        game.RunFor(0.7f);
+        photographer.Snap();
+    }
+
     /// <summary>The later chapters at their thickest: the hero and every threat must still stand out.</summary>
     [Shot]
     public static void Crowds(Photographer photographer)
@@ -132,8 +147,8 @@ internal static class BattleShots
         photographer.Snap("doubled");
     }
 
-    private static bool Warns(CutinType type) =>
-        Singleton.HUD.Transform.Children[^1].GetComponent<Cutin>()?.m_カットインタイプ == type;
+    /// <summary>Whether such a banner is on screen. One that waits for a pause to end is not.</summary>
+    private static bool Warns(CutinType type) => Scenes.FindAll<Cutin>().Exists(banner => banner.m_カットインタイプ == type);
 
     private static void WellEquipped(SaveDataStorage save)
     {
