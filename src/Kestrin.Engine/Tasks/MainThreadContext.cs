@@ -8,12 +8,20 @@ internal sealed class MainThreadContext : SynchronizationContext
     private static readonly PerRun<MainThreadContext> s_Instance = new(() => new MainThreadContext());
 
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> m_Posted = new();
+
+    // What other threads post, such as the disk's finished jobs, waits here until the next update point, so that the frame in
+    // which a task goes on never hangs on how fast that thread was.
+    private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> m_FromElsewhere = new();
     private readonly List<Action>[] m_NextFrame = [[], []];
     private readonly List<Action>[] m_ThisFrame = [[], []];
 
+    /// <summary>The thread that runs the frames, taken to be the one that made the context until a frame runs.</summary>
+    private int m_FrameThread = Environment.CurrentManagedThreadId;
+
     public static MainThreadContext Instance => s_Instance.Value;
 
-    public override void Post(SendOrPostCallback callback, object? state) => m_Posted.Enqueue((callback, state));
+    public override void Post(SendOrPostCallback callback, object? state) =>
+        (Environment.CurrentManagedThreadId == m_FrameThread ? m_Posted : m_FromElsewhere).Enqueue((callback, state));
 
     public override SynchronizationContext CreateCopy() => this;
 
@@ -26,6 +34,7 @@ internal sealed class MainThreadContext : SynchronizationContext
 
     public void Continue(FramePoint point)
     {
+        m_FrameThread = Environment.CurrentManagedThreadId;
         var due = m_ThisFrame[(int)point];
         foreach (var continuation in due) continuation();
         due.Clear();
@@ -34,6 +43,9 @@ internal sealed class MainThreadContext : SynchronizationContext
 
     private void RunPosted()
     {
+        for (var count = m_FromElsewhere.Count; count > 0 && m_FromElsewhere.TryDequeue(out var arrived); count--)
+            m_Posted.Enqueue(arrived);
+
         while (m_Posted.TryDequeue(out var work))
         {
             try

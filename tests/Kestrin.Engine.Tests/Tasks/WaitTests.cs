@@ -56,6 +56,27 @@ public sealed class WaitTests : IDisposable
     }
 
     [Fact]
+    public void What_another_thread_finishes_while_the_frame_s_tasks_run_goes_on_in_the_next_frame()
+    {
+        var (context, order) = (SynchronizationContext.Current!, new List<string>());
+        context.Post(_ =>
+        {
+            order.Add($"main {Time.FrameCount}");
+            context.Post(_ => order.Add($"main's next {Time.FrameCount}"), null);
+
+            // Another thread, such as the disk's, ends its job while this frame's tasks are still running.
+            var thread = new Thread(() => context.Post(_ => order.Add($"elsewhere {Time.FrameCount}"), null));
+            thread.Start();
+            thread.Join();
+        }, null);
+        var frame = Time.FrameCount + 1;
+
+        m_Host.Step(2);
+
+        Assert.Equal([$"main {frame}", $"main's next {frame}", $"elsewhere {frame + 1}"], order);
+    }
+
+    [Fact]
     public void The_semaphore_serves_in_order_and_a_cancelled_waiter_never_keeps_the_slot()
     {
         var semaphore = new OneSlotSemaphore();
