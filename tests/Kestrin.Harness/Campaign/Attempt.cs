@@ -10,8 +10,10 @@ public sealed record Attempt(
     /// <summary>Plays the stage that is starting up to its result dialog.</summary>
     /// <param name="moves">False for a hero who stands still, though she takes her upgrades.</param>
     /// <param name="revives">Whether she watches an advert to get back up.</param>
-    public static Attempt Play(HeadlessGame game, bool moves = true, bool revives = false)
+    /// <param name="style">The bot's unless told.</param>
+    public static Attempt Play(HeadlessGame game, bool moves = true, bool revives = false, Playstyle? style = null)
     {
+        style ??= Pilot.Style;
         game.WaitFor<GameScene>();
         var (pages, hero) = (game.Pages, game.Hero);
         var (peak, firstLevelUp, bossSeconds, wounds, life) = (0, float.NaN, 0f, 0f, 1f);
@@ -21,7 +23,7 @@ public sealed record Attempt(
             if (pages.CurrentPage is UpgradeChoiceDialog or SupplyBoxUpgradeDialog)
             {
                 firstLevelUp = float.IsNaN(firstLevelUp) && hero.Pocket.CurrentKillCount > 0 ? GameTime.time : firstLevelUp;
-                game.TakeUpgrade(Pilot.ChooseCard);
+                game.TakeUpgrade(style.ChooseCard);
             }
             else if (pages.CurrentPage is ReviveDialog revive)
             {
@@ -30,10 +32,10 @@ public sealed record Attempt(
             }
             else
             {
-                game.Steer(moves ? Pilot.ChooseWay(hero) : Vector2.Zero);
-                game.Step(Pilot.FramesPerDecision);
+                game.Steer(moves ? style.ChooseWay(hero) : Vector2.Zero);
+                game.Step(style.FramesPerDecision);
                 peak = Math.Max(peak, EnemyPool.All.Count);
-                bossSeconds += Singleton.Physics.LimitedArea is null ? 0 : Pilot.FramesPerDecision * Time.DeltaTime;
+                bossSeconds += Singleton.Physics.LimitedArea is null ? 0 : style.FramesPerDecision * Time.DeltaTime;
                 if (bossSeconds > 900)
                     throw new ScenarioException("The boss fight doesn't end.");
             }

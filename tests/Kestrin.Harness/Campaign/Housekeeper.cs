@@ -22,6 +22,13 @@ public sealed class Housekeeper(HeadlessGame game)
         ClaimRewards();
     }
 
+    /// <summary>What a newcomer does at home: she goes where the tutorial's hand points, and closes what pops up.</summary>
+    public void FollowTheHand()
+    {
+        game.WaitFor<RootQuestPageUI>();
+        ClearTheWay();
+    }
+
     /// <summary>Selects the first stage that is not cleared yet, and starts it.</summary>
     public void SetOut()
     {

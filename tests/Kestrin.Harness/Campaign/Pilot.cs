@@ -15,6 +15,8 @@ public static class Pilot
     private static readonly Vector2[] s_Ways = [Vector2.Zero, .. Enumerable.Range(0, 8).Select(i => (45f * i).ToUnitVector())];
     private static readonly float[] s_Foresight = [0.2f, 0.5f];
 
+    public static Playstyle Style { get; } = new(FramesPerDecision, ChooseWay, ChooseCard);
+
     public static Vector2 ChooseWay(PlayerBehaviour hero)
     {
         var here = hero.position2d;

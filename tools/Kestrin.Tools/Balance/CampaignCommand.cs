@@ -3,18 +3,24 @@ using Kestrin.Harness;
 namespace Kestrin.Tools;
 
 /// <summary>
-/// <c>campaign [seed] [controls]</c>: a bot plays from a new save to the ending, and each stage's winning battle is printed.
+/// <c>campaign [seed] [controls] [novice]</c>: a bot plays from a new save to the ending, and each stage's winning battle is printed.
 /// With "controls", each stage is then played standing still with the gear that won it, and chapter 3 with no gear.
+/// With "novice", a newcomer then plays the first stages from a new save of her own.
 /// </summary>
 internal static class CampaignCommand
 {
+    /// <summary>The stages that a newcomer should clear at her first or second try.</summary>
+    private const int NoviceStages = 3;
+
+    private static readonly string[] s_Words = ["controls", "novice"];
+
     public static int Run(string[] arguments)
     {
         var seed = 1;
-        var numbers = arguments.Where(argument => argument != "controls").ToArray();
+        var numbers = arguments.Where(argument => !s_Words.Contains(argument)).ToArray();
         if (numbers.Length > 1 || (numbers is [var number] && !int.TryParse(number, out seed)))
         {
-            Console.Error.WriteLine("Give a whole number as the seed, the word \"controls\", or both.");
+            Console.Error.WriteLine("Give a whole number as the seed, and the words \"controls\" or \"novice\" or both.");
             return 2;
         }
 
@@ -23,6 +29,11 @@ internal static class CampaignCommand
             var saves = PlayToTheEnding(seed);
             if (arguments.Contains("controls"))
                 PlayControls(saves, seed);
+            if (arguments.Contains("novice"))
+            {
+                Console.WriteLine($"A newcomer, from a new save to the end of stage {NoviceStages}:");
+                PrintWins(Campaign.PlayAsNovice(seed, NoviceStages));
+            }
             return 0;
         }
         catch (ScenarioException error)
@@ -35,23 +46,42 @@ internal static class CampaignCommand
     private static OrderedDictionary<int, byte[]> PlayToTheEnding(int seed)
     {
         OrderedDictionary<int, byte[]> saves = [];
+        var battles = PrintWins(Campaign.Play(seed, saves.Add));
+        Console.WriteLine($"The ending came after {battles} battles.");
+        return saves;
+    }
+
+    /// <summary>Prints each stage as it is won, with the times at which it was lost before.</summary>
+    /// <returns>How many battles were fought.</returns>
+    private static int PrintWins(IEnumerable<Attempt> play)
+    {
         List<Attempt> battles = [];
         Console.WriteLine("stage attempts level  kills   peak  coins   life attack first-up   boss wounds  lost at");
-        foreach (var battle in Campaign.Play(seed, saves.Add))
+        try
         {
-            battles.Add(battle);
-            if (!battle.Cleared)
-                continue;
-
-            var losses = battles.FindAll(other => other.Stage == battle.Stage && !other.Cleared);
-            Console.WriteLine(
-                $"{battle.Stage,5} {losses.Count + 1,8} {battle.Level,5} {battle.Kills,6} {battle.PeakEnemies,6} {battle.Coins,6} "
-                + $"{battle.Hero.m_Life,6:0} {battle.Hero.m_Atk,6:0} {battle.FirstLevelUp,7:0}s {battle.BossSeconds,5:0}s "
-                + $"{battle.Wounds,6:0.0}  {string.Join(' ', losses.Select(loss => $"{loss.Seconds:0}s"))}");
+            foreach (var battle in play)
+            {
+                battles.Add(battle);
+                if (battle.Cleared)
+                    Console.WriteLine(Row(battle, battles));
+            }
+        }
+        catch (ScenarioException) when (battles is [.., { Cleared: false } last])
+        {
+            Console.WriteLine(Row(last, battles));
+            throw;
         }
 
-        Console.WriteLine($"The ending came after {battles.Count} battles.");
-        return saves;
+        return battles.Count;
+    }
+
+    /// <summary>A stage's winning battle, or its last lost one, with the times at which it was lost before.</summary>
+    private static string Row(Attempt battle, List<Attempt> battles)
+    {
+        var losses = battles.FindAll(other => other.Stage == battle.Stage && !other.Cleared);
+        return $"{battle.Stage,5} {(battle.Cleared ? $"{losses.Count + 1}" : "never"),8} {battle.Level,5} {battle.Kills,6} "
+            + $"{battle.PeakEnemies,6} {battle.Coins,6} {battle.Hero.m_Life,6:0} {battle.Hero.m_Atk,6:0} {battle.FirstLevelUp,7:0}s "
+            + $"{battle.BossSeconds,5:0}s {battle.Wounds,6:0.0}  {string.Join(' ', losses.Select(loss => $"{loss.Seconds:0}s"))}";
     }
 
     private static void PlayControls(OrderedDictionary<int, byte[]> saves, int seed)
