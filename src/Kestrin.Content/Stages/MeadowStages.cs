@@ -31,15 +31,15 @@ internal static class MeadowStages
 
         // Parade Ground: squad after squad, then the man who drills them.
         Stage(3, Biomes.ParadeGround)
-            .Waves(Enemies.TinBeetle, from: 0, to: 70, every: 2.2f, count: 4)
-            .Waves(Enemies.ToySoldier, from: 20, to: 100, every: 8, count: 5)
+            .Waves(Enemies.TinBeetle, from: 0, to: 70, every: 2.2f, count: 6)
+            .Waves(Enemies.ToySoldier, from: 20, to: 100, every: 8, count: 4)
             .Champion(Enemies.ToySoldier, at: 55, ItemKey.RainBoots)
-            .Waves(Enemies.TinBeetle, from: 70, to: 165, every: 2, count: 7)
-            .Ring(Enemies.ToySoldier, at: 85, count: 24)
+            .Waves(Enemies.TinBeetle, from: 70, to: 165, every: 2, count: 5)
+            .Ring(Enemies.ToySoldier, at: 85, count: 12)
             .Widen(at: 95, to: 14)
-            .Waves(Enemies.ToySoldier, from: 100, to: 165, every: 6, count: 8)
-            .Swarm(Enemies.SpinningTop, at: 115, count: 42)
-            .Ring(Enemies.TinBeetle, at: 140, count: 70)
+            .Waves(Enemies.ToySoldier, from: 100, to: 165, every: 6, count: 6)
+            .Swarm(Enemies.SpinningTop, at: 115, count: 20)
+            .Ring(Enemies.TinBeetle, at: 140, count: 36)
             .Boss(Bosses.DrumMajor, at: 171, ItemKey.FeltVest),
 
         // Lily Pond: watch the ground, for frogs come down where it is marked.

@@ -13,8 +13,8 @@ internal sealed record StageBalance(float Life, float BossLife, float Attack, fl
     [
         //  Life   Boss   Attack Crowd  Exp    Coins  Find
         new(0.80f, 0.00f, 0.60f, 1.10f, 2.00f, 5.50f, RarityMasterId.N),
-        new(1.40f, 0.00f, 1.50f, 1.10f, 1.50f, 2.10f, RarityMasterId.N),
-        new(1.80f, 3.00f, 1.80f, 1.20f, 1.00f, 1.40f, RarityMasterId.N),
+        new(1.20f, 0.00f, 0.70f, 1.10f, 1.50f, 2.10f, RarityMasterId.N),
+        new(0.95f, 0.60f, 0.75f, 1.20f, 1.50f, 1.40f, RarityMasterId.N),
         new(2.50f, 0.00f, 2.80f, 1.20f, 1.00f, 1.30f, RarityMasterId.NN),
         new(1.90f, 3.90f, 1.75f, 1.25f, 1.00f, 1.20f, RarityMasterId.NN),
 

@@ -48,6 +48,11 @@ internal sealed class HeapCensus
         if (value is not ValueType && !m_Found.Add(value))
             return;
 
+        // A destroyed object counts, but not what it holds. The hub and the sound's listener keep the latest battle, with as
+        // much in it as its dice left, until the next; a leak shows as destroyed objects that pile up.
+        if (value is SceneObject { IsAlive: false } or Component { IsAlive: false })
+            return;
+
         if (value is Array array && CanHoldObjects(array.GetType().GetElementType()!))
         {
             foreach (var element in array)
