@@ -30,15 +30,11 @@ public sealed class LeakTests
         Assert.InRange(bytesAfter - bytes, long.MinValue, 2 << 20);
     }
 
-    /// <summary>
-    /// Without badges, which come with the loot, the pooled voices of sounds, and the damage numbers that the battle kept
-    /// last keeps in its pool, as many as that battle's dice called for, up to the pool's limit. The census still watches all.
-    /// </summary>
+    /// <summary>Without badges, which come with the loot, and the pooled voices of sounds. The census still watches both.</summary>
     private static string[] LiveObjects() =>
     [
         .. Scenes.FindAll<Transform>(includeInactive: true)
             .Where(transform => transform.GetComponent<AudioSource>() is null)
-            .Where(transform => transform.GetParents(includeSelf: true).All(parent => parent.GetComponent<DamageNumberUI>() is null))
             .Where(transform => transform.GetParents(includeSelf: true).All(parent => parent.GetComponent<BadgeUI>() is null))
             .Select(transform => transform.Name).Order(),
     ];
