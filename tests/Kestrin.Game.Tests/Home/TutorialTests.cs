@@ -82,7 +82,7 @@ public sealed class TutorialTests
                 faults.Add($"{language} {step.Type}-{step.Index}: the bubble covers the button that it explains");
             foreach (var (name, area, isButton) in InView(game, target))
             {
-                if (!isButton && Distance(area, aim) > Beside)
+                if (!isButton && TutorialKeepClear.Gap(area, aim) > Beside)
                     continue;
                 if (bubble.Overlaps(area))
                     faults.Add($"{language} {step.Type}-{step.Index}: the bubble covers {name}");
@@ -110,15 +110,13 @@ public sealed class TutorialTests
             if (!piece.TryScreenToLocal(point, out var local) || !piece.Rect.Contains(local))
                 return false;
 
-            var mask = Masks.GetOrAdd(picture.Sprite!, Rasterise);
+            var mask = s_Masks.GetOrAdd(picture.Sprite!, Rasterise);
             var (u, v) = ((local.X - piece.Rect.X) / piece.Rect.Width, 1 - (local.Y - piece.Rect.Y) / piece.Rect.Height);
             return mask.GetPixel((int)(u * (mask.Width - 1)), (int)(v * (mask.Height - 1))).Alpha > 0;
         }
-
-        static float Distance(Rect a, Rect b) => Vector2.Max(Vector2.Zero, Vector2.Max(a.Min - b.Max, b.Min - a.Max)).Length();
     }
 
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Sprite, SkiaSharp.SKBitmap> Masks = new();
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Sprite, SkiaSharp.SKBitmap> s_Masks = new();
 
     private static SkiaSharp.SKBitmap Rasterise(Sprite sprite)
     {

@@ -65,7 +65,7 @@ public sealed class TutorialKeepClear
     }
 
     /// <summary>The shortest distance between two rectangles, nothing where they meet.</summary>
-    private static float Gap(Rect a, Rect b) =>
+    internal static float Gap(Rect a, Rect b) =>
         Vector2.Max(Vector2.Zero, Vector2.Max(a.Min - b.Max, b.Min - a.Max)).Length();
 
     private void Walk(Transform transform, Transform target, Rect? clip, float alpha)
