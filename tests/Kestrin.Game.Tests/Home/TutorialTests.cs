@@ -86,7 +86,7 @@ public sealed class TutorialTests
                     continue;
                 if (bubble.Overlaps(area))
                     faults.Add($"{language} {step.Type}-{step.Index}: the bubble covers {name}");
-                if (!isButton && UnderHand(area))
+                if (UnderHand(area))
                     faults.Add($"{language} {step.Type}-{step.Index}: the hand covers {name}");
             }
         });

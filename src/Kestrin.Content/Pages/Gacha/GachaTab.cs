@@ -8,6 +8,9 @@ public static class GachaTab
     private const float ButtonWidth = 672;
     private const float ButtonHeight = 144;
 
+    /// <summary>How far the pull button stands above the footer: room for the tutorial's hand to point at a tab below.</summary>
+    private const float ButtonRise = 108;
+
     public static RootGachaPageUI Template { get; } = Build();
 
     private static RootGachaPageUI Build()
@@ -57,7 +60,7 @@ public static class GachaTab
             Picture(Plates.Outlined(Palette.Well), 348, 96).At(Alignment.Bottom)
                 .With(Lettering(56, 300).Fill(12).As(out var stateText)))
             .Named("UnlockState").At(Alignment.Top, y: -396);
-        var button = Picture(null, ButtonWidth, ButtonHeight).Named("Play").At(Alignment.Bottom, y: 60).Shining().With(
+        var button = Picture(null, ButtonWidth, ButtonHeight).Named("Play").At(Alignment.Bottom, y: ButtonRise).Shining().With(
             Picture(Plates.Rounded).Fill(new Padding(18, Plates.Lip + 16, 18, 20)).As(out var gloss),
             Picture(Plates.Rounded).Fill(7).Tinted(Palette.Ink.WithAlpha(0.55f)).As(out var shadow),
             Lettering(60, 312).At(Alignment.Left, 36, 8).As(out var caption),
@@ -68,8 +71,8 @@ public static class GachaTab
         var unit = Group(
             unlockState,
             banner,
-            Odds(out var oddsTitle).At(Alignment.Bottom, y: 228).As(out var odds),
-            Picture(Ornaments.Glow, ButtonWidth + 360, 300).CentredOn(Alignment.Bottom, y: 60 + ButtonHeight / 2).As(out var glow),
+            Odds(out var oddsTitle).At(Alignment.Bottom, y: ButtonRise + ButtonHeight + 24).As(out var odds),
+            Picture(Ornaments.Glow, ButtonWidth + 360, 300).CentredOn(Alignment.Bottom, y: ButtonRise + ButtonHeight / 2).As(out var glow),
             button).Named("Unit");
         return unit.Add(new GachaUnitUI
         {
