@@ -97,8 +97,8 @@ internal sealed class FolderClaim : IDisposable
     }
 
     /// <summary>What the holds outside the folder are named by: a digest, since the system's names are far shorter than a path may be.</summary>
-    /// <param name="path">The folder's path, as <see cref="RealPath.OfFolder"/> spells it.</param>
-    internal static string DigestOf(byte[] path) => Convert.ToHexStringLower(SHA256.HashData(path));
+    /// <param name="path">The folder's path, as <see cref="RealPath.OfFolder(string)"/> spells it, which is compared as <see cref="RealPath.Compared(byte[])"/> says.</param>
+    internal static string DigestOf(byte[] path) => Convert.ToHexStringLower(SHA256.HashData(RealPath.Compared(path)));
 
     public void Dispose()
     {

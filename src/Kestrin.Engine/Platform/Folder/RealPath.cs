@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Kestrin.Engine;
 
-/// <summary>One spelling for each folder, so that two paths that lead to one folder are known for the same.</summary>
+/// <summary>
+/// The spelling of a folder's path that the game uses, and what two paths that lead to one folder have in common, so that
+/// they are known for the same.
+/// </summary>
 internal static partial class RealPath
 {
     private static readonly UTF8Encoding s_Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
@@ -12,12 +15,17 @@ internal static partial class RealPath
     /// The folder's full path, as the system's bytes, with every link resolved in the part of it that stands. Its own name is
     /// resolved only where it leads to a folder: anything else there is moved aside for a new folder under that name.
     /// </summary>
-    public static byte[] OfFolder(string folder)
+    public static byte[] OfFolder(string folder) => OfFolder(folder, OperatingSystem.IsWindows());
+
+    /// <inheritdoc cref="OfFolder(string)"/>
+    /// <param name="folder">The folder, as the player's system names it.</param>
+    /// <param name="onWindows">Whether the path is a Windows one, which is kept as the system spells it, links and all.</param>
+    internal static byte[] OfFolder(string folder, bool onWindows)
     {
         var full = Path.GetFullPath(folder);
 
-        // Names on these systems are told apart without regard to case, and only the path is known.
-        if (OperatingSystem.IsWindows()) return Encoding.UTF8.GetBytes(full.ToUpperInvariant());
+        // Only the path is known there; case is set aside when two paths are compared, never in the name that is used.
+        if (onWindows) return Encoding.UTF8.GetBytes(full);
 
         var rest = "";
         var part = full;
@@ -35,6 +43,19 @@ internal static partial class RealPath
 
         return Encoding.UTF8.GetBytes(full);
     }
+
+    /// <summary>
+    /// What two paths of one folder have in common, for telling whether they are the same: the path itself, or on a system
+    /// that tells names apart without regard to case, the path in upper case. It is only compared, never used as a name.
+    /// </summary>
+    /// <param name="path">The folder's path, as <see cref="OfFolder(string)"/> spells it.</param>
+    public static byte[] Compared(byte[] path) => Compared(path, OperatingSystem.IsWindows());
+
+    /// <inheritdoc cref="Compared(byte[])"/>
+    /// <param name="path">The folder's path, as <see cref="OfFolder(string)"/> spells it.</param>
+    /// <param name="ignoringCase">Whether the system tells names apart without regard to case, as Windows does.</param>
+    internal static byte[] Compared(byte[] path, bool ignoringCase) =>
+        ignoringCase && Text(path) is { } text ? Encoding.UTF8.GetBytes(text.ToUpperInvariant()) : path;
 
     /// <summary>The path that the bytes spell, or null where they are no text that the game can hand back to the system.</summary>
     public static string? Text(byte[] path)
