@@ -21,8 +21,9 @@ public static class OutsideText
     /// player's terminal, and a bidirectional control would show the name of a folder that doesn't exist.
     /// </summary>
     /// <param name="keepLines">
-    /// Leaves newlines as they are, for a message whose lines are its own, such as a stack trace. Outside text put into such a
-    /// message is made visible whole before it goes in.
+    /// Leaves newlines as they are, for a message whose lines are its own, such as a stack trace, and ends each line with a
+    /// newline alone where the system put a carriage return before it. Outside text put into such a message is made visible
+    /// whole before it goes in.
     /// </param>
     public static string Visible(string text, bool keepLines = false)
     {
@@ -30,8 +31,13 @@ public static class OutsideText
             return text;
 
         var shown = new StringBuilder(text.Length + 16);
-        foreach (var character in text)
+        for (var at = 0; at < text.Length; at++)
         {
+            var character = text[at];
+
+            // Windows ends each line of a stack trace with a carriage return before the newline: that pair is one line's end.
+            if (keepLines && character == '\r' && at + 1 < text.Length && text[at + 1] == '\n')
+                continue;
             if (!s_Acting.Contains(character) || (keepLines && character == '\n'))
                 shown.Append(character);
             else

@@ -14,6 +14,8 @@ public sealed class OutsideTextTests : IDisposable
     [InlineData("/home/ann/Kestrin", false, "/home/ann/Kestrin")]
     [InlineData("a\nb\r\tc", false, @"a\nb\r\tc")]
     [InlineData("a\nb\r\tc", true, "a\nb\\r\\tc")]
+    [InlineData("at a\r\nat b\r\r\n\n\r", true, "at a\nat b\\r\n\n\\r")]
+    [InlineData("at a\r\nat b", false, @"at a\r\nat b")]
     [InlineData("\0\x1B[31m\x7F\u0085\u009B", true, @"\x00\x1B[31m\x7F\x85\x9B")]
     [InlineData("a\u2028b\u2029c", true, @"a\u2028b\u2029c")]
     [InlineData("\u202A\u202B\u202C\u202D\u202E\u2066\u2067\u2068\u2069", false, @"\u202A\u202B\u202C\u202D\u202E\u2066\u2067\u2068\u2069")]
