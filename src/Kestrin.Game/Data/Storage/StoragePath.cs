@@ -15,7 +15,7 @@ public sealed class StoragePath(string path)
 
     public static StoragePath Create(string fullpath) => new(fullpath);
 
-    public static StoragePath Create(StoragePathType folderType, string fileName) => new($"{folderType.GetPath()}/{fileName}");
+    public static StoragePath Create(StoragePathType folderType, string fileName) => new(System.IO.Path.Join(folderType.GetPath(), fileName));
 
     /// <summary>Where to keep a download of the address; a local file stands for itself.</summary>
     public static StoragePath CreateCachePath(string url)
