@@ -12,6 +12,7 @@ public sealed class MessageLinesTests
         { "one two  three", "one two\nthree" },
         { "a /home/ann/kestrin/Kestrin/x", "a /home/\nann/\nkestrin/\nKestrin/x" },
         { "on /home/ann/.local/Kestrin.", "on /home/\nann/\n.local/\nKestrin." },
+        { @"a C:\Users\ann\AppData\Kestrin", "a C:\\\nUsers\\ann\\\nAppData\\\nKestrin" },
         { "in abcdefghijklmnop.", "in\nabcdefghij\nklmnop." },
         { "first line\n\nsecond one here", "first line\n\nsecond one\nhere" },
         { "in abcdefgh...ijklmnop.", "in\nabcdefgh\n...ijklmno\np." },

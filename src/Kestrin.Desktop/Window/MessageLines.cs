@@ -37,9 +37,10 @@ public static class MessageLines
         Math.Clamp((screenHeight - FrameHeight) / LineHeight, FewestLines, MostLines));
 
     /// <summary>
-    /// Breaks at spaces, which it drops, and inside a word too long for a line after a slash, so that a long path breaks
-    /// between its folders; a word with no such place is cut at the width. Lines that the message already has are kept,
-    /// and those beyond <paramref name="mostLines"/> are left out, with <see cref="Omission"/> at the end of the last.
+    /// Breaks at spaces, which it drops, and inside a word too long for a line after a slash or a backslash, so that a long
+    /// path, Windows' too, breaks between its folders; a word with no such place is cut at the width. Lines that the message
+    /// already has are kept, and those beyond <paramref name="mostLines"/> are left out, with <see cref="Omission"/> at the
+    /// end of the last.
     /// </summary>
     public static string Wrap(string message, int width = Width, int mostLines = MostLines)
     {
@@ -70,8 +71,8 @@ public static class MessageLines
     }
 
     /// <summary>
-    /// A word that fits stays whole; a longer one is split after each slash, and any part still too long at the width, though
-    /// never inside an <see cref="Omission"/>, which would then read as two dots and a stray one.
+    /// A word that fits stays whole; a longer one is split after each slash or backslash, and any part still too long at the
+    /// width, though never inside an <see cref="Omission"/>, which would then read as two dots and a stray one.
     /// </summary>
     private static IEnumerable<string> Pieces(string word, int width)
     {
@@ -83,7 +84,7 @@ public static class MessageLines
 
         for (var start = 0; start < word.Length;)
         {
-            var slash = word.IndexOf('/', start);
+            var slash = word.IndexOfAny(['/', '\\'], start);
             var end = slash < 0 ? word.Length : slash + 1;
             while (start < end)
             {
