@@ -31,8 +31,8 @@ public static class PlayerFolders
     /// folder but what a launch would: the folder is made, and what stands in its place is moved aside.
     /// </summary>
     /// <remarks>
-    /// When another copy has the folder, the line is only added to the end of that copy's log: starting a new log file would
-    /// take the old one from under it.
+    /// When another copy has the folder, nothing is written: the folder and its log are that copy's, and a launch that is
+    /// refused changes no file of the folder. Standard error and the box on the screen tell the player.
     /// </remarks>
     public static void LogRefusal(string folder, StartupException refusal)
     {
@@ -41,12 +41,6 @@ public static class PlayerFolders
         try
         {
             claim = FolderClaim.Take(folder);
-        }
-        catch (StartupException held) when (held.InnerException is FolderHeldException)
-        {
-            using var besideAnotherCopy = new LogFile(Path.Combine(folder, LogFile.Name), maxBytes: long.MaxValue, setsAside: false);
-            besideAnotherCopy.Write(entry);
-            return;
         }
         catch (StartupException)
         {

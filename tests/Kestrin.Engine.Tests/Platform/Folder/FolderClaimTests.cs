@@ -49,9 +49,8 @@ public sealed class FolderClaimTests : IDisposable
             PlayerFolders.LogRefusal(folder, refusal);
         }
 
-        // The refusals were only added to the first copy's log, where its folder still stands.
-        Assert.Equal(there, Snapshot(m_Home).Where(entry => Path.GetFileName(entry.Name) != LogFile.Name));
-        Assert.All(Directory.GetFiles(m_Home, LogFile.Name, SearchOption.AllDirectories), log => Assert.Contains("already running", File.ReadAllText(log)));
+        // A refused launch changes no file of the folder, the first copy's log neither.
+        Assert.Equal(there, Snapshot(m_Home));
         first.Dispose();
         foreach (var folder in new[] { Folder, moved }.Where(Directory.Exists))
             using (new HeadlessHost(playerFolder: folder)) Assert.True(File.Exists(Path.Combine(folder, FolderClaim.LockName)));
