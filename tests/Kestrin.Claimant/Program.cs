@@ -40,7 +40,10 @@ static IDisposable? Game(string folder)
 {
     try
     {
-        return new HeadlessHost(playerFolder: folder);
+        // Its first lines are in its log before it says that it holds, so that what the tests see of the folder stands still.
+        var host = new HeadlessHost(playerFolder: folder);
+        host.Disk.WaitUntilIdle(Timeout.InfiniteTimeSpan);
+        return host;
     }
     catch (StartupException refusal)
     {
