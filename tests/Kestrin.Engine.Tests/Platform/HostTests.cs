@@ -214,8 +214,8 @@ public sealed class HostTests : IDisposable
         if (!OperatingSystem.IsLinux()) return;
         var file = Path.Combine(m_Folder, "preferences.json");
         using (new HeadlessHost(playerFolder: m_Folder)) Preferences.Set("language", "日本語");
-        File.SetUnixFileMode(file, UnixFileMode.None);
         var before = (Convert.ToHexString(File.ReadAllBytes(file)), File.GetLastWriteTimeUtc(file));
+        File.SetUnixFileMode(file, UnixFileMode.None);
 
         using (OddFiles.HeedPermissions())
         using (var host = new HeadlessHost(playerFolder: m_Folder))
@@ -225,8 +225,9 @@ public sealed class HostTests : IDisposable
             Assert.Equal("en", Preferences.Get("language"));
         }
 
-        Assert.Equal(before, (Convert.ToHexString(File.ReadAllBytes(file)), File.GetLastWriteTimeUtc(file)));
         Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(file));
+        File.SetUnixFileMode(file, PosixFile.PrivateFile);
+        Assert.Equal(before, (Convert.ToHexString(File.ReadAllBytes(file)), File.GetLastWriteTimeUtc(file)));
     }
 
     [Theory]
