@@ -38,6 +38,9 @@ public static class DesktopProgram
             OutsideText.ToStandardError(error.Message);
             // Where the folder's own name is refused, any folder that the log went to would be a look-alike.
             if (playerFolder != null) PlayerFolders.LogRefusal(playerFolder, error);
+
+            // Nothing plays and nothing is left to save while the box is up, so an ask to end needs no patience.
+            watchdog.EndAtOnce();
             GlWindow.ShowError(error.Message);
             return 1;
         }

@@ -21,16 +21,25 @@ public sealed class EndWatchdog
     /// <summary>The orderly end saves nothing of its own and takes a moment, so this leaves a slow machine time to spare.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
+    /// <summary>How often the watchdog looks whether the process may end at once after all.</summary>
+    private static readonly TimeSpan s_Glance = TimeSpan.FromSeconds(0.1);
+
     /// <summary>For the last line, which a thread that is stuck while it holds the log could keep from being written.</summary>
     private static readonly TimeSpan s_LastLinePatience = TimeSpan.FromSeconds(0.5);
 
-    /// <summary>The disk thread of the one host that the process runs; null until it has one.</summary>
-    private static volatile DiskThread? s_Disk;
+    /// <summary>The one host that the process runs; null until it has one.</summary>
+    private static volatile Host? s_Host;
 
     private int m_IsStarted;
 
+    /// <summary>Set once nothing is left that an orderly end would finish, such as while a refusal's box is up.</summary>
+    private volatile bool m_EndsAtOnce;
+
+    /// <summary>From now on an ask to end ends the process at once: nothing plays, and nothing is left to save.</summary>
+    public void EndAtOnce() => m_EndsAtOnce = true;
+
     /// <summary>Makes every end wait for the jobs that the host's disk thread has left.</summary>
-    public static void WaitForTheDiskOf(Host host) => s_Disk = host.Disk;
+    public static void WaitForTheDiskOf(Host host) => s_Host = host;
 
     /// <summary>Starts counting, the first time only: the first request gives the exit code. Any thread may call it.</summary>
     public void Start(int exitCode)
@@ -58,7 +67,10 @@ public sealed class EndWatchdog
     /// </summary>
     internal static bool WaitForTheDisk()
     {
-        if (s_Disk is not { } disk || disk.WaitUntilIdle(DiskThread.QuickFinish)) return false;
+        if (s_Host is not { } host) return false;
+        var disk = host.Disk;
+        if (disk.WaitUntilIdle(DiskThread.QuickFinish)) return false;
+        host.MarkEnding();
         SayLastLine(WaitingWords(disk));
         disk.WaitUntilIdle(Timeout.InfiniteTimeSpan);
         return true;
@@ -68,9 +80,10 @@ public sealed class EndWatchdog
     internal static string WaitingWords(DiskThread disk) =>
         $"Kestrin waits for its disk to finish saving before it ends: {disk.Doing ?? "its last job"} has taken {disk.BusySeconds:0} s so far.";
 
-    private static void EndAfterPatience(int exitCode)
+    private void EndAfterPatience(int exitCode)
     {
-        Thread.Sleep(Patience);
+        for (var waited = TimeSpan.Zero; waited < Patience && !m_EndsAtOnce; waited += s_Glance) Thread.Sleep(s_Glance);
+        if (m_EndsAtOnce) Environment.Exit(exitCode);
         if (WaitForTheDisk())
         {
             // The orderly end goes on once the disk is done, and has its time again.
@@ -93,6 +106,6 @@ public sealed class EndWatchdog
         }
 
         // The line goes to the log on the disk thread, after whatever it had to do before.
-        s_Disk?.WaitUntilIdle(s_LastLinePatience);
+        s_Host?.Disk.WaitUntilIdle(s_LastLinePatience);
     }
 }

@@ -2,6 +2,7 @@
 // that takes the game's name or lock first. It says "holding" once it holds, or "refused" and why, and holds until its input
 // ends.
 //   game <folder>              a copy of the game, headless, in that folder
+//   ending <folder>            a copy of the game that was asked to end and waits for its stalled disk to save
 //   name <digest> listen|bind  the name that the game binds for a folder, listened on or only bound
 //   lock <file>                the lock on the file, as the game takes it
 using System.Net.Sockets;
@@ -20,6 +21,7 @@ static IDisposable? Hold(string[] args)
         return args[0] switch
         {
             "game" => Game(args[1]),
+            "ending" => Ending(args[1]),
             "name" => Bound("kestrin-folder-" + args[1], listen: args[2] == "listen"),
             "lock" => Locked(args[1]),
             _ => throw new ArgumentException($"No such way to hold: {args[0]}"),
@@ -38,13 +40,27 @@ static IDisposable? Game(string folder)
 {
     try
     {
-        return new HeadlessHost(playerFolder: folder);
+        // Its first lines are in its log before it says that it holds, so that what the tests see of the folder stands still.
+        var host = new HeadlessHost(playerFolder: folder);
+        host.Disk.WaitUntilIdle(Timeout.InfiniteTimeSpan);
+        return host;
     }
     catch (StartupException refusal)
     {
         Console.Error.WriteLine(refusal.Message);
         return null;
     }
+}
+
+// A copy whose save waits on a disk that doesn't answer, as it ends; the disk answers once the holder is let go.
+[MethodImpl(MethodImplOptions.NoInlining)]
+static IDisposable? Ending(string folder)
+{
+    if (Game(folder) is not HeadlessHost host) return null;
+    var stall = host.StallDisk();
+    host.Disk.Post(() => { }, "writing save_data.bytes");
+    host.MarkEnding();
+    return new Ended(host, stall);
 }
 
 static Socket Bound(string name, bool listen)

@@ -106,7 +106,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_says_that_the_first_is_running_and_adds_that_to_its_log_without_harming_it()
+    public void A_second_copy_says_that_the_first_is_running_and_leaves_its_log_to_it()
     {
         using (new HeadlessHost(playerFolder: PlayerFolder))
         {
@@ -116,15 +116,35 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
             Log.Info("after the second copy");
         }
 
-        // The lines without their times: the first copy's stay whole, and go on after the second copy's.
+        // The lines without their times: a refused launch changes no file of the folder, so the log holds the first copy's alone.
         Assert.Equal(
             new[]
             {
                 "[Info] before the second copy",
-                $"[Error] Kestrin is already running with the player's folder {PlayerFolder}.",
                 "[Info] after the second copy",
             },
             GameLog.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' ', 3)[2]));
+    }
+
+    /// <summary>
+    /// Asked to end while its box says why it can't start, the game has nothing to finish, so it ends at once as asked and
+    /// never by the watchdog's patience.
+    /// </summary>
+    [Fact]
+    public async Task A_refusal_box_asked_to_end_ends_at_once()
+    {
+        using (new HeadlessHost(playerFolder: PlayerFolder))
+        {
+            Launch();
+            _ = WaitForTheMessage();
+            var complaint = m_Game!.StandardError.ReadToEndAsync();
+            VirtualDisplay.AskToEnd(m_Game);
+            Assert.True(m_Game.WaitForExit(s_Patience), "The game didn't end.");
+            Assert.Equal(Kestrin.Desktop.EndWatchdog.TerminatedCode, m_Game.ExitCode);
+            var said = await complaint.WaitAsync(s_Patience);
+            Assert.StartsWith($"Kestrin is already running with the player's folder {PlayerFolder}.", said);
+            Assert.DoesNotContain("so it ends at once", said, StringComparison.Ordinal);
+        }
     }
 
     [Theory]
@@ -190,12 +210,14 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
                 complaint = Refusal();
             }
             whole = $"Kestrin is already running with the player's folder {playerFolder}.";
-            log = File.ReadAllText(Path.Combine(playerFolder, "kestrin.log"));
+
+            // The folder is the first copy's, and a refused launch writes nothing in it.
+            log = File.Exists(Path.Combine(playerFolder, "kestrin.log")) ? File.ReadAllText(Path.Combine(playerFolder, "kestrin.log")) : "";
         }
 
         Assert.InRange(boxWidth, 1, VirtualDisplay.ScreenWidth);
         Assert.Contains(whole, complaint);
-        Assert.Contains(whole, log);
+        Assert.Equal(refusal == "an unknown settings key", log.Contains(whole, StringComparison.Ordinal));
     }
 
     [Fact, UnsupportedOSPlatform("windows")]
@@ -273,7 +295,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
     }
 
     [Fact]
-    public void A_folder_named_with_control_characters_reaches_standard_error_and_the_log_with_them_shown()
+    public void A_folder_named_with_control_characters_reaches_standard_error_with_them_shown_and_the_refusal_writes_nothing_there()
     {
         var dataHome = Path.Combine(m_DataHome.FullName, $"Saves\x1B]0;retitled\x07\x1B[31m\n{ControlledNames.ForgedEntry}");
         var playerFolder = Path.Combine(dataHome, "Kestrin");
@@ -285,10 +307,8 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
             Assert.False(ControlledNames.HasRawControl(complaint, linesAllowed: false), complaint);
         }
 
-        var log = File.ReadAllText(Path.Combine(playerFolder, "kestrin.log"));
-        Assert.Contains("already running", Assert.Single(ControlledNames.EntryLines(log)));
-        Assert.All(log.TrimEnd('\n').Split('\n').Skip(1), line => Assert.StartsWith(" ", line));
-        Assert.False(ControlledNames.HasRawControl(log, linesAllowed: true), log);
+        // The log keeps such names shown as escapes too (the log's own tests); a refused launch writes no line there.
+        Assert.DoesNotContain(Directory.GetFiles(playerFolder), file => File.ReadAllText(file).Contains("already running", StringComparison.Ordinal));
     }
 
     /// <summary>Makes a copy of the game with its own settings file beside the executable.</summary>

@@ -13,12 +13,16 @@ public abstract class Host : IDisposable
     private readonly FolderClaim m_Claim;
     private readonly LogFile m_LogFile;
 
+    /// <summary>Set once the host was asked to end, from whichever thread asked: a copy started meanwhile is told so.</summary>
+    private volatile bool m_IsEnding;
+
     /// <exception cref="StartupException">The player's folder can't be used, or another copy of the game has it.</exception>
     protected Host(string playerFolder, BuildSettings settings, int seed)
     {
         if (Running != null) throw new InvalidOperationException("Another host is still running in this process.");
         m_Claim = PlayerFolders.Claim(playerFolder);
         Disk = new DiskThread(() => DiskSeconds);
+        m_Claim.SavingFor = () => m_IsEnding && !Disk.IsIdle ? Disk.BusySeconds : null;
         m_LogFile = new LogFile(Path.Combine(m_Claim.Folder, LogFile.Name));
         PlayerFolder = m_Claim.Folder;
         Settings = settings;
@@ -90,9 +94,16 @@ public abstract class Host : IDisposable
         ComponentSchedule.Current.Run(Callback.Pause);
     }
 
+    /// <summary>
+    /// Tells any copy of the game started from now on that this one is ending and only waits for its disk, so that the player
+    /// learns why it won't start yet. Any thread may call it.
+    /// </summary>
+    public void MarkEnding() => m_IsEnding = true;
+
     public void Dispose()
     {
         if (Running != this) return;
+        MarkEnding();
         Scenes.Shutdown();
         OnEnding(!Disk.WaitUntilIdle(DiskThread.QuickFinish));
         Disk.Dispose();

@@ -19,7 +19,11 @@ public static class Preferences
 
     public static string? Get(string key) => s_Entries.Value.GetValueOrDefault(key);
 
-    /// <summary>Changes the entry at once. The task ends when the file holds it, with the disk's error if it refused.</summary>
+    /// <summary>
+    /// Changes the entry at once. The task ends when the file holds it, with the disk's error if it refused. Where the file
+    /// stands and couldn't be read, it is left as it stands, as it may be another user's: the change holds for this run alone,
+    /// as the log said when the file was read.
+    /// </summary>
     public static Task Set(string key, string value)
     {
         s_Entries.Value[key] = value;
@@ -34,6 +38,7 @@ public static class Preferences
     {
         var entries = s_Entries.Value;
         if (!entries.Remove(key, out var damaged)) return null;
+        if (IsUnreadable) return null;
         var aside = AtomicFile.AsideName(key, entries.ContainsKey);
         entries[aside] = damaged;
         var (path, bytes) = Snapshot();
@@ -56,6 +61,7 @@ public static class Preferences
     /// <summary>Writes the entries as they are now, on the disk thread.</summary>
     private static Task Write()
     {
+        if (IsUnreadable) return Task.CompletedTask;
         var (path, bytes) = Snapshot();
         return Host.Current.Disk.Run(() => AtomicFile.Write(path, bytes), Writing);
     }
@@ -65,29 +71,34 @@ public static class Preferences
     private static Dictionary<string, string> Read()
     {
         s_IsRead.Value = true;
-        return s_ReadAhead.Value ?? ReadFile(FilePath);
+        if (s_ReadAhead.Value is { } readAhead) return readAhead;
+        var (entries, unreadable) = ReadFile(FilePath);
+        s_Unreadable.Value = unreadable;
+        return entries;
     }
 
-    /// <summary>Touches nothing of the run but the log, so that any thread may call it.</summary>
-    private static Dictionary<string, string> ReadFile(string path)
+    /// <summary>Touches nothing of the run but the log, so that any thread may call it. True where the file stands and can't be read.</summary>
+    private static (Dictionary<string, string> Entries, bool Unreadable) ReadFile(string path)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(PlainFile.ReadAllBytes(path, MostBytes)) ?? throw new JsonException();
+            return (JsonSerializer.Deserialize<Dictionary<string, string>>(PlainFile.ReadAllBytes(path, MostBytes)) ?? throw new JsonException(), false);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
-            return [];
+            return ([], false);
         }
         catch (Exception error) when (error is JsonException or InvalidDataException)
         {
             Log.Warning($"The preferences were damaged, so the defaults are used. {SetAsideDamaged(path)}");
-            return [];
+            return ([], false);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The preferences can't be read, so the defaults are used: {OutsideText.Visible(error.Message)}");
-            return [];
+            // A plain file that stands may be another user's, and is left as it stands; anything else is replaced as a write allows.
+            var stands = PlainFile.KindOf(path) == FileKind.Plain;
+            Log.Warning($"The preferences can't be read, so the defaults are used{(stands ? ", and the file is left as it stands: changes hold for this run alone" : "")}: {OutsideText.Visible(error.Message)}");
+            return ([], stands);
         }
     }
 
@@ -106,6 +117,18 @@ public static class Preferences
 
     private static readonly PerRun<bool> s_IsRead = new();
 
+    /// <summary>Whether the file stands and couldn't be read in this run, so that the game writes it no more.</summary>
+    private static readonly PerRun<bool> s_Unreadable = new();
+
+    private static bool IsUnreadable
+    {
+        get
+        {
+            _ = s_Entries.Value;
+            return s_Unreadable.Value;
+        }
+    }
+
     /// <summary>What <see cref="ReadAhead"/> read, for the store to start from.</summary>
     private static readonly PerRun<Dictionary<string, string>?> s_ReadAhead = new();
 
@@ -117,7 +140,9 @@ public static class Preferences
     {
         if (IsRead) return;
         var path = FilePath;
-        var entries = await Host.Current.Disk.Run(() => ReadFile(path), "reading the preferences");
-        if (!IsRead) s_ReadAhead.Value = entries;
+        var (entries, unreadable) = await Host.Current.Disk.Run(() => ReadFile(path), "reading the preferences");
+        if (IsRead) return;
+        s_ReadAhead.Value = entries;
+        s_Unreadable.Value = unreadable;
     }
 }

@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Kestrin.Engine.Tests;
 
 /// <summary>
-/// A theory whose cases act as another user of the machine, or start a process in a network namespace of its own, as only
-/// the administrator can. Where that can't be done, the whole theory is reported as skipped, with the reason.
+/// A theory whose cases act as another user of the machine, start a process in a network namespace of its own, or mount a
+/// disk, as only the administrator can. Where that can't be done, the whole theory is reported as skipped, with the reason.
 /// </summary>
 public sealed class AdministratorTheoryAttribute : TheoryAttribute
 {
@@ -37,6 +37,22 @@ public sealed class AdministratorTheoryAttribute : TheoryAttribute
         {
             field = value;
             if (value && Skip == null && !s_CanUnshare.Value) Skip = "This machine lets no process have a network namespace of its own.";
+        }
+    }
+
+    /// <summary>
+    /// Whether the cases mount a folder through FUSE that shows one owner for every file, by bindfs, which the test script
+    /// installs: without the system's FUSE device or bindfs they can't.
+    /// </summary>
+    public bool OneOwnerDisk
+    {
+        get => field;
+        set
+        {
+            field = value;
+            var bindfs = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, "bindfs")));
+            if (value && Skip == null && !(File.Exists("/dev/fuse") && bindfs))
+                Skip = "This machine has no FUSE device (/dev/fuse) or no bindfs, so no disk of one owner can be mounted.";
         }
     }
 }

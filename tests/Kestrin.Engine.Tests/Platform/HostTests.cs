@@ -204,6 +204,32 @@ public sealed class HostTests : IDisposable
         Assert.Equal(folderTakesChanges ? 1 : 0, Directory.GetFileSystemEntries(m_Folder, "preferences.json.damaged-*").Length);
     }
 
+    /// <summary>
+    /// Preferences that stand and can't be read, such as another user's, give the defaults, and are never written over: a
+    /// change holds for this run alone.
+    /// </summary>
+    [Fact, UnsupportedOSPlatform("windows")]
+    public void Preferences_that_stand_and_cannot_be_read_are_left_as_they_stand()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var file = Path.Combine(m_Folder, "preferences.json");
+        using (new HeadlessHost(playerFolder: m_Folder)) Preferences.Set("language", "日本語");
+        var before = (Convert.ToHexString(File.ReadAllBytes(file)), File.GetLastWriteTimeUtc(file));
+        File.SetUnixFileMode(file, UnixFileMode.None);
+
+        using (OddFiles.HeedPermissions())
+        using (var host = new HeadlessHost(playerFolder: m_Folder))
+        {
+            Assert.Null(Preferences.Get("language"));
+            host.Await(Preferences.Set("language", "en"));
+            Assert.Equal("en", Preferences.Get("language"));
+        }
+
+        Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(file));
+        File.SetUnixFileMode(file, PosixFile.PrivateFile);
+        Assert.Equal(before, (Convert.ToHexString(File.ReadAllBytes(file)), File.GetLastWriteTimeUtc(file)));
+    }
+
     [Theory]
     [InlineData("{ \"saveKey\": ", "isn't valid JSON at line 1.")]
     [InlineData("{\n  \"saveKey\": \"secret\"\n  \"saveIv\": \"secret\"\n}", "isn't valid JSON at line 3.")]

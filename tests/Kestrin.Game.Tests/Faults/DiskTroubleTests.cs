@@ -522,6 +522,50 @@ public sealed class DiskTroubleTests
         File.SetUnixFileMode(path, UnixFileMode.None);
     }
 
+    /// <summary>
+    /// A save that a run as another user left that user's: the sheet says whose it is and the command that gives it back, in
+    /// place of a Try again that can't help, and Try again loads the save once it is given back.
+    /// </summary>
+    [AdministratorFact, UnsupportedOSPlatform("windows")]
+    public void A_save_that_another_user_owns_is_told_with_the_command_that_gives_it_back_and_loads_once_given_back()
+    {
+        using var game = HeadlessGame.AtHome(save => save.Give(coins: 77));
+        game.ExpectError("The game's data could not be loaded");
+        var folder = Path.GetDirectoryName(game.SaveFile)!;
+        Chown("65534:65534", game.SaveFile);
+        File.SetUnixFileMode(game.SaveFile, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
+        using (OddFiles.HeedPermissions())
+        {
+            game.Relaunch();
+            var sheet = game.WaitFor<LoadFailureSheet>();
+            Assert.Equal(
+                "Your save can't be opened, and has been left as it is: save_data.bytes belongs to the user nobody, not to root. " +
+                $"To give the folder back, run this in a terminal: sudo chown -R root: '{folder}', then try again.",
+                sheet.m_Advice.Text);
+            game.Tap(sheet.m_Retry);
+            game.Settle();
+            Assert.True(game.Shows<LoadFailureSheet>());
+            Assert.Equal(65534u, OwnerOf(game.SaveFile));
+        }
+
+        Chown("-R", "root:", folder);
+        AssertRetryLeadsHome(game);
+    }
+
+    private static void Chown(params string[] arguments)
+    {
+        using var chown = System.Diagnostics.Process.Start("chown", arguments);
+        chown.WaitForExit();
+        Assert.Equal(0, chown.ExitCode);
+    }
+
+    private static uint OwnerOf(string path)
+    {
+        using var stat = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("stat", ["-c", "%u", path]) { RedirectStandardOutput = true })!;
+        return uint.Parse(stat.StandardOutput.ReadToEnd().Trim(), System.Globalization.CultureInfo.InvariantCulture);
+    }
+
     /// <summary>What the game's own read of the file raises, as a player's account reads it.</summary>
     private static Exception ErrorOfReading(Action<string> make)
     {

@@ -12,7 +12,7 @@ internal readonly partial record struct FileStatus(FileKind Kind, uint Owner, Un
     private const int CurrentFolder = -100;
     private const int NoLink = 0x100;
     private const int OfTheHandle = 0x1000;
-    private const uint Wanted = 0x1 | 0x2 | 0x8 | 0x100;
+    private const uint Wanted = 0x1 | 0x2 | 0x8 | 0x10 | 0x100;
     private const int KindBits = 0xF000;
     private const int PlainBits = 0x8000;
     private const int FolderBits = 0x4000;
@@ -24,6 +24,9 @@ internal readonly partial record struct FileStatus(FileKind Kind, uint Owner, Un
 
     /// <summary>True for a link, whose kind is then <see cref="FileKind.Other"/>.</summary>
     public bool IsLink { get; init; }
+
+    /// <summary>The id of the group that owns it, whose members the group's permissions are for.</summary>
+    public uint Group { get; init; }
 
     /// <summary>The entry under the name itself, a link never followed. Null where it is missing, or off Linux.</summary>
     public static unsafe FileStatus? OfEntry(string path) =>
@@ -58,7 +61,7 @@ internal readonly partial record struct FileStatus(FileKind Kind, uint Owner, Un
             *(uint*)(record + 136),
             *(uint*)(record + 140),
             *(ulong*)(record + 32))
-        { IsLink = (mode & KindBits) == LinkBits };
+        { IsLink = (mode & KindBits) == LinkBits, Group = *(uint*)(record + 24) };
     }
 
     [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]

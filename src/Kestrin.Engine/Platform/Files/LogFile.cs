@@ -2,12 +2,11 @@ using System.Text;
 
 namespace Kestrin.Engine;
 
-/// <summary>Appends the log to a file. When that is full it becomes the one ".old" file and a new one begins.</summary>
-/// <param name="setsAside">
-/// Whether a link, a pipe or a device under the name is moved aside, as a damaged file is. Only the copy of the game that has
-/// the folder may rename what is in it.
-/// </param>
-internal sealed class LogFile(string path, long maxBytes = 1 << 20, bool setsAside = true) : IDisposable
+/// <summary>
+/// Appends the log to a file. When that is full it becomes the one ".old" file and a new one begins. A link, a pipe or a
+/// device under the name is moved aside, as a damaged file is, so only the copy of the game that has the folder opens it.
+/// </summary>
+internal sealed class LogFile(string path, long maxBytes = 1 << 20) : IDisposable
 {
     /// <summary>The log's name in the player's folder.</summary>
     public const string Name = "kestrin.log";
@@ -98,11 +97,6 @@ internal sealed class LogFile(string path, long maxBytes = 1 << 20, bool setsAsi
         try
         {
             return PlainFile.OpenToAppend(path);
-        }
-        catch (Exception error) when (error is InvalidDataException or HardLinkException && !setsAside)
-        {
-            m_IsOff = true;
-            throw;
         }
         catch (Exception odd) when (odd is InvalidDataException or HardLinkException)
         {

@@ -11,9 +11,9 @@ namespace Kestrin.Engine;
 /// </summary>
 /// <remarks>
 /// The game reaches its files by the folder's path alone, which the first holds keep for this process: another copy can only
-/// claim a folder that stands elsewhere, so this one never writes a folder that another copy has claimed since. Only this
-/// user's own copies keep the player out: a hold of another user's, or one that the file system can't take, is passed by
-/// with a note, and the other holds decide.
+/// claim a folder that stands elsewhere, so this one never writes a folder that another copy has claimed since. Any holder
+/// that may write the folder is a copy, whoever runs it: a hold of a user who may not, or one that the file system can't
+/// take, is passed by with a note, and the other holds decide.
 /// </remarks>
 internal sealed class FolderClaim : IDisposable
 {
@@ -69,15 +69,16 @@ internal sealed class FolderClaim : IDisposable
         var path = RealPath.OfFolder(full);
 
         var digest = DigestOf(path);
+        var used = RealPath.Text(path) ?? full;
         RuntimeClaim? runtimeClaim = null;
         ProcessClaim? processClaim = null;
         try
         {
-            runtimeClaim = RuntimeClaim.TryTake(system.RuntimeFolder, digest, system.Hold, notes);
-            processClaim = HoldPath(digest, full, notes);
+            var writers = new FolderWriters(used);
+            runtimeClaim = RuntimeClaim.TryTake(system.RuntimeFolder, digest, system.Hold, writers, notes);
+            processClaim = HoldPath(digest, full, writers, notes);
             Make(full, notes);
-            var used = RealPath.Text(path) ?? full;
-            return new FolderClaim(used, runtimeClaim, processClaim, FolderLock.Take(folder, used, system, notes), notes)
+            return new FolderClaim(used, runtimeClaim, processClaim, FolderLock.Take(folder, used, system, new FolderWriters(used), notes), notes)
             {
                 SessionNote = OperatingSystem.IsLinux() && system.RuntimeFolder is null or "" ? RuntimeClaim.NoRuntimeFolder : null,
             };
@@ -86,7 +87,7 @@ internal sealed class FolderClaim : IDisposable
         {
             processClaim?.Dispose();
             runtimeClaim?.Dispose();
-            throw FolderRefusals.AlreadyRunning(folder, error);
+            throw FolderRefusals.AlreadyRunning(folder, error, ProcessClaim.AskSavingFor(digest));
         }
         catch
         {
@@ -100,6 +101,18 @@ internal sealed class FolderClaim : IDisposable
     /// <param name="path">The folder's path, as <see cref="RealPath.OfFolder(string)"/> spells it, which is compared as <see cref="RealPath.Compared(byte[])"/> says.</param>
     internal static string DigestOf(byte[] path) => Convert.ToHexStringLower(SHA256.HashData(RealPath.Compared(path)));
 
+    /// <summary>
+    /// In seconds: how long this copy has waited for its disk as it ends, for a copy started meanwhile to tell the player;
+    /// null while it plays.
+    /// </summary>
+    public Func<double?>? SavingFor
+    {
+        set
+        {
+            if (m_ProcessClaim != null) m_ProcessClaim.SavingFor = value;
+        }
+    }
+
     public void Dispose()
     {
         m_Lock?.Dispose();
@@ -107,11 +120,11 @@ internal sealed class FolderClaim : IDisposable
         m_RuntimeClaim?.Dispose();
     }
 
-    private static ProcessClaim? HoldPath(string digest, string folder, List<string> notes)
+    private static ProcessClaim? HoldPath(string digest, string folder, FolderWriters writers, List<string> notes)
     {
         try
         {
-            return ProcessClaim.TryTake(digest, folder, notes);
+            return ProcessClaim.TryTake(digest, folder, writers, notes);
         }
         catch (SocketException error)
         {

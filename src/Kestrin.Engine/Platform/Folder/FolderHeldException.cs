@@ -1,4 +1,8 @@
 namespace Kestrin.Engine;
 
 /// <summary>Another copy of the game holds the player's folder.</summary>
-public sealed class FolderHeldException(string path) : IOException($"{path} is held by another process.");
+/// <param name="user">The copy's user, where the system names it: the words that refuse the launch name another user.</param>
+public sealed class FolderHeldException(string path, uint? user = null) : IOException($"{path} is held by another process.")
+{
+    internal uint? User => user;
+}

@@ -4,8 +4,8 @@ namespace Kestrin.Engine;
 
 /// <summary>
 /// The lock in the player's folder, which goes with the folder to a new path, so that a copy can't open the folder at the
-/// path it was moved to either. It is this user's alone: a lock file of another user's, or one held by another user's
-/// process, keeps no one out and is moved aside for a new one.
+/// path it was moved to either. A lock file of another user who may not write the folder, or one held by such a user's
+/// process, keeps no one out and is moved aside for a new one; one of a user who may is never moved.
 /// </summary>
 internal static class FolderLock
 {
@@ -18,7 +18,7 @@ internal static class FolderLock
     /// A named pipe would wait for a writer, so the game would never start nor end, and a link would leave the lock outside the
     /// folder: neither is opened.
     /// </remarks>
-    public static FileStream? Take(string folder, string used, ClaimSystem system, List<string> notes)
+    public static FileStream? Take(string folder, string used, ClaimSystem system, FolderWriters writers, List<string> notes)
     {
         var lockFile = Path.Combine(used, FolderClaim.LockName);
         for (var setAside = false; ; setAside = true)
@@ -27,7 +27,7 @@ internal static class FolderLock
             try
             {
                 var stream = PlainFile.OpenToHold(lockFile);
-                var standsInTheWay = Hold(stream, lockFile, system, notes);
+                var standsInTheWay = Hold(stream, lockFile, system, writers, notes);
                 if (standsInTheWay == null) return stream;
                 stream.Dispose();
                 if (setAside) throw new FolderHeldException(lockFile);
@@ -37,13 +37,17 @@ internal static class FolderLock
             {
                 why = HardLinkException.WhatStood(error);
             }
-            catch (FolderHeldException error)
+            catch (FolderHeldException)
             {
-                throw FolderRefusals.AlreadyRunning(folder, error);
+                throw;
+            }
+            catch (UnauthorizedAccessException error) when (FileStatus.OfEntry(lockFile) is { } entry && writers.OwnerMayWrite(entry) && entry.Owner != SystemUser.Id)
+            {
+                throw FolderRefusals.NotTheirs(folder, lockFile, error);
             }
             catch (UnauthorizedAccessException) when (!setAside && FileStatus.OfEntry(lockFile) is { } entry && entry.Owner != SystemUser.Id)
             {
-                why = "belonged to another user";
+                why = WhoMayNotWrite;
             }
             catch (Exception error) when (FolderRefusals.TakesNoChanges(error))
             {
@@ -63,19 +67,31 @@ internal static class FolderLock
     /// Locks the open file. Null where it is held for this process, or where its file system can't lock; otherwise why the
     /// file must be moved aside for a new one.
     /// </summary>
-    /// <exception cref="FolderHeldException">A copy of this user's may hold it.</exception>
-    private static string? Hold(FileStream stream, string lockFile, ClaimSystem system, List<string> notes)
+    /// <exception cref="FolderHeldException">A copy of the game may hold it.</exception>
+    private static string? Hold(FileStream stream, string lockFile, ClaimSystem system, FolderWriters writers, List<string> notes)
     {
         var handle = stream.SafeFileHandle;
         var file = FileStatus.Of(handle);
-        if (file is { } owned && owned.Owner != SystemUser.Id) return "belonged to another user";
+        if (file is { } owned && owned.Owner != SystemUser.Id)
+        {
+            if (writers.ShowsOneOwner(owned))
+            {
+                writers = writers.WithOneOwner();
+                notes.Add($"{OutsideText.Visible(lockFile)} shows the folder's owner and mode, as a disk that shows one owner for every file does, so only its lock tells a copy of the game.");
+            }
+            else if (!writers.OwnerMayWrite(owned))
+            {
+                return WhoMayNotWrite;
+            }
+        }
 
         var error = system.Hold(handle);
         if (PosixFile.IsHeldByAnother(error))
         {
-            return file is { } held && LockTable.OthersHolding(held) is { } others
-                ? $"was held by {others}, which is no copy of this user's game"
-                : throw new FolderHeldException(lockFile);
+            uint? copy = null;
+            return file is { } held && LockTable.OthersHolding(held, writers, out copy) is { } others
+                ? $"was held by {others}, which may not write the player's folder"
+                : throw new FolderHeldException(lockFile, copy);
         }
 
         // A lock of an older version let other users open it, and so hold it too.
@@ -98,6 +114,8 @@ internal static class FolderLock
 
         return null;
     }
+
+    private const string WhoMayNotWrite = "belonged to another user, who may not write the player's folder";
 
     /// <summary>False where the folder takes no changes, so that the game plays without its lock; a note says so.</summary>
     private static bool SetAside(string folder, string lockFile, string why, List<string> notes)

@@ -19,8 +19,14 @@ internal static class FolderRefusals
         ? "point XDG_DATA_HOME at another folder"
         : "choose another folder for the system's local application data";
 
-    public static StartupException AlreadyRunning(string folder, Exception? cause = null) =>
-        new($"Kestrin is already running with the player's folder {OutsideText.Visible(folder)}.", cause);
+    /// <param name="savingFor">In seconds: how long the copy that holds the folder has waited for its disk as it ends, where it does.</param>
+    public static StartupException AlreadyRunning(string folder, Exception? cause = null, double? savingFor = null) => new(
+        savingFor is { } seconds
+            ? FormattableString.Invariant($"Kestrin is still saving your progress before it ends, and has waited {seconds:0} s so far for the disk that holds the player's folder {OutsideText.Visible(folder)}. Start the game again once that is done.")
+            : (cause as FolderHeldException)?.User is { } user && user != SystemUser.Id
+                ? $"Kestrin is already running for the user {OutsideText.Visible(SystemUser.NameOf(user))} with the player's folder {OutsideText.Visible(folder)}."
+                : $"Kestrin is already running with the player's folder {OutsideText.Visible(folder)}.",
+        cause);
 
     /// <summary>The folder or its disk refuses every change, such as a new file or a rename, whoever asks.</summary>
     public static bool TakesNoChanges(Exception error) =>
@@ -52,6 +58,12 @@ internal static class FolderRefusals
     /// <summary>The lock's name can't be used, for another cause than a folder that takes no changes.</summary>
     public static StartupException CantLock(string folder, string lockFile, Exception error) => Refusal(folder, error,
         $"the system doesn't let the game use {OutsideText.Visible(lockFile)}. Move or remove it, then start the game again.");
+
+    /// <summary>The lock's file belongs to another user who may write the folder, and the game can't open it.</summary>
+    public static StartupException NotTheirs(string folder, string lockFile, Exception error) =>
+        ForeignFile.GiveBack(lockFile, folder) is { } giveBack
+            ? Refusal(folder, error, $"{giveBack}, then start the game again.")
+            : CantLock(folder, lockFile, error);
 
     private static StartupException Refusal(string folder, Exception error, string reason) =>
         new($"Kestrin can't use the player's folder {OutsideText.Visible(folder)}: {reason}", error);

@@ -3,26 +3,29 @@ using System.Globalization;
 namespace Kestrin.Engine;
 
 /// <summary>
-/// The system's table of the locks that are held, which tells who holds a file: a lock of another user's is no copy of the
-/// game, and must not keep the player out.
+/// The system's table of the locks that are held, which tells who holds a file: a lock of a process that may not write the
+/// player's folder is no copy of the game, and must not keep the player out.
 /// </summary>
 internal static class LockTable
 {
     private const string TablePath = "/proc/locks";
 
     /// <summary>
-    /// The holders of the file's whole-file locks, for the log, where the table shows that each of them is another user's
-    /// process, or has ended and left the lock to one that it started. Null where any holder may be a copy of this user's
-    /// game: it is this user's, the table can't name it here (such as a process outside this one's sandbox), or the table
-    /// shows no holder of the file at all.
+    /// The holders of the file's whole-file locks, for the log, where the table shows that none of them is a copy of the game:
+    /// each is a process that may not write the player's folder, or one that has ended and left the lock to one that it
+    /// started. Null where any holder may be a copy: it may write the folder, the table can't name it here (such as a process
+    /// outside this one's sandbox), or the table shows no holder of the file at all.
     /// </summary>
-    public static string? OthersHolding(FileStatus file) =>
-        OthersHolding(ReadTable(), file, SystemUser.Id ?? uint.MaxValue, UserOf);
+    /// <param name="copyOf">The user of a holder that is a copy, where the table names one, for the words that refuse the launch.</param>
+    public static string? OthersHolding(FileStatus file, FolderWriters writers, out uint? copyOf) =>
+        OthersHolding(ReadTable(), file, writers.MayWrite, UserOf, out copyOf);
 
     /// <param name="table">The table's text, a lock a line.</param>
+    /// <param name="isCopy">Whether the holder, by its user and process, may write the player's folder.</param>
     /// <param name="userOf">The id of the user that runs a process, or null where no such process can be seen.</param>
-    internal static string? OthersHolding(string table, FileStatus file, uint thisUser, Func<int, uint?> userOf)
+    internal static string? OthersHolding(string table, FileStatus file, Func<uint, int, bool> isCopy, Func<int, uint?> userOf, out uint? copyOf)
     {
+        copyOf = null;
         var locks = table.Split('\n').Select(Parse).OfType<TableLock>().ToList();
 
         // Some file systems give the entry a number of their disk of their own, which the table doesn't show.
@@ -36,7 +39,12 @@ internal static class LockTable
             // A negative id is a lock on another machine's side of a network folder, and 0 a process that this one can't see.
             if (holder.Process <= 0) return null;
             var user = userOf(holder.Process);
-            if (user == thisUser) return null;
+            if (user is { } writer && isCopy(writer, holder.Process))
+            {
+                copyOf = writer;
+                return null;
+            }
+
             named.Add(user is { } id
                 ? FormattableString.Invariant($"process {holder.Process} of user {id}")
                 : FormattableString.Invariant($"process {holder.Process}, which has ended or is hidden from this user"));

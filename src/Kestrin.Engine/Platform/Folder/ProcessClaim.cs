@@ -23,18 +23,57 @@ internal sealed class ProcessClaim : IDisposable
 
     private ProcessClaim(Mutex mutex) => m_Mutex = mutex;
 
+    /// <summary>How long a copy that finds the name taken waits for the holder to say whether it is ending.</summary>
+    private static readonly TimeSpan s_AnswerPatience = TimeSpan.FromSeconds(0.5);
+
+    private const string SavingWord = "saving ";
+
     /// <summary>
-    /// Takes the name made from the folder's digest. Null where a process that isn't shown to be this user's holds it: anyone
-    /// may take a name first, and only this user's copies of the game may keep the player out, so a note tells the log and
+    /// Takes the name made from the folder's digest. Null where a process that isn't shown to be a copy holds it: anyone may
+    /// take a name first, and only a process that may write the folder can be a copy of the game, so a note tells the log and
     /// the folder's locks decide.
     /// </summary>
-    /// <exception cref="FolderHeldException">A process of this user's holds the name.</exception>
+    /// <exception cref="FolderHeldException">A process that may write the folder holds the name.</exception>
     /// <exception cref="SocketException">The system has no such names for the game to take.</exception>
-    public static ProcessClaim? TryTake(string digest, string folder, List<string> notes)
+    public static ProcessClaim? TryTake(string digest, string folder, FolderWriters writers, List<string> notes)
     {
-        var name = "kestrin-folder-" + digest;
-        return OperatingSystem.IsLinux() ? TryBind(name, folder, notes) : TryOwn(name, folder);
+        var name = NameOf(digest);
+        return OperatingSystem.IsLinux() ? TryBind(name, folder, writers, notes) : TryOwn(name, folder);
     }
+
+    /// <summary>
+    /// What the copy that holds the name tells of itself: in seconds, how long it has waited for its disk as it ends. Null
+    /// where it plays, or doesn't answer soon.
+    /// </summary>
+    public static double? AskSavingFor(string digest)
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        using var probe = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified) { Blocking = false };
+        try
+        {
+            probe.Connect(new UnixDomainSocketEndPoint("\0" + NameOf(digest)));
+            if (!probe.Poll(s_AnswerPatience, SelectMode.SelectRead)) return null;
+            var answer = new byte[64];
+            var length = probe.Receive(answer);
+            var text = System.Text.Encoding.ASCII.GetString(answer, 0, length);
+            return text.StartsWith(SavingWord, StringComparison.Ordinal)
+                && double.TryParse(text[SavingWord.Length..].Trim(), System.Globalization.CultureInfo.InvariantCulture, out var seconds)
+                ? seconds
+                : null;
+        }
+        catch (SocketException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// In seconds: how long this copy has waited for its disk as it ends, told to each copy that finds the name taken; null
+    /// while it plays.
+    /// </summary>
+    public Func<double?>? SavingFor { get; set; }
+
+    private static string NameOf(string digest) => "kestrin-folder-" + digest;
 
     public void Dispose()
     {
@@ -55,7 +94,7 @@ internal sealed class ProcessClaim : IDisposable
     /// A socket's name that begins with a zero byte lies in Linux's abstract namespace: no file stands for it, and the kernel
     /// frees it with the process. It listens, so that a copy that finds it taken can ask the system whose it is.
     /// </remarks>
-    private static ProcessClaim? TryBind(string name, string folder, List<string> notes)
+    private static ProcessClaim? TryBind(string name, string folder, FolderWriters writers, List<string> notes)
     {
         var endPoint = new UnixDomainSocketEndPoint("\0" + name);
         var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
@@ -76,9 +115,9 @@ internal sealed class ProcessClaim : IDisposable
         }
 
         var holder = UserListeningAt(endPoint, out var process);
-        if (holder != null && holder == SystemUser.Id) throw new FolderHeldException(folder);
+        if (holder is { } copy && writers.MayWrite(copy, process)) throw new FolderHeldException(folder, copy);
         notes.Add(holder is { } user
-            ? FormattableString.Invariant($"Process {process} of another user ({user}) holds the name that claims {OutsideText.Visible(folder)}, so it was passed by, and the folder's locks keep out a second copy.")
+            ? FormattableString.Invariant($"Process {process} of another user ({user}), who may not write the folder, holds the name that claims {OutsideText.Visible(folder)}, so it was passed by, and the folder's locks keep out a second copy.")
             : $"Something holds the name that claims {OutsideText.Visible(folder)} without answering, so it was passed by, and the folder's locks keep out a second copy.");
         return null;
     }
@@ -107,7 +146,10 @@ internal sealed class ProcessClaim : IDisposable
         return BitConverter.ToUInt32(credentials, 4);
     }
 
-    /// <summary>Lets each copy that asks in, and closes it at once, so that the queue never fills.</summary>
+    /// <summary>
+    /// Lets each copy that asks in, tells it whether this one is ending and how long it has waited for its disk, and closes
+    /// it at once, so that the queue never fills.
+    /// </summary>
     private async Task Answer()
     {
         try
@@ -115,6 +157,16 @@ internal sealed class ProcessClaim : IDisposable
             while (true)
             {
                 using var asking = await m_Socket!.AcceptAsync();
+                if (SavingFor?.Invoke() is not { } seconds) continue;
+                asking.Blocking = false;
+                try
+                {
+                    asking.Send(System.Text.Encoding.ASCII.GetBytes(FormattableString.Invariant($"{SavingWord}{seconds:0.0}\n")));
+                }
+                catch (SocketException)
+                {
+                    // The copy that asked has gone already.
+                }
             }
         }
         catch (Exception error) when (error is SocketException or ObjectDisposedException)

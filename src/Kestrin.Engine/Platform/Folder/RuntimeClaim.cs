@@ -35,8 +35,8 @@ internal sealed class RuntimeClaim : IDisposable
     /// note then says why.
     /// </summary>
     /// <param name="runtimeFolder">The session's runtime folder as the system names it, or null where it names none.</param>
-    /// <exception cref="FolderHeldException">A copy of this user's holds the lock.</exception>
-    public static RuntimeClaim? TryTake(string? runtimeFolder, string digest, Func<SafeFileHandle, int> hold, List<string> notes)
+    /// <exception cref="FolderHeldException">A process that may write the player's folder holds the lock.</exception>
+    public static RuntimeClaim? TryTake(string? runtimeFolder, string digest, Func<SafeFileHandle, int> hold, FolderWriters writers, List<string> notes)
     {
         if (!OperatingSystem.IsLinux() || runtimeFolder is null or "") return null;
 
@@ -46,7 +46,7 @@ internal sealed class RuntimeClaim : IDisposable
             if (!Path.IsPathRooted(runtimeFolder) || !IsPrivate(runtimeFolder)) throw new IOException($"{OutsideText.Visible(runtimeFolder)} is not a folder of this user's alone");
             if (FileStatus.OfEntry(folder) == null) Directory.CreateDirectory(folder, PosixFile.PrivateFolder);
             if (!IsPrivate(folder)) throw new IOException($"{OutsideText.Visible(folder)} is not a folder of this user's alone");
-            return Take(Path.Combine(folder, digest + ".lock"), hold, notes);
+            return Take(Path.Combine(folder, digest + ".lock"), hold, writers, notes);
         }
         catch (Exception error) when (error is IOException and not FolderHeldException or UnauthorizedAccessException or InvalidDataException)
         {
@@ -76,7 +76,7 @@ internal sealed class RuntimeClaim : IDisposable
         FileStatus.OfEntry(folder) is { Kind: FileKind.Folder, IsLink: false } status
         && status.Owner == SystemUser.Id && (status.Mode & FileStatus.ForOthers) == 0;
 
-    private static RuntimeClaim? Take(string path, Func<SafeFileHandle, int> hold, List<string> notes)
+    private static RuntimeClaim? Take(string path, Func<SafeFileHandle, int> hold, FolderWriters writers, List<string> notes)
     {
         for (var attempt = 0; ; attempt++)
         {
@@ -90,9 +90,11 @@ internal sealed class RuntimeClaim : IDisposable
             if (PosixFile.IsHeldByAnother(error))
             {
                 // Only a process that opened the file before the folder was closed to others, or the administrator, can be
-                // another user's here; it keeps the file that it holds, and the next open makes a new one.
-                if (file is not { } holding || LockTable.OthersHolding(holding) is not { } others) throw new FolderHeldException(path);
-                notes.Add($"{OutsideText.Visible(path)} was held by {others}, which is no copy of this user's game, so it was removed for a new one.");
+                // another user's here. One that may not write the player's folder keeps the file that it holds, and the next
+                // open makes a new one.
+                uint? copy = null;
+                if (file is not { } holding || LockTable.OthersHolding(holding, writers, out copy) is not { } others) throw new FolderHeldException(path, copy);
+                notes.Add($"{OutsideText.Visible(path)} was held by {others}, which may not write the player's folder, so it was removed for a new one.");
                 File.Delete(path);
                 continue;
             }

@@ -21,8 +21,9 @@ public sealed class LoadFailureSheet : Component
     public static async Task Show(Exception error, string? savePath = null)
     {
         var sheet = Resources.Load<LoadFailureSheet>(ResourcePath).Instantiate();
-        sheet.m_Advice.Text = Advice(error);
-        sheet.m_Reason.Text = MessageText.ForLabel(Reason(error, savePath ?? SaveDataStorage.FilePath), LongestReason, MostReasonLines);
+        var path = savePath ?? SaveDataStorage.FilePath;
+        sheet.m_Advice.Text = Advice(error, path);
+        sheet.m_Reason.Text = MessageText.ForLabel(Reason(error, path), LongestReason, MostReasonLines);
         await sheet.m_Retry.WaitForTap(sheet.DestroyToken);
         sheet.SceneObject.Destroy();
     }
@@ -41,13 +42,17 @@ public sealed class LoadFailureSheet : Component
     };
 
     /// <summary>What the player can do about the error, by its cause.</summary>
-    internal static string Advice(Exception error) => error switch
+    /// <param name="savePath">The file that the error concerns, whose owner may be the cause.</param>
+    internal static string Advice(Exception error, string? savePath = null) => error switch
     {
         FolderInTheWayException =>
             "A folder has taken your save's name, so the game can't open your save. Move or rename the folder below, then try again.",
         BrokenLinkException =>
             "Your save is a link to a file that isn't there just now, such as one on a disk that isn't connected. Connect it, or " +
             "remove the link below to start a new game, then try again.",
+        // A run as another user leaves the file that user's, which Try again can't mend until the player gives it back.
+        ReadDeniedException when savePath != null && ForeignFile.GiveBack(savePath, Path.GetDirectoryName(savePath) ?? savePath) is { } giveBack =>
+            $"Your save can't be opened, and has been left as it is: {giveBack}, then try again.",
         ReadDeniedException =>
             "Your save can't be opened, and has been left as it is. The game isn't allowed to read the file below.",
         _ when FileRefusals.IsPathTooLong(error) =>

@@ -49,9 +49,8 @@ public sealed class FolderClaimTests : IDisposable
             PlayerFolders.LogRefusal(folder, refusal);
         }
 
-        // The refusals were only added to the first copy's log, where its folder still stands.
-        Assert.Equal(there, Snapshot(m_Home).Where(entry => Path.GetFileName(entry.Name) != LogFile.Name));
-        Assert.All(Directory.GetFiles(m_Home, LogFile.Name, SearchOption.AllDirectories), log => Assert.Contains("already running", File.ReadAllText(log)));
+        // A refused launch changes no file of the folder, the first copy's log neither.
+        Assert.Equal(there, Snapshot(m_Home));
         first.Dispose();
         foreach (var folder in new[] { Folder, moved }.Where(Directory.Exists))
             using (new HeadlessHost(playerFolder: folder)) Assert.True(File.Exists(Path.Combine(folder, FolderClaim.LockName)));
@@ -231,6 +230,28 @@ public sealed class FolderClaimTests : IDisposable
                 Assert.DoesNotContain(systemWords, refusal.Message);
             if (!cause.Contains("deep")) Assert.Equal(before, Snapshot(m_Home));
         }
+    }
+
+    /// <summary>
+    /// Run as root with another user's home, as sudo keeps it, the game makes nothing there, since all it made would be root's:
+    /// it is refused in words that say whose home it is and what to do. Root's own home, or a folder outside the home, plays.
+    /// </summary>
+    [AdministratorTheory]
+    [InlineData("another user's home", "", "Kestrin won't start as root in the home folder {home} of the user nobody: the files it made there would be root's, and nobody couldn't use them. Start the game as nobody, without sudo.")]
+    [InlineData("another user's home", "/", "Kestrin won't start as root in the home folder {home}/ of the user nobody")]
+    [InlineData("root's own home", "", "")]
+    [InlineData("a folder outside another user's home", "", "")]
+    public void Root_in_another_users_home_makes_nothing_there(string home, string trailing, string refusal)
+    {
+        if (home != "root's own home") OddFiles.Run("chown", "65534:65534", m_Home);
+        var folder = home.StartsWith("a folder outside", StringComparison.Ordinal)
+            ? Path.Combine(m_Home + "-elsewhere", ".local", "share", "Kestrin")
+            : Path.Combine(m_Home, ".local", "share", "Kestrin");
+
+        var refused = Record.Exception(() => PlayerFolders.RefuseAnotherUsersHome(folder, m_Home + trailing));
+        if (refusal == "") Assert.Null(refused);
+        else Assert.StartsWith(refusal.Replace("{home}", m_Home), Assert.IsType<StartupException>(refused).Message);
+        Assert.Empty(Directory.GetFileSystemEntries(m_Home));
     }
 
     private static IDisposable? Made(Action make)

@@ -5,8 +5,9 @@ using Kestrin.Harness;
 namespace Kestrin.Engine.Tests;
 
 /// <summary>
-/// Who may hold what the game claims the player's folder by, and what the folder became meanwhile: only this user's own copies
-/// of the game keep the player out, whatever another user holds and in whichever network namespace a copy runs.
+/// Who may hold what the game claims the player's folder by, and what the folder became meanwhile: a holder that may write the
+/// folder is a copy of the game and keeps the player out, whoever runs it and in whichever network namespace; one that may not
+/// is nobody. A launch that is refused changes no file of the folder.
 /// </summary>
 [SupportedOSPlatform("linux")]
 public sealed class FolderHolderTests : IDisposable
@@ -15,9 +16,15 @@ public sealed class FolderHolderTests : IDisposable
     private const string Plays = "plays";
     private const string Nobody = "65534";
 
+    // Plain users of the machine that the cases make where they are missing: a player, and a member of the player's family.
+    private const string Player = "kestrin-player";
+    private const string Kin = "kestrin-kin";
+    private const string Family = "kestrin-family";
+
     private readonly string m_Home = Directory.CreateTempSubdirectory("kestrin-home-").FullName;
     private readonly string m_Runtime = Directory.CreateTempSubdirectory("kestrin-runtime-").FullName;
     private readonly List<Process> m_Holders = [];
+    private readonly List<(string Mounted, string Backing)> m_Mounts = [];
     private string? m_AnyonesProgram;
 
     public FolderHolderTests()
@@ -44,6 +51,11 @@ public sealed class FolderHolderTests : IDisposable
     public void Dispose()
     {
         foreach (var holder in m_Holders) End(holder);
+        foreach (var (mounted, backing) in m_Mounts)
+        {
+            OddFiles.Run("umount", mounted);
+            OddFiles.Run("rm", "-rf", mounted, backing);
+        }
         OddFiles.Run("rm", "-rf", m_Home, m_Runtime);
         if (m_AnyonesProgram != null) OddFiles.Run("rm", "-rf", m_AnyonesProgram);
     }
@@ -87,6 +99,21 @@ public sealed class FolderHolderTests : IDisposable
             Assert.Null(test.Start("lock", runtimeLock, asNobody: true));
             return null;
         },
+        ["this user's other copy, still ending on a stalled disk"] = test => test.Start("ending", test.Folder),
+        ["root's copy"] = test => test.Start("game", test.Folder),
+        ["the copy of a member of the family that shares the folder"] = test =>
+        {
+            test.Own(Family, "2770", "660");
+            return test.Start("game", test.Folder, asUser: Kin);
+        },
+        ["a squatter who may not write the folder, on the name"] = test => test.Start("name", test.Digest, "listen", asNobody: true),
+        ["root's lock file, left by a run with sudo"] = test =>
+        {
+            var lockFile = Path.Combine(test.Folder, FolderClaim.LockName);
+            OddFiles.Run("chown", "0:0", lockFile);
+            File.SetUnixFileMode(lockFile, PosixFile.PrivateFile);
+            return null;
+        },
         ["another user's process on the lock in the runtime folder, opened before the folder was closed"] = test =>
         {
             var runtimeLock = test.RuntimeLock(FileStatus.ForOthers & ~UnixFileMode.OtherWrite);
@@ -103,8 +130,31 @@ public sealed class FolderHolderTests : IDisposable
     [InlineData("this user's other copy", "removed", Refused, "")]
     [InlineData("this user's other copy", "replaced", Refused, "")]
     [InlineData("this user's other copy", "moved", Refused, Refused)]
-    public void Only_this_users_own_copies_keep_the_player_out(string holder, string change, string atThePath, string atTheMovedPath) =>
+    [InlineData("this user's other copy, still ending on a stalled disk", "in place", Refused + ": is still saving your progress before it ends, and has waited", "")]
+    // Moved, its lock alone holds the folder at the new path, and tells no more of its holder than that it holds.
+    [InlineData("this user's other copy, still ending on a stalled disk", "moved", Refused + ": is still saving your progress before it ends, and has waited", Refused)]
+    public void This_users_own_copies_keep_the_player_out(string holder, string change, string atThePath, string atTheMovedPath) =>
         Claim(holder, change, atThePath, atTheMovedPath);
+
+    /// <summary>
+    /// A player who isn't the administrator, in a folder of their own: root's copy and a family member's may write it, and are
+    /// copies; a squatter may not, and is passed by. The player's launch runs as the player, in a process of its own.
+    /// </summary>
+    [AdministratorTheory]
+    [InlineData("root's copy", "in place", Refused + ": is already running for the user root with the player's folder", "")]
+    [InlineData("root's copy", "removed", Refused + ": is already running for the user root", "")]
+    [InlineData("root's copy", "moved", Refused + ": is already running for the user root", Refused + ": for the user root")]
+    [InlineData("the copy of a member of the family that shares the folder", "in place", Refused + ": is already running for the user kestrin-kin with the player's folder", "")]
+    // The member may not make a folder in the player's home, nor reach the one that the player's launch makes there.
+    [InlineData("the copy of a member of the family that shares the folder", "moved", Plays, Refused + ": for the user kestrin-kin")]
+    [InlineData("a squatter who may not write the folder, on the name", "in place", Plays, "")]
+    [InlineData("a squatter who may not write the folder, on the name", "moved", Plays, Plays)]
+    [InlineData("root's lock file, left by a run with sudo", "in place", Refused + ": kestrin.lock belongs to the user root, not to kestrin-player, perhaps since the game was once run with sudo. To give the folder back, run this in a terminal: sudo chown -R kestrin-player: '", "")]
+    public void Whoever_may_write_the_players_folder_keeps_them_out(string holder, string change, string atThePath, string atTheMovedPath)
+    {
+        Own(Family, "700", "600");
+        Claim(holder, change, atThePath, atTheMovedPath, asUser: Player);
+    }
 
     [AdministratorTheory(NetworkNamespace = true)]
     [InlineData("this user's other copy in another network namespace", "in place", Refused, "")]
@@ -120,31 +170,31 @@ public sealed class FolderHolderTests : IDisposable
         Claim(holder, change, atThePath, atTheMovedPath);
 
     [AdministratorTheory]
-    [InlineData("another user's listener on the name", "in place", Plays + ": of another user (65534) holds the name", "")]
-    [InlineData("another user's listener on the name", "removed", Plays + ": of another user (65534) holds the name", "")]
-    [InlineData("another user's listener on the name", "replaced", Plays + ": of another user (65534) holds the name", "")]
-    [InlineData("another user's listener on the name", "moved", Plays + ": of another user (65534) holds the name", Plays)]
+    [InlineData("another user's listener on the name", "in place", Plays + ": of another user (65534), who may not write the folder, holds the name", "")]
+    [InlineData("another user's listener on the name", "removed", Plays + ": of another user (65534), who may not write the folder, holds the name", "")]
+    [InlineData("another user's listener on the name", "replaced", Plays + ": of another user (65534), who may not write the folder, holds the name", "")]
+    [InlineData("another user's listener on the name", "moved", Plays + ": of another user (65534), who may not write the folder, holds the name", Plays)]
     [InlineData("another user's name, bound and not listened on", "in place", Plays + ": without answering", "")]
     [InlineData("another user's name, bound and not listened on", "removed", Plays + ": without answering", "")]
     [InlineData("another user's name, bound and not listened on", "replaced", Plays + ": without answering", "")]
     [InlineData("another user's name, bound and not listened on", "moved", Plays + ": without answering", Plays)]
-    [InlineData("another user's process on the folder's lock", "in place", Plays + ": of user 65534, which is no copy", "")]
+    [InlineData("another user's process on the folder's lock", "in place", Plays + ": of user 65534, which may not write the player's folder", "")]
     [InlineData("another user's process on the folder's lock", "removed", Plays, "")]
     [InlineData("another user's process on the folder's lock", "replaced", Plays, "")]
-    [InlineData("another user's process on the folder's lock", "moved", Plays, Plays + ": of user 65534, which is no copy")]
-    [InlineData("another user's file as the folder's lock", "in place", Plays + ": belonged to another user", "")]
+    [InlineData("another user's process on the folder's lock", "moved", Plays, Plays + ": of user 65534, which may not write the player's folder")]
+    [InlineData("another user's file as the folder's lock", "in place", Plays + ": belonged to another user, who may not write the player's folder", "")]
     [InlineData("another user's file as the folder's lock", "removed", Plays, "")]
     [InlineData("another user's file as the folder's lock", "replaced", Plays, "")]
-    [InlineData("another user's file as the folder's lock", "moved", Plays, Plays + ": belonged to another user")]
+    [InlineData("another user's file as the folder's lock", "moved", Plays, Plays + ": belonged to another user, who may not write the player's folder")]
     [InlineData("another user's process on the lock in the runtime folder", "in place", Plays, "")]
     [InlineData("another user's process on the lock in the runtime folder", "removed", Plays, "")]
     [InlineData("another user's process on the lock in the runtime folder", "replaced", Plays, "")]
     [InlineData("another user's process on the lock in the runtime folder", "moved", Plays, Plays)]
-    [InlineData("another user's process on the lock in the runtime folder, opened before the folder was closed", "in place", Plays + ": of user 65534, which is no copy", "")]
-    [InlineData("another user's process on the lock in the runtime folder, opened before the folder was closed", "removed", Plays + ": of user 65534, which is no copy", "")]
-    [InlineData("another user's process on the lock in the runtime folder, opened before the folder was closed", "replaced", Plays + ": of user 65534, which is no copy", "")]
-    [InlineData("another user's process on the lock in the runtime folder, opened before the folder was closed", "moved", Plays + ": of user 65534, which is no copy", Plays)]
-    public void Another_users_holds_never_keep_the_player_out(string holder, string change, string atThePath, string atTheMovedPath) =>
+    [InlineData("another user's process on the lock in the runtime folder, opened before the folder was closed", "in place", Plays + ": of user 65534, which may not write the player's folder", "")]
+    [InlineData("another user's process on the lock in the runtime folder, opened before the folder was closed", "removed", Plays + ": of user 65534, which may not write the player's folder", "")]
+    [InlineData("another user's process on the lock in the runtime folder, opened before the folder was closed", "replaced", Plays + ": of user 65534, which may not write the player's folder", "")]
+    [InlineData("another user's process on the lock in the runtime folder, opened before the folder was closed", "moved", Plays + ": of user 65534, which may not write the player's folder", Plays)]
+    public void Holds_of_users_who_may_not_write_the_folder_never_keep_the_player_out(string holder, string change, string atThePath, string atTheMovedPath) =>
         Claim(holder, change, atThePath, atTheMovedPath);
 
     /// <summary>The system's errors of a lock: only the one for a lock that another holds means held.</summary>
@@ -214,6 +264,61 @@ public sealed class FolderHolderTests : IDisposable
         Assert.Equal(note == "", Directory.Exists(Path.Combine(m_Runtime, RuntimeClaim.FolderName)));
     }
 
+    /// <summary>
+    /// A disk that shows one owner and mode for every file, as one that the system mounts for everyone does: a file's owner
+    /// there says nothing of who made it. The game plays, saves and plays again there with nothing moved aside, and a real
+    /// second copy is still refused, whichever of two users starts first.
+    /// </summary>
+    [AdministratorTheory(OneOwnerDisk = true)]
+    [InlineData("the player first", "kestrin-player")]
+    [InlineData("root first", "root")]
+    public void A_disk_of_one_owner_plays_saves_relaunches_and_refuses_a_second_copy(string first, string firstUser)
+    {
+        MakeUsers();
+        var folder = Path.Combine(MountOneOwner(), "Kestrin");
+        foreach (var run in new byte[] { 1, 2 })
+        {
+            using var claim = FolderClaim.Take(folder, ClaimSystem.Current with { RuntimeFolder = m_Runtime });
+            Assert.True(claim.TakesChanges);
+            Assert.Contains(claim.Notes, note => note.Contains("shows the folder's owner and mode"));
+            AtomicFile.Write(Path.Combine(claim.Folder, "save_data.bytes"), [run]);
+        }
+
+        Assert.Equal([FolderClaim.LockName, "save_data.bytes"], Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal([2], File.ReadAllBytes(Path.Combine(folder, "save_data.bytes")));
+        var save = FileStatus.OfEntry(Path.Combine(folder, "save_data.bytes"));
+        Assert.Equal((65534u, (UnixFileMode)Convert.ToInt32("777", 8)), (save?.Owner, save?.Mode));
+
+        var before = Snapshot(folder);
+        string outcome;
+        if (first == "the player first")
+        {
+            Assert.NotNull(Start("game", folder, asUser: Player));
+            outcome = Outcome(folder, m_Runtime);
+        }
+        else
+        {
+            Assert.NotNull(Start("game", folder));
+            outcome = OutcomeOf(Player, folder);
+        }
+
+        var other = firstUser == "root" ? "root" : Player;
+        Assert.Equal($"{Refused}\nKestrin is already running for the user {other} with the player's folder {folder}.", outcome);
+        Assert.Equal(before.Where(NotTheLock).Where(entry => !entry.StartsWith(LogFile.Name, StringComparison.Ordinal)),
+            Snapshot(folder).Where(NotTheLock).Where(entry => !entry.StartsWith(LogFile.Name, StringComparison.Ordinal)));
+    }
+
+    /// <summary>A folder that shows every file as user nobody's, open to all, over a folder of this test's.</summary>
+    private string MountOneOwner()
+    {
+        var backing = Directory.CreateTempSubdirectory("kestrin-disk-").FullName;
+        var mounted = Directory.CreateTempSubdirectory("kestrin-one-owner-").FullName;
+        File.SetUnixFileMode(mounted, (UnixFileMode)Convert.ToInt32("755", 8));
+        OddFiles.Run("bindfs", $"--force-user={Nobody}", $"--force-group={Nobody}", "--perms=0777", backing, mounted);
+        m_Mounts.Add((mounted, backing));
+        return mounted;
+    }
+
     /// <summary>The lock's file in the runtime folder, made as a copy that plays leaves it, readable by the users given too.</summary>
     private string RuntimeLock(UnixFileMode forOthers)
     {
@@ -226,9 +331,11 @@ public sealed class FolderHolderTests : IDisposable
 
     /// <summary>
     /// The holder holds while the folder changes, and the game is then claimed at the folder's path and, where it was moved,
-    /// at its new path. Each outcome is "refused", or "plays" with a part of the line that the log must hold.
+    /// at its new path, by this process or, where a user is given, by a process of that user's. Each outcome is "refused", or
+    /// "plays", with a part of the words that the refusal or the log must hold; "refused" alone is the refusal for this
+    /// user's own copy. A refused launch changes no file of the folder, and one that plays none but the lock.
     /// </summary>
-    private void Claim(string holder, string change, string atThePath, string atTheMovedPath)
+    private void Claim(string holder, string change, string atThePath, string atTheMovedPath, string? asUser = null)
     {
         var runtime = holder.Contains("without a runtime folder") ? null : m_Runtime;
         var held = s_Holders[holder](this);
@@ -236,15 +343,52 @@ public sealed class FolderHolderTests : IDisposable
 
         foreach (var (place, expected) in new[] { (Folder, atThePath), (Moved, atTheMovedPath) }.Where(place => place.Item2 != ""))
         {
-            var outcome = Outcome(place, runtime);
+            var before = Snapshot(place);
+            var outcome = asUser == null ? Outcome(place, runtime) : OutcomeOf(asUser, place);
             Assert.True(expected.Split(": ") is [var verdict, ..] && outcome.StartsWith(verdict, StringComparison.Ordinal), $"{place}: {outcome}");
             if (expected.Split(": ") is [_, var line]) Assert.Contains(line, outcome);
+            if (expected == Refused) Assert.Equal($"{Refused}\nKestrin is already running with the player's folder {place}.", outcome);
+
+            var after = Snapshot(place);
+            if (outcome.StartsWith(Refused, StringComparison.Ordinal)) Assert.Equal(before, after);
+            else Assert.Subset(after.Where(NotTheLock).ToHashSet(), before.Where(NotTheLock).ToHashSet());
         }
 
         if (held != null) Assert.False(held.HasExited, "The holder let go before the game was started again.");
     }
 
-    /// <summary>"refused", or "plays" and the lines for the log, after checking that the lock is this user's alone.</summary>
+    /// <summary>
+    /// The lock's file, which a launch that plays may take anew, and what it moved aside. Every other entry stays as it was;
+    /// one that plays may add its log.
+    /// </summary>
+    private static bool NotTheLock(string entry) => !entry.StartsWith(FolderClaim.LockName, StringComparison.Ordinal);
+
+    /// <summary>Each entry of the folder, with its owner, mode, length, time and contents: what a launch might change.</summary>
+    private static List<string> Snapshot(string folder)
+    {
+        if (!Directory.Exists(folder)) return [];
+        return [.. Directory.EnumerateFileSystemEntries(folder).Order(StringComparer.Ordinal).Select(path =>
+        {
+            var status = FileStatus.OfEntry(path);
+            var file = new FileInfo(path);
+            string contents;
+            try
+            {
+                // The lock is held by the game, which keeps the library's own reading out, and holds nothing but its name.
+                contents = file.Attributes.HasFlag(FileAttributes.Directory) ? "folder"
+                    : !NotTheLock(Path.GetFileName(path)) ? FormattableString.Invariant($"{file.Length} bytes")
+                    : Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(path)));
+            }
+            catch (UnauthorizedAccessException)
+            {
+                contents = "unreadable";
+            }
+
+            return FormattableString.Invariant($"{Path.GetFileName(path)} {status?.Owner}:{status?.Group} {status?.Mode} {file.LastWriteTimeUtc:O} {contents}");
+        })];
+    }
+
+    /// <summary>"refused" and the refusal's words, or "plays" and the lines for the log, after checking that the lock is this user's alone.</summary>
     private static string Outcome(string place, string? runtime)
     {
         FolderClaim claim;
@@ -254,8 +398,7 @@ public sealed class FolderHolderTests : IDisposable
         }
         catch (StartupException refusal)
         {
-            Assert.Equal($"Kestrin is already running with the player's folder {place}.", refusal.Message);
-            return Refused;
+            return $"{Refused}\n{refusal.Message}";
         }
 
         using (claim)
@@ -267,20 +410,55 @@ public sealed class FolderHolderTests : IDisposable
         }
     }
 
-    /// <summary>Starts the holder program, and waits until it holds. Null where it was refused.</summary>
-    private Process? Start(string way, string what, string? how = null, bool asNobody = false, bool unshared = false, bool runtime = true)
+    /// <summary>"refused" and the refusal's words, or "plays", for a copy of the game that the user starts in the folder.</summary>
+    private string OutcomeOf(string user, string place)
     {
-        var program = asNobody ? AnyonesProgram() : Path.Combine(AppContext.BaseDirectory, "Kestrin.Claimant.dll");
-        string[] command = [.. asNobody ? ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups"] : Array.Empty<string>(),
-            .. unshared ? ["unshare", "--net"] : Array.Empty<string>(), "dotnet", program, way, what, .. how == null ? [] : new[] { how }];
-        var start = new ProcessStartInfo(command[0], command[1..])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DOTNET_EnableDiagnostics"] = "0", ["XDG_RUNTIME_DIR"] = runtime ? m_Runtime : null },
-        };
-        var holder = Process.Start(start)!;
+        var launch = Launch("game", place, null, user: user, runtime: false);
+        var said = launch.StandardOutput.ReadLine();
+        launch.StandardInput.Close();
+        var why = launch.StandardError.ReadToEnd();
+        launch.WaitForExit();
+        launch.Dispose();
+        return said == "holding" ? Plays : $"{said}\n{why.Trim()}";
+    }
+
+    /// <summary>
+    /// Gives the folder and its files to the player, in the group given, with the modes given. The users are made where the
+    /// machine lacks them.
+    /// </summary>
+    private void Own(string group, string folderMode, string fileMode)
+    {
+        MakeUsers();
+        OddFiles.Run("chown", $"{Player}:{group}", m_Home);
+        OddFiles.Run("chown", "-R", $"{Player}:{group}", Folder);
+        OddFiles.Run("chmod", folderMode, Folder);
+        foreach (var file in Directory.GetFiles(Folder)) OddFiles.Run("chmod", fileMode, file);
+    }
+
+    private static readonly Lazy<bool> s_Users = new(() =>
+    {
+        Quietly("groupadd", "-f", Family);
+        foreach (var user in new[] { Player, Kin }) Quietly("useradd", "--no-create-home", "--no-user-group", "--gid", Family, "--shell", "/usr/sbin/nologin", user);
+        OddFiles.Run("id", Player);
+        OddFiles.Run("id", Kin);
+        return true;
+    });
+
+    private static void MakeUsers() => _ = s_Users.Value;
+
+    /// <summary>Runs the command, which may find its work already done.</summary>
+    private static void Quietly(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true, RedirectStandardOutput = true })!;
+        process.StandardError.ReadToEnd();
+        process.WaitForExit();
+    }
+
+    /// <summary>Starts the holder program, and waits until it holds. Null where it was refused.</summary>
+    private Process? Start(string way, string what, string? how = null, bool asNobody = false, bool unshared = false, bool runtime = true, string? asUser = null)
+    {
+        if (asUser != null) MakeUsers();
+        var holder = Launch(way, what, how, asNobody ? Nobody : asUser, unshared, runtime);
         var said = holder.StandardOutput.ReadLine();
         if (said == "holding")
         {
@@ -294,15 +472,45 @@ public sealed class FolderHolderTests : IDisposable
         return null;
     }
 
-    /// <summary>The holder program where another user can read it, as the tests' own folder may be closed to others.</summary>
+    /// <summary>Starts the holder program as this user, or as the user given, who reaches it where the tests' folder is closed to them.</summary>
+    private Process Launch(string way, string what, string? how, string? user = null, bool unshared = false, bool runtime = true)
+    {
+        var program = user != null ? AnyonesProgram() : Path.Combine(AppContext.BaseDirectory, "Kestrin.Claimant.dll");
+        string[] asUser = user switch
+        {
+            null => [],
+            Nobody => ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups"],
+            _ => ["setpriv", $"--reuid={user}", $"--regid={Family}", "--init-groups"],
+        };
+        string[] command = [.. asUser, .. unshared ? ["unshare", "--net"] : Array.Empty<string>(), "dotnet", program, way, what, .. how == null ? [] : new[] { how }];
+        var start = new ProcessStartInfo(command[0], command[1..])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DOTNET_EnableDiagnostics"] = "0",
+                ["XDG_RUNTIME_DIR"] = runtime ? m_Runtime : null,
+                ["HOME"] = user == null ? Environment.GetEnvironmentVariable("HOME") : m_Home,
+            },
+        };
+        return Process.Start(start)!;
+    }
+
+    /// <summary>The holder program and what it loads, where another user can read them, as the tests' own folder may be closed to others.</summary>
     private string AnyonesProgram()
     {
-        m_AnyonesProgram ??= Directory.CreateTempSubdirectory("kestrin-claimant-").FullName;
-        File.SetUnixFileMode(m_AnyonesProgram, (UnixFileMode)Convert.ToInt32("755", 8));
-        foreach (var file in new[] { "Kestrin.Claimant.dll", "Kestrin.Claimant.runtimeconfig.json" })
+        if (m_AnyonesProgram == null)
         {
-            File.Copy(Path.Combine(AppContext.BaseDirectory, file), Path.Combine(m_AnyonesProgram, file), overwrite: true);
-            File.SetUnixFileMode(Path.Combine(m_AnyonesProgram, file), Open);
+            m_AnyonesProgram = Directory.CreateTempSubdirectory("kestrin-claimant-").FullName;
+            File.SetUnixFileMode(m_AnyonesProgram, (UnixFileMode)Convert.ToInt32("755", 8));
+            foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory).Where(file => file.EndsWith(".dll", StringComparison.Ordinal) || file.EndsWith(".json", StringComparison.Ordinal)))
+            {
+                var copy = Path.Combine(m_AnyonesProgram, Path.GetFileName(file));
+                File.Copy(file, copy, overwrite: true);
+                File.SetUnixFileMode(copy, Open);
+            }
         }
 
         return Path.Combine(m_AnyonesProgram, "Kestrin.Claimant.dll");
