@@ -125,6 +125,8 @@ public class HeadlessHost : Host
 
     protected override void OnStopped()
     {
+        // Flushes scripted to fail end with the run, so that a scenario that fails midway leaves the next one a sound disk.
+        DiskFlushes.Current = DiskFlushes.System;
         if (m_OwnsFolder) Directory.Delete(PlayerFolder, recursive: true);
     }
 
