@@ -44,6 +44,9 @@ public sealed class SlowDiskTests
         made.Open(game);
         game.Host.LetTheDiskFinish();
         var save = game.SaveFile;
+
+        // What was reported on the way to the trade, as a speed-up's unlock, is not the trade's.
+        var (sentBefore, journaledBefore) = (Services.Scripted.Analytics.Events.Count, TradeDiskTable.Journal(game.Host.PlayerFolder).Count);
         var (price, goods, kinds) = (made.Price(game.Save), made.Goods(game.Save), TradeDiskTable.Kinds(game.Save));
         var killed = disk.StartsWith("killed", StringComparison.Ordinal);
         Dictionary<string, byte[]?>? leftByTheKill = null;
@@ -117,7 +120,7 @@ public sealed class SlowDiskTests
         if (!killed)
             game.RunFor(6);
 
-        var sent = Services.Scripted.Analytics.Events.Select(sent => sent.Name).Where(TradeDiskTable.Reported.Contains).ToList();
+        var sent = Services.Scripted.Analytics.Events.Skip(sentBefore).Select(sent => sent.Name).Where(TradeDiskTable.Reported.Contains).ToList();
         game.Relaunch(whileClosed: () =>
         {
             foreach (var (path, bytes) in leftByTheKill ?? [])
@@ -158,7 +161,7 @@ public sealed class SlowDiskTests
             .. reported && trade == "an unlock" ? ["GachaUnlock"] : Array.Empty<string>(),
         ];
         Assert.Equal(expected.Order(), sent.Where(name => name != "PurchaseRaw").Order());
-        var journal = TradeDiskTable.Journal(game.Host.PlayerFolder);
+        var journal = TradeDiskTable.Journal(game.Host.PlayerFolder)[journaledBefore..];
         Assert.Equal(killed ? sent[..journal.Count] : sent, journal);
         Assert.Equal(trade == "a pack for money", sent.Contains("PurchaseRaw"));
     }

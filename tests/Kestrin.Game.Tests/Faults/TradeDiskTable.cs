@@ -46,6 +46,20 @@ internal sealed record TradeDiskTable(
             game => game.Tap(TextId.OK),
             save => save.GachaPoint,
             _ => (long)SecondMachine.m_UnlockState),
+        ["a speed-up"] = new(
+            save => save.Give(gems: 500, gachaPoints: SecondMachine.m_UnlockCost.Price),
+            game =>
+            {
+                var machine = game.OpenMachines().GachaPlayButton;
+                game.Tap(machine);
+                game.Tap(game.WaitFor<ItemConsumptionDialog>().m_ConfirmButton);
+                game.SitOutLoading();
+                game.Tap(machine);
+                game.WaitFor<ItemCountSelectDialog>();
+            },
+            game => game.Tap(TextId.OK),
+            save => save.Gem,
+            save => save.m_Storage.GachaData.GetOrAdd((GachaMasterId)2).m_AcceleratedTicks),
     };
 
     /// <summary>Of an item kind, what the box holds: the first arrival of each is an event that analytics and the journal report.</summary>
