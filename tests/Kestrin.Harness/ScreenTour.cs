@@ -134,7 +134,8 @@ public sealed class ScreenTour(LanguageType language, Action<HeadlessGame, strin
         TextId[] notices =
         [
             TextId.Msg_購入完了, TextId.Msg_購入失敗, TextId.msg_購入タイムアウト, TextId.msg_売却対象なし,
-            TextId.msg_ガチャポイント不足, TextId.msg_時間取得失敗, TextId.バージョン取得失敗,
+            TextId.msg_ガチャポイント不足, TextId.msg_時間取得失敗, TextId.バージョン取得失敗, TextId.msg_購入完了_未セーブ,
+            TextId.msg_取引待ち,
         ];
         foreach (var notice in notices)
             Peek("notice", Dialogs.ShowNotify(notice.GetText()));

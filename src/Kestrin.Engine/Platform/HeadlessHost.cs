@@ -60,6 +60,20 @@ public class HeadlessHost : Host
     }
 
     /// <summary>
+    /// Asks before every flush of a written file, and of its folder after the swap, which of the system's errors it fails with,
+    /// as a failing disk's would; 0 lets it flush. Each is asked on the disk thread, just as the flush would start, until the
+    /// result is disposed.
+    /// </summary>
+    public IDisposable ScriptFlushes(Func<int>? file = null, Func<int>? folder = null)
+    {
+        var system = DiskFlushes.System;
+        DiskFlushes.Current = new DiskFlushes(
+            handle => file?.Invoke() is { } error and not 0 ? error : system.File(handle),
+            handle => folder?.Invoke() is { } error and not 0 ? error : system.Folder(handle));
+        return new FlushesRestore();
+    }
+
+    /// <summary>
     /// Lets the disk run every job asked for so far, then runs the frame in which whatever awaited them goes on, and so again
     /// while that asks for more.
     /// </summary>
@@ -111,6 +125,8 @@ public class HeadlessHost : Host
 
     protected override void OnStopped()
     {
+        // Flushes scripted to fail end with the run, so that a scenario that fails midway leaves the next one a sound disk.
+        DiskFlushes.Current = DiskFlushes.System;
         if (m_OwnsFolder) Directory.Delete(PlayerFolder, recursive: true);
     }
 
@@ -125,5 +141,10 @@ public class HeadlessHost : Host
             if (host.m_DiskStall == stall) host.m_DiskStall = null;
             stall.Dispose();
         }
+    }
+
+    private sealed class FlushesRestore : IDisposable
+    {
+        public void Dispose() => DiskFlushes.Current = DiskFlushes.System;
     }
 }

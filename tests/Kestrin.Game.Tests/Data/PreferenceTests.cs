@@ -21,7 +21,7 @@ public sealed class PreferenceTests
             Encoding.UTF8.GetString(Convert.FromBase64String(Preferences.Get("config_preference")!)));
 
         Preferences.Set("config_preference", "not base 64!");
-        ConfigPreference.Reload();
+        ConfigPreference.Forget();
         Assert.Equal(60, ConfigPreference.Instance.TargetFrameRate);
     }
 
@@ -88,7 +88,7 @@ public sealed class PreferenceTests
     {
         using var game = new DataGame();
         var defaults = new Preference("defaults");
-        defaults.SaveToStorage([.. """{"m_Life":5,"m_Atk":6}"""u8]);
+        defaults.SaveToStorage(new DocumentWrite([.. """{"m_Life":5,"m_Atk":6}"""u8]));
 
         var stats = new OverrideJson<BattleStats>(defaults).ByteToObject([.. """{"m_Atk":9}"""u8])!;
 

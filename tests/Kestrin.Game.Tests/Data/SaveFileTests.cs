@@ -359,7 +359,7 @@ public sealed class SaveFileTests : IDisposable
     {
         var known = m_Game.SetAsideFiles;
         File.WriteAllBytes(m_Game.SaveFile, damaged);
-        SaveDataStorage.Reload();
+        SaveDataStorage.Forget();
 
         Assert.Equal(1, SaveDataRuntime.Instance.PlayerRank);
         Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(m_Game.SetAsideFiles.Except(known))));

@@ -221,7 +221,9 @@ public sealed class DiskTroubleTests
                 sheet.m_Advice.Text);
             Assert.Equal(game.SaveFile, sheet.Reason());
             game.Tap(sheet.m_Retry);
-            game.Settle();
+
+            // The read and the try at moving the save aside each take their turn on the disk thread.
+            game.RunFor(1);
             Assert.True(game.Shows<LoadFailureSheet>());
         }
 

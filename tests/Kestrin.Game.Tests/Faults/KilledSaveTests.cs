@@ -21,7 +21,7 @@ public sealed class KilledSaveTests
         Assert.All(wrecks, wreck =>
         {
             File.WriteAllBytes(game.SaveFile, wreck.Bytes);
-            SaveDataStorage.Reload();
+            SaveDataStorage.Forget();
             var save = SaveDataStorage.Instance;
 
             Assert.InRange(save.m_DaysElapsed, wreck.LastSavedDay, wreck.LastSavedDay + 1);

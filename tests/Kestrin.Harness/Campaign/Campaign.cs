@@ -25,7 +25,7 @@ public static class Campaign
         using var game = HeadlessGame.InBattle(stage, _ =>
         {
             File.WriteAllBytes(Path.Combine(PlayerFolders.Data, "save_data.bytes"), save);
-            SaveDataStorage.Reload();
+            SaveDataStorage.Forget();
         }, seed);
         return Attempt.Play(game, moves: false);
     }

@@ -49,7 +49,7 @@ internal sealed class SaveBenchmark : IBenchmark
     /// <summary>The file that the game writes for a save with that many entries, spread over every kind of table.</summary>
     private static byte[] Write(HeadlessGame game, int entries)
     {
-        SaveDataStorage.Instance.Clear();
+        game.Await(SaveDataStorage.Clear());
         var save = SaveDataStorage.Instance;
         var perTable = entries / Tables;
         var items = MasterData.Instance.m_ItemMasterDict.Values.Where(item => !item.IsCurrencyItem).ToArray();
@@ -76,7 +76,7 @@ internal sealed class SaveBenchmark : IBenchmark
     private static double Load(HeadlessGame game, byte[] file, int entries)
     {
         File.WriteAllBytes(game.SaveFile, file);
-        SaveDataStorage.Reload();
+        SaveDataStorage.Forget();
         GC.Collect();
         GC.WaitForPendingFinalizers();
 

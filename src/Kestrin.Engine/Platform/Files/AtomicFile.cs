@@ -6,7 +6,8 @@ public static class AtomicFile
     /// <summary>
     /// A crash mid-write must not cost the old file, so this writes beside it, flushes to the disk, swaps, and flushes the
     /// folder, so that the swap too is on the disk once this returns. When any step before the swap fails, the copy beside it
-    /// is removed and the error raised; the old file stays as it was. A disk that fails to flush the folder raises too: the new
+    /// is removed and the error raised; the old file stays as it was, and a copy whose bytes the disk failed to flush is never
+    /// swapped in. A disk that fails to flush the folder after the swap raises <see cref="UnflushedFolderException"/>: the new
     /// file stands, but may not outlast a power cut.
     /// </summary>
     /// <remarks>
@@ -25,20 +26,35 @@ public static class AtomicFile
             using (var stream = new FileStream(beside, PosixFile.NewPrivateFile(FileShare.Read, bufferSize: 4096)))
             {
                 stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                if (OperatingSystem.IsWindows())
+                {
+                    stream.Flush(flushToDisk: true);
+                }
+                else
+                {
+                    stream.Flush();
+                    PosixFile.FlushBytes(beside, stream.SafeFileHandle);
+                }
             }
 
             File.Move(beside, path, overwrite: true);
-
-            // The swap is an entry in the folder, which the disk may hold back after the file's bytes: until the folder is
-            // flushed, a power cut can bring back the old file.
-            PosixFile.FlushFolder(folder);
         }
         catch
         {
             // A half-written copy would only take up room.
             DiscardQuietly(beside);
             throw;
+        }
+
+        try
+        {
+            // The swap is an entry in the folder, which the disk may hold back after the file's bytes: until the folder is
+            // flushed, a power cut can bring back the old file.
+            PosixFile.FlushFolder(folder);
+        }
+        catch (IOException error)
+        {
+            throw new UnflushedFolderException(error);
         }
     }
 

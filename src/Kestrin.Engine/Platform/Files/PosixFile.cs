@@ -89,11 +89,28 @@ internal static partial class PosixFile
         var descriptor = OpenName(folder, flags.NoWait | flags.CloseOnExec);
         if (descriptor < 0) return;
         using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (Flush(handle) == 0) return;
+        ThrowIfUnflushed(folder, DiskFlushes.Current.Folder(handle));
+    }
 
-        var error = Marshal.GetLastPInvokeError();
-        if (error == Invalid || error == (OperatingSystem.IsMacOS() ? NotSupportedOnMac : NotSupportedOnLinux)) return;
-        throw Refusal(folder, error);
+    /// <summary>
+    /// Writes an open file's bytes to the disk, and raises when the disk failed to keep them. The library's own flush lets
+    /// such a failure pass, and a write that the disk may have lost is no save. Nothing is done where the disk flushes no files.
+    /// </summary>
+    /// <exception cref="IOException">The disk failed to write the file's bytes.</exception>
+    public static void FlushBytes(string path, SafeFileHandle handle)
+    {
+        if (s_Flags is null) return;
+        ThrowIfUnflushed(path, DiskFlushes.Current.File(handle));
+    }
+
+    /// <summary>Flushes what the handle leads to, giving 0 or the system's error.</summary>
+    public static int FlushFile(SafeFileHandle handle) => Flush(handle) == 0 ? 0 : Marshal.GetLastPInvokeError();
+
+    /// <summary>A disk that can't flush such a file or folder at all is no failure: it keeps nothing back to flush.</summary>
+    private static void ThrowIfUnflushed(string path, int error)
+    {
+        if (error == 0 || error == Invalid || error == (OperatingSystem.IsMacOS() ? NotSupportedOnMac : NotSupportedOnLinux)) return;
+        throw Refusal(path, error);
     }
 
     /// <summary>

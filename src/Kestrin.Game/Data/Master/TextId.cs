@@ -267,6 +267,10 @@ public enum TextId
     ingame_tutorial_移動 = 10643,
     /// <summary>The first battle: gather experience to level up.</summary>
     ingame_tutorial_経験値 = 10644,
+    /// <summary>A purchase the store was paid for is the player's, but the disk hasn't kept it yet; the game keeps trying.</summary>
+    msg_購入完了_未セーブ = 10645,
+    /// <summary>A trade didn't happen, as the one before still waits for the disk; nothing was spent or given.</summary>
+    msg_取引待ち = 10646,
     /// <summary>The game is waiting for the disk that holds the save, which has been slow to answer.</summary>
     msg_ディスク待ち = 10660,
     /// <summary>A boss approaches.</summary>

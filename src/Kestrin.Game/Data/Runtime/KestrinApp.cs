@@ -20,7 +20,7 @@ public static class KestrinApp
             box.Add(itemRuntime.m_Data);
             if (!itemRuntime.IsCurrencyItem)
             {
-                AnalyticsController.SendCustomEvent(AnalyticsEventType.ItemGetFirstTime, itemRuntime);
+                SaveScope.Report(() => AnalyticsController.SendCustomEvent(AnalyticsEventType.ItemGetFirstTime, itemRuntime));
             }
         }
 

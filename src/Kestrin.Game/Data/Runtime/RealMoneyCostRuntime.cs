@@ -41,11 +41,19 @@ public sealed class RealMoneyCostRuntime(PurchaseMasterId masterId) : ICostRunti
         return PurchaceFinishState.Confirmed;
     }
 
+    /// <remarks>
+    /// The store's payment can't be taken back, so the goods are the player's once it is confirmed: a refused save leaves them
+    /// in memory, and the game saves again until the disk keeps them.
+    /// </remarks>
     public async Task<PurchaceFinishState> Consume(CancellationToken token, Action deliver)
     {
-        // The store's payment can't be taken back, so the goods stay for the next save even if this one is refused.
         var state = await Consume(token, save: false);
-        return state == PurchaceFinishState.Confirmed && !await SaveScope.Run(deliver) ? PurchaceFinishState.Failed : state;
+        if (state == PurchaceFinishState.Confirmed && !await SaveScope.Run(deliver))
+        {
+            SaveDataStorage.SaveUntilKept().Forget();
+        }
+
+        return state;
     }
 
     public int GetAttributionEventValue() => m_Master?.m_AnalyticsKey ?? 0;

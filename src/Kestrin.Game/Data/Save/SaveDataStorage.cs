@@ -15,6 +15,14 @@ public sealed class SaveDataStorage : StorageBase<SaveDataStorage>
     /// </summary>
     public const long MostFileBytes = 64 << 20, MostTextBytes = 128 << 20;
 
+    /// <summary>Real seconds between the saves that keep trying after a refusal: often enough to keep soon what a disk takes.</summary>
+    private const float KeepTryingSeconds = 5;
+
+    private static readonly PerRun<bool> s_IsSavingUntilKept = new();
+
+    /// <summary>The write of the trade that waits, or waited last, for its answer.</summary>
+    private static readonly PerRun<DocumentWrite?> s_TradeWrite = new();
+
     [JsonInclude, JsonRequired] private CharaBox m_CharaBox = new();
     [JsonInclude, JsonRequired] private ItemBox m_ItemBox = new();
     [JsonInclude] private GachaDataDict m_GachaData = new();
@@ -80,6 +88,35 @@ public sealed class SaveDataStorage : StorageBase<SaveDataStorage>
     /// </summary>
     public override Task<bool> SaveAsync() => SaveScope.IsOpen ? Task.FromResult(true) : WriteNow(isTrade: false);
 
+    /// <summary>
+    /// Saves again every few seconds while the disk refuses, so that what can't be taken back, such as goods the store was paid
+    /// for, is kept as soon as the disk takes it. One such loop runs at a time, and ends once a write has gone through.
+    /// </summary>
+    public static async Task SaveUntilKept()
+    {
+        if (s_IsSavingUntilKept.Value)
+        {
+            return;
+        }
+
+        s_IsSavingUntilKept.Value = true;
+        try
+        {
+            while (IsBehind)
+            {
+                await Wait.RealSeconds(KeepTryingSeconds);
+                if (IsBehind && !SaveScope.IsOpen)
+                {
+                    await Instance.SaveAsync();
+                }
+            }
+        }
+        finally
+        {
+            s_IsSavingUntilKept.Value = false;
+        }
+    }
+
     /// <summary>The write at the end of a trade's scope, whose refusal undoes the trade.</summary>
     internal Task<bool> SaveTrade() => WriteNow(isTrade: true);
 
@@ -87,7 +124,22 @@ public sealed class SaveDataStorage : StorageBase<SaveDataStorage>
     {
         Log.Info("[SaveDataStorage] セーブを行います。");
         m_LastSaveDateTicks = WallClock.Now.Ticks;
-        return RefreshIfRefused(Write(this, isTrade));
+        var withAll = Encode(this);
+        if (isTrade)
+        {
+            var trade = new DocumentWrite(withAll);
+            s_TradeWrite.Value = trade;
+            return RefreshIfRefused(Write(trade, isTrade: true));
+        }
+
+        // A trade's changes reach no write but its own until that has gone through: this one holds them only if it has, and
+        // the disk thread, which runs the trade's write first, knows by then which bytes to write.
+        if (SaveScope.WithoutWaitingTrade(() => Encode(this)) is { } withoutTrade && s_TradeWrite.Value is { } waiting)
+        {
+            return RefreshIfRefused(Write(new DocumentWrite(() => waiting.WentThrough ? withAll : withoutTrade), isTrade: false));
+        }
+
+        return RefreshIfRefused(Write(new DocumentWrite(withAll), isTrade: false));
     }
 
     private static async Task<bool> RefreshIfRefused(Task<bool> written)

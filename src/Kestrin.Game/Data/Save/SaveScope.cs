@@ -12,6 +12,14 @@ public static class SaveScope
     private static readonly PerRun<bool> s_IsOpen = new();
     private static readonly PerRun<int> s_TradesWaiting = new();
 
+    /// <summary>The document before and right after the change of the trade that waits for its write.</summary>
+    private static readonly PerRun<(TradeUndo Before, TradeUndo AfterTrade)?> s_Waiting = new();
+
+    /// <summary>What the open trade has to report once its write has gone through; null while no trade is open.</summary>
+    private static readonly PerRun<List<Action>?> s_Reports = new();
+
+    private static readonly PerRun<SimpleSubject> s_OnRefusedAsBusy = new(() => new SimpleSubject());
+
     internal static bool IsOpen => s_IsOpen.Value;
 
     /// <summary>
@@ -19,6 +27,44 @@ public static class SaveScope
     /// would undo the second's change too, and the second's undo would bring the first one back.
     /// </summary>
     public static bool IsTradeWaiting => s_TradesWaiting.Value > 0;
+
+    /// <summary>Fires when a trade didn't happen because another still waited for its write.</summary>
+    public static IObservable<Unit> OnRefusedAsBusy => s_OnRefusedAsBusy.Value;
+
+    /// <summary>
+    /// Sends a report of what the player got, such as an item's first arrival, once it is sure: inside a trade, only after the
+    /// trade's write has gone through, and never if it was refused; elsewhere at once.
+    /// </summary>
+    public static void Report(Action send)
+    {
+        if (s_Reports.Value is { } reports)
+            reports.Add(send);
+        else
+            send();
+    }
+
+    /// <summary>
+    /// The bytes that <paramref name="encode"/> makes of the document without the changes of the trade that waits for its write,
+    /// as it stood were that trade refused; null while no trade waits. The document is as it was again afterwards.
+    /// </summary>
+    internal static byte[]? WithoutWaitingTrade(Func<byte[]> encode)
+    {
+        if (!IsTradeWaiting || s_Waiting.Value is not var (before, afterTrade))
+            return null;
+
+        var document = SaveDataStorage.Instance;
+        var now = TradeUndo.Before(document);
+        before.Undo(afterTrade);
+        try
+        {
+            return encode();
+        }
+        finally
+        {
+            // Taking back the undo is an undo too: of what it changed, back to the values that stood before it.
+            now.Undo(TradeUndo.Before(document));
+        }
+    }
 
     /// <summary>
     /// For what the player has earned: it counts at once. Ends false if the disk refused, and the change stays in memory for
@@ -39,6 +85,7 @@ public static class SaveScope
         if (isTrade && IsTradeWaiting)
         {
             Log.Warning("[SaveScope] A trade was asked for while another waited for its write, so it didn't happen.");
+            s_OnRefusedAsBusy.Value.Invoke();
             return Task.FromResult(false);
         }
 
@@ -46,6 +93,10 @@ public static class SaveScope
         List<Action> restore = [];
         Remember(document, restore);
         var before = isTrade ? TradeUndo.Before(document) : null;
+
+        List<Action> reports = [];
+        if (isTrade)
+            s_Reports.Value = reports;
 
         s_IsOpen.Value = true;
         try
@@ -55,22 +106,34 @@ public static class SaveScope
         catch
         {
             s_IsOpen.Value = wasOpen;
+            if (isTrade)
+                s_Reports.Value = null;
             Undo(restore);
             throw;
         }
 
         s_IsOpen.Value = wasOpen;
-        return isTrade ? UndoIfRefused(document.SaveTrade(), before!, TradeUndo.Before(document)) : document.SaveAsync();
+        if (!isTrade)
+            return document.SaveAsync();
+
+        s_Reports.Value = null;
+        var written = document.SaveTrade();
+        return UndoIfRefused(written, before!, TradeUndo.Before(document), reports);
     }
 
-    /// <summary>Takes back what the trade changed if its write is refused, and keeps what changed while it waited.</summary>
-    private static async Task<bool> UndoIfRefused(Task<bool> written, TradeUndo before, TradeUndo afterTrade)
+    /// <summary>
+    /// Takes back what the trade changed if its write is refused, and keeps what changed while it waited; sends its reports
+    /// once it went through.
+    /// </summary>
+    private static async Task<bool> UndoIfRefused(Task<bool> written, TradeUndo before, TradeUndo afterTrade, List<Action> reports)
     {
         s_TradesWaiting.Value++;
+        s_Waiting.Value = (before, afterTrade);
         try
         {
             if (await written)
             {
+                reports.ForEach(send => send());
                 return true;
             }
 
@@ -80,6 +143,7 @@ public static class SaveScope
         }
         finally
         {
+            s_Waiting.Value = null;
             s_TradesWaiting.Value--;
         }
     }

@@ -7,8 +7,11 @@ public interface StorageReader
 
 public interface IOWriter
 {
-    /// <summary>Called on the frames' thread; the bytes are written on the disk thread, and the task ends once they are.</summary>
-    Task SaveToStorage(byte[] bytes);
+    /// <summary>
+    /// Called on the frames' thread; the bytes are chosen and written on the disk thread, after the writes asked for before, and
+    /// the task ends once they are.
+    /// </summary>
+    Task SaveToStorage(DocumentWrite write);
 }
 
 /// <summary>Where a document's bytes live. Loading what was never saved raises a file-not-found error.</summary>
@@ -16,7 +19,7 @@ public abstract class IOResolver : StorageReader, IOWriter
 {
     public abstract byte[] LoadFromStorage();
 
-    public abstract Task SaveToStorage(byte[] bytes);
+    public abstract Task SaveToStorage(DocumentWrite write);
 
     /// <summary>The folder that holds the bytes, so that the player can be told where saving failed. Empty if there is none.</summary>
     public virtual string Folder => "";
@@ -40,10 +43,10 @@ public sealed class SaveToStoragePath(string key, StoragePathType folderType, st
 
     public override byte[] LoadFromStorage() => path.Load(mostBytes);
 
-    public override Task SaveToStorage(byte[] bytes)
+    public override Task SaveToStorage(DocumentWrite write)
     {
         var file = path;
-        return Host.Current.Disk.Run(() => file.Save(bytes), $"writing {fileName}");
+        return Host.Current.Disk.Run(() => write.WriteWith(file.Save), $"writing {fileName}");
     }
 
     public override string Folder => folderType.GetPath();
@@ -58,7 +61,8 @@ public sealed class SaveToPath(FilePath filePath) : IOResolver
 {
     public override byte[] LoadFromStorage() => filePath.LoadBytes();
 
-    public override Task SaveToStorage(byte[] bytes) => Host.Current.Disk.Run(() => filePath.SaveBytes(bytes), $"writing {filePath.FileName}");
+    public override Task SaveToStorage(DocumentWrite write) =>
+        Host.Current.Disk.Run(() => write.WriteWith(filePath.SaveBytes), $"writing {filePath.FileName}");
 
     public override string Folder => filePath.SuperDirectory?.FullPath ?? "";
 
@@ -73,7 +77,8 @@ public sealed class Preference(string key) : IOResolver
     public override byte[] LoadFromStorage() =>
         Convert.FromBase64String(Preferences.Get(key) ?? throw new FileNotFoundException($"No preference \"{key}\"."));
 
-    public override Task SaveToStorage(byte[] bytes) => Preferences.Set(key, Convert.ToBase64String(bytes));
+    /// <remarks>The preference store makes its own bytes at once, so the document's are chosen at once too.</remarks>
+    public override Task SaveToStorage(DocumentWrite write) => Preferences.Set(key, Convert.ToBase64String(write.Bytes()));
 
     /// <summary>Returns the key that the entry was kept under.</summary>
     public override string? SetAside()

@@ -1,4 +1,3 @@
-using System.Runtime.ExceptionServices;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -15,9 +14,11 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
     private static readonly PerRun<SimpleSubject<string>> m_OnSetAside = new(() => new SimpleSubject<string>());
     private static readonly Cache<T> s_InstanceCache = new(Load);
 
-    /// <summary>What <see cref="ReadAhead"/> read, or the error that the read raised, until the next load takes it.</summary>
-    private static readonly PerRun<ExceptionDispatchInfo?> s_ReadError = new();
-    private static readonly PerRun<byte[]?> s_ReadBytes = new();
+    /// <summary>A document read or made on the way to the disk thread and back, for the next load to take.</summary>
+    private static readonly PerRun<T?> s_Given = new();
+
+    /// <summary>Whether the last write that had its answer was refused, so that what is in memory is more than the disk holds.</summary>
+    private static readonly PerRun<bool> s_IsBehind = new();
 
     // A prototype, only ever asked for its resolvers.
     private static readonly PerRun<T> shared = new(() => new T());
@@ -40,6 +41,12 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
     /// <summary>Fires when a stored document that couldn't be read has been moved out of the way, with the path it was kept under.</summary>
     public static IObservable<string> OnSetAside => m_OnSetAside.Value;
 
+    /// <summary>
+    /// Whether the disk refused the last write that has had its answer, so that changes in memory aren't kept yet; false again
+    /// once a write has gone through.
+    /// </summary>
+    public static bool IsBehind => s_IsBehind.Value;
+
     private static IOResolver loader => shared.Value.GetIOResolver();
     private static SerializeResolver<T> serializer => shared.Value.GetSerializeResolver();
     private static PipelineResolver[] pipelines => shared.Value.GetPipelineResolvers();
@@ -56,32 +63,22 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
             return;
         }
 
-        var storage = loader;
-        var reading = Host.Current.Disk.Run(storage.LoadFromStorage, $"reading {OutsideText.Visible(storage.Location)}");
-        try
-        {
-            await reading;
-        }
-        catch (Exception error)
-        {
-            s_ReadError.Value = ExceptionDispatchInfo.Capture(error);
-        }
+        var document = await ReadOnDisk();
 
-        // A use meanwhile read it on its own, and a later load must not take these older bytes.
-        if (s_InstanceCache.HasValue)
+        // A use meanwhile read it on its own, and must not be replaced by these older bytes.
+        if (!s_InstanceCache.HasValue)
         {
-            s_ReadError.Value = null;
-            return;
+            Install(document);
         }
-
-        s_ReadBytes.Value = reading.IsCompletedSuccessfully ? reading.Result : null;
-        _ = Instance;
     }
 
-    /// <summary>Forgets the shared instance, so that its next use reads the storage again.</summary>
-    public static void Reload()
+    /// <summary>
+    /// Reads the stored document again on the disk thread, behind the writes already asked for, and makes it the shared
+    /// instance once it is read; until then the instance stays as it was.
+    /// </summary>
+    public static async Task Reload()
     {
-        s_InstanceCache.ClearCache();
+        Install(await ReadOnDisk());
         m_OnUpdated.Value.Invoke();
     }
 
@@ -101,11 +98,25 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
     /// </summary>
     public virtual Task<bool> SaveAsync() => Write((T)this, isTrade: false);
 
-    /// <summary>Replaces the stored document with a new one.</summary>
-    public void Clear()
+    /// <summary>
+    /// Drops the shared instance, so that its next use reads the storage on the thread that asks. Only for a tool or a test that
+    /// put a file in place itself, with no write on its way; the game reads anew with <see cref="Reload"/>, on the disk thread.
+    /// </summary>
+    public static void Forget()
     {
-        new T().Save();
-        Reload();
+        s_InstanceCache.ClearCache();
+        m_OnUpdated.Value.Invoke();
+    }
+
+    /// <summary>
+    /// Replaces the stored document with a new one, which is the shared instance from now on, whatever the disk answers; the
+    /// task tells whether the disk took it.
+    /// </summary>
+    public static Task<bool> Clear()
+    {
+        var document = new T();
+        Install(document);
+        return document.SaveAsync();
     }
 
     protected abstract IOResolver GetIOResolver();
@@ -123,46 +134,92 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
     {
     }
 
+    /// <summary>
+    /// What was read on the disk thread, or else a read where this is asked, as by a use before the game's disk thread runs
+    /// its reads, in a tool or a test.
+    /// </summary>
     private static T Load()
     {
+        if (s_Given.Value is { } given)
+        {
+            s_Given.Value = null;
+            return given;
+        }
+
         T? document;
-        var isRead = false;
+        Exception? damage;
         try
         {
-            var stored = TakeReadAhead() ?? loader.LoadFromStorage();
-            isRead = true;
-            document = Decode(stored);
+            (document, damage) = TryDecode(loader.LoadFromStorage());
         }
-        catch (Exception error) when (!isRead && error is FileNotFoundException or DirectoryNotFoundException)
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
-            // Nothing was stored yet, as on the first launch: nothing is wrong.
-            Log.Info($"[{typeof(T).Name}] 保存されたデータがないため、新しく作成します。");
-            return Recreate();
+            return Recreate(damage: null);
         }
-        catch (Exception error) when (error is CryptographicException or InvalidDataException or JsonException or FormatException
-            || (isRead && IsFaultOfTheBytes(error)))
+        catch (Exception error) when (IsDamagedRead(error))
         {
-            SetAside();
-            Log.Info($"[{typeof(T).Name}] データが破損していたため、再作成します。:{error}");
-            return Recreate();
+            (document, damage) = (null, error);
         }
 
         if (document is null)
         {
-            SetAside();
-            return new T();
+            SetAside(loader.SetAside());
         }
 
-        return document;
+        return document ?? (damage is null ? new T() : Recreate(damage));
     }
 
-    /// <summary>The bytes that <see cref="ReadAhead"/> read, once; it raises the error that the read raised.</summary>
-    private static byte[]? TakeReadAhead()
+    /// <summary>
+    /// Reads the stored document on the disk thread, behind the writes asked for before, and moves bytes that can't be decoded
+    /// aside there too before a new document is made in their place.
+    /// </summary>
+    private static async Task<T> ReadOnDisk()
     {
-        var (bytes, error) = (s_ReadBytes.Value, s_ReadError.Value);
-        (s_ReadBytes.Value, s_ReadError.Value) = (null, null);
-        error?.Throw();
-        return bytes;
+        var storage = loader;
+        T? document;
+        Exception? damage;
+        try
+        {
+            (document, damage) = TryDecode(await Host.Current.Disk.Run(storage.LoadFromStorage, $"reading {OutsideText.Visible(storage.Location)}"));
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return Recreate(damage: null);
+        }
+        catch (Exception error) when (IsDamagedRead(error))
+        {
+            (document, damage) = (null, error);
+        }
+
+        if (document is null)
+        {
+            SetAside(await Host.Current.Disk.Run(storage.SetAside, $"setting {OutsideText.Visible(storage.Location)} aside"));
+        }
+
+        return document ?? (damage is null ? new T() : Recreate(damage));
+    }
+
+    /// <summary>Makes the document the shared instance in place of any other.</summary>
+    private static void Install(T document)
+    {
+        s_Given.Value = document;
+        s_InstanceCache.ClearCache();
+        _ = Instance;
+    }
+
+    /// <summary>
+    /// The document that the bytes hold; null with the error when they are damaged, and null without one when they hold no text.
+    /// </summary>
+    private static (T? Document, Exception? Damage) TryDecode(byte[] stored)
+    {
+        try
+        {
+            return (Decode(stored), null);
+        }
+        catch (Exception error) when (IsFaultOfTheBytes(error))
+        {
+            return (null, error);
+        }
     }
 
     /// <summary>Null when the bytes hold no text.</summary>
@@ -174,6 +231,10 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
         return document;
     }
 
+    /// <summary>A read that found bytes no document could come from, as a preference that isn't base 64.</summary>
+    private static bool IsDamagedRead(Exception error) =>
+        error is CryptographicException or InvalidDataException or JsonException or FormatException;
+
     /// <summary>
     /// Once the bytes are read, whatever goes wrong in making them into a document that the game can run on is their fault,
     /// whether or not a check foresaw it: such bytes would fail the same way at every launch. Only the tables, which the
@@ -181,16 +242,26 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
     /// </summary>
     private static bool IsFaultOfTheBytes(Exception error) => error is not MasterDataException;
 
-    private static void SetAside()
+    private static void SetAside(string? kept)
     {
-        if (loader.SetAside() is { } kept)
+        if (kept is not null)
         {
             m_OnSetAside.Value.Invoke(kept);
         }
     }
 
-    private static T Recreate()
+    /// <param name="damage">Why the stored document couldn't be used, or null when none was stored yet, as on the first launch.</param>
+    private static T Recreate(Exception? damage)
     {
+        if (damage is null)
+        {
+            Log.Info($"[{typeof(T).Name}] 保存されたデータがないため、新しく作成します。");
+        }
+        else
+        {
+            Log.Info($"[{typeof(T).Name}] データが破損していたため、再作成します。:{damage}");
+        }
+
         var document = new T();
         TellWhenSaved(document.SaveAsync()).Forget();
         return document;
@@ -206,28 +277,42 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
 
     /// <summary>Makes the bytes on the calling thread, so that what is written is the document as it is now.</summary>
     /// <param name="isTrade">Whether a refusal undoes what was written, as a trade's does.</param>
-    protected static Task<bool> Write(T instance, bool isTrade)
+    protected static Task<bool> Write(T instance, bool isTrade) => Write(new DocumentWrite(Encode(instance)), isTrade);
+
+    /// <summary>Asks for a write whose bytes are made already, or are chosen on the disk thread as it starts.</summary>
+    protected static Task<bool> Write(DocumentWrite write, bool isTrade)
     {
-        var bytes = pipelines.Aggregate(serializer.ObjectToByte(instance), (target, step) => step.Save(target));
-        var stored = Store(loader, bytes, isTrade);
+        var stored = Store(loader, write, isTrade);
         m_OnUpdated.Value.Invoke();
         return stored;
     }
 
+    /// <summary>The bytes that the document is stored as.</summary>
+    protected static byte[] Encode(T instance) =>
+        pipelines.Aggregate(serializer.ObjectToByte(instance), (target, step) => step.Save(target));
+
     /// <summary>Tells on the thread that asked, once the disk thread has written the bytes or failed to.</summary>
-    private static async Task<bool> Store(IOResolver storage, byte[] bytes, bool isTrade)
+    private static async Task<bool> Store(IOResolver storage, DocumentWrite write, bool isTrade)
     {
         try
         {
-            await storage.SaveToStorage(bytes);
+            await storage.SaveToStorage(write);
+        }
+        catch (UnflushedFolderException error)
+        {
+            // The new file stands in the old one's place, and the next launch reads it: the write went through, and only a power
+            // cut before the disk keeps the folder could bring back the one before.
+            Log.Warning($"[{typeof(T).Name}] Saved, but the disk failed to flush the folder after the swap, so a power cut may bring back the save before. {error}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"[{typeof(T).Name}] Saving failed; the last good save is kept. {error}");
+            s_IsBehind.Value = true;
             m_OnRefused.Value.Invoke(new SaveRefusal(storage.Folder, FileRefusals.WriteRefusal(storage.Location, error), isTrade));
             return false;
         }
 
+        s_IsBehind.Value = false;
         m_OnWritten.Value.Invoke();
         return true;
     }

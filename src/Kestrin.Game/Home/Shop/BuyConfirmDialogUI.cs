@@ -38,7 +38,11 @@ public sealed class BuyConfirmDialogUI : DialogPageUI
         }
 
         var bought = state == PurchaceFinishState.Confirmed;
-        await pageGenerator.ShowNotify(bought ? TextId.Msg_購入完了.GetText() : shopItem.GetFailureMessage(state));
+        // A purchase paid in the store is the player's even while the disk refuses it, and she is told that it isn't kept yet.
+        var told = !bought ? shopItem.GetFailureMessage(state)
+            : SaveDataStorage.IsBehind ? TextId.msg_購入完了_未セーブ.GetText()
+            : TextId.Msg_購入完了.GetText();
+        await pageGenerator.ShowNotify(told);
         return bought;
     }
 

@@ -2,8 +2,8 @@ namespace Kestrin.Shell;
 
 /// <summary>
 /// Stops the game with a notice when the save can't be written, and when a save that couldn't be read was put aside for a
-/// new game. A refused save of progress, which is kept in memory, is told once, and again only after a save has gone through;
-/// a trade that the refusal undid is told every time. The notices lie above every scene and its curtain, so that neither
+/// new game, and when a trade didn't happen because another still waited for its write. A refused save of progress, which is
+/// kept in memory, is told once, and again only after a save has gone through; a trade that the refusal undid is told every time. The notices lie above every scene and its curtain, so that neither
 /// another dialog nor a scene change can hide or end them.
 /// </summary>
 public sealed class SaveNotices
@@ -21,6 +21,10 @@ public sealed class SaveNotices
         SaveDataStorage.OnRefused.Subscribe(TellRefusal);
         SaveDataStorage.OnWritten.Subscribe(_ => m_IsRefusalTold = false);
         SaveDataStorage.OnSetAside.Subscribe(kept => Tell($"the save was kept as {kept}", generator => generator.ShowSaveSetAside(kept)));
+
+        // Nothing else would show that the second trade didn't happen.
+        SaveScope.OnRefusedAsBusy.Subscribe(_ => Tell("a trade was refused, as another waited for its write",
+            generator => generator.ShowNotify(TextId.msg_取引待ち.GetText())));
     }
 
     /// <summary>Whether a notice is on the screen or waiting for its turn.</summary>
