@@ -22,7 +22,7 @@ public static class Preferences
     /// <summary>
     /// Changes the entry at once. The task ends when the file holds it, with the disk's error if it refused. Where the file
     /// stands and couldn't be read, it is left as it stands, as it may be another user's: the change holds for this run alone,
-    /// and the task fails as a refused write does, so that whoever tells the player of those tells them of this too.
+    /// as the log said when the file was read.
     /// </summary>
     public static Task Set(string key, string value)
     {
@@ -61,11 +61,8 @@ public static class Preferences
     /// <summary>Writes the entries as they are now, on the disk thread.</summary>
     private static Task Write()
     {
+        if (IsUnreadable) return Task.CompletedTask;
         var (path, bytes) = Snapshot();
-        if (IsUnreadable)
-            return Task.FromException(new UnauthorizedAccessException(
-                $"{OutsideText.Visible(path)} couldn't be read, so it is left as it stands and takes no changes in this run."));
-
         return Host.Current.Disk.Run(() => AtomicFile.Write(path, bytes), Writing);
     }
 

@@ -221,8 +221,7 @@ public sealed class HostTests : IDisposable
         using (var host = new HeadlessHost(playerFolder: m_Folder))
         {
             Assert.Null(Preferences.Get("language"));
-            // Told as a refused write: a change that the next launch won't have is never told as kept.
-            Assert.Throws<UnauthorizedAccessException>(() => host.Await(Preferences.Set("language", "en")));
+            host.Await(Preferences.Set("language", "en"));
             Assert.Equal("en", Preferences.Get("language"));
         }
 

@@ -375,7 +375,6 @@ public sealed class DiskTroubleTests
     {
         using var game = HeadlessGame.AtHome();
         game.ExpectError("Saving failed");
-        game.ExpectError("could not be stored");
 
         using (Hold(Path.Combine(game.Host.PlayerFolder, "preferences.json")))
             game.Relaunch();
