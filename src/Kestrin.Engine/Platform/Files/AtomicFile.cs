@@ -26,7 +26,8 @@ public static class AtomicFile
             using (var stream = new FileStream(beside, PosixFile.NewPrivateFile(FileShare.Read, bufferSize: 4096)))
             {
                 stream.Write(bytes);
-                if (OperatingSystem.IsWindows())
+                // Where the system has no flush of the game's own, the library's is all there is.
+                if (!PosixFile.CanOpenAsItStands)
                 {
                     stream.Flush(flushToDisk: true);
                 }
