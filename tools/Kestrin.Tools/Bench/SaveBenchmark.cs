@@ -69,7 +69,9 @@ internal sealed class SaveBenchmark : IBenchmark
             save.AchievementCounter.GetOrAdd(AchievementCounterId.EnemyKill).AddCount(1, i);
         }
 
-        save.Save();
+        // The disk thread writes the file while the frames go on.
+        if (!game.Await(save.SaveAsync()))
+            throw new InvalidOperationException($"The save with {entries} entries couldn't be written.");
         return File.ReadAllBytes(game.SaveFile);
     }
 
