@@ -137,7 +137,8 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
     [InlineData("a second copy on the X display", null)]
     public void Standard_error_holds_the_games_own_words_alone(string session, string? waylandDisplay)
     {
-        (string, string?)[] noRuntimeFolder = [("XDG_RUNTIME_DIR", null), ("WAYLAND_DISPLAY", waylandDisplay)];
+        // SDL chooses its drivers itself, as in a player's session.
+        (string, string?)[] noRuntimeFolder = [("XDG_RUNTIME_DIR", null), ("WAYLAND_DISPLAY", waylandDisplay), ("SDL_VIDEO_DRIVER", null)];
         if (session == "a second copy on the X display")
         {
             using var first = new HeadlessHost(playerFolder: PlayerFolder);
@@ -147,7 +148,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
             return;
         }
 
-        Launch([.. noRuntimeFolder, ("DISPLAY", null), ("SDL_VIDEO_DRIVER", null)]);
+        Launch([.. noRuntimeFolder, ("DISPLAY", null)]);
         Assert.Equal("Kestrin needs a display to open its window on, and found none.\n", Refusal());
         // A Wayland display is tried only where one is named, and what its library says of it goes to the log.
         if (waylandDisplay == null) Assert.DoesNotContain("Wayland", GameLog);
