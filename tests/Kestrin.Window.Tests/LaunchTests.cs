@@ -147,6 +147,34 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         }
     }
 
+    /// <summary>
+    /// In a session without a runtime folder, as in a container or over ssh, the window library's own libraries complained
+    /// there of the missing folder, before and after the game's sentence.
+    /// </summary>
+    [Theory]
+    [InlineData("no display at all", null)]
+    [InlineData("a Wayland display that isn't there", "none")]
+    [InlineData("a second copy on the X display", null)]
+    public void Standard_error_holds_the_games_own_words_alone(string session, string? waylandDisplay)
+    {
+        // SDL chooses its drivers itself, as in a player's session.
+        (string, string?)[] noRuntimeFolder = [("XDG_RUNTIME_DIR", null), ("WAYLAND_DISPLAY", waylandDisplay), ("SDL_VIDEO_DRIVER", null)];
+        if (session == "a second copy on the X display")
+        {
+            using var first = new HeadlessHost(playerFolder: PlayerFolder);
+            Launch(noRuntimeFolder);
+            DismissTheMessage();
+            Assert.Equal($"Kestrin is already running with the player's folder {PlayerFolder}.\n", Refusal());
+            return;
+        }
+
+        Launch([.. noRuntimeFolder, ("DISPLAY", null)]);
+        Assert.Equal("Kestrin needs a display to open its window on, and found none.\n", Refusal());
+        // A Wayland display is tried only where one is named, and what its library says of it goes to the log.
+        if (waylandDisplay == null) Assert.DoesNotContain("Wayland", GameLog);
+        else Assert.Contains("[Info] The Wayland library said: error: XDG_RUNTIME_DIR is invalid or not set in the environment.", GameLog);
+    }
+
     [Theory]
     [InlineData("removed")]
     [InlineData("moved")]

@@ -22,7 +22,8 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_ClearError();
         SDL_SetAppMetadata(Title, App.Version, "kestrin");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (offScreen && OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        if (!offScreen) VideoDrivers.Choose();
+        else if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!offScreen && FellBackToNoDisplay()))
             throw Fail(XDisplay.WhyUnusable() ?? "Kestrin needs a display to open its window on, and found none.");
         if (!offScreen)
@@ -135,13 +136,17 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    /// <summary>Without a display SDL quietly picks a driver that shows nothing, and the game would run unseen.</summary>
+    /// <summary>
+    /// Without a display SDL quietly picks a driver that shows nothing, and the game would run unseen. Where the game chose
+    /// the drivers, none of those is among them.
+    /// </summary>
     private static bool FellBackToNoDisplay() =>
         SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
 
     /// <summary>The main screen's size, which can be had before any window opens. Null without a display.</summary>
     private static SDL_Rect? ScreenSize()
     {
+        VideoDrivers.Choose();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) return null;
         try
         {

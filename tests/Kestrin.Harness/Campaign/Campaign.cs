@@ -8,11 +8,12 @@ public static class Campaign
     /// <summary>It sits through adverts, for a revive and for double coins, only once a stage has beaten it twice.</summary>
     private const int AdvertsFromTry = 3;
 
-    /// <summary>The battles from a new save to the ending, each as it is played.</summary>
+    /// <summary>The battles from a new save to the ending, or until the first stages are cleared, each as it is played.</summary>
     /// <param name="onWin">Is given the save file with which a stage was won.</param>
+    /// <param name="stages">How many stages to clear; all of them reach the ending.</param>
     /// <exception cref="ScenarioException">The game logged an error, or the bot got stuck.</exception>
-    public static IEnumerable<Attempt> Play(int seed, Action<int, byte[]>? onWin = null) =>
-        Play(seed, () => Pilot.Style, home => home.DoTheRounds(), AdvertsFromTry, int.MaxValue, onWin);
+    public static IEnumerable<Attempt> Play(int seed, Action<int, byte[]>? onWin = null, int stages = int.MaxValue) =>
+        Play(seed, () => Pilot.Style, home => home.DoTheRounds(), AdvertsFromTry, stages, onWin);
 
     /// <summary>The battles of a newcomer from a new save until she has cleared the first stages. She watches no adverts.</summary>
     /// <exception cref="ScenarioException">The game logged an error, or she got stuck.</exception>

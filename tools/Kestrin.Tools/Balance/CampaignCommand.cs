@@ -3,30 +3,37 @@ using Kestrin.Harness;
 namespace Kestrin.Tools;
 
 /// <summary>
-/// <c>campaign [seed] [controls] [novice]</c>: a bot plays from a new save to the ending, and each stage's winning battle is printed.
-/// With "controls", each stage is then played standing still with the gear that won it, and chapter 3 with no gear.
-/// With "novice", a newcomer then plays the first stages from a new save of her own.
+/// <c>campaign [seed] [controls] [novice] [--stages N]</c>: a bot plays from a new save to the ending, and each stage's winning
+/// battle is printed. With "controls", each stage is then played standing still with the gear that won it, and chapter 3
+/// with no gear. With "novice", a newcomer then plays the first stages from a new save of her own. With "--stages N", the
+/// bot stops once it has cleared the first N stages.
 /// </summary>
 internal static class CampaignCommand
 {
     /// <summary>The stages that a newcomer should clear at her first or second try.</summary>
     private const int NoviceStages = 3;
 
+    private const string StagesOption = "--stages";
+
     private static readonly string[] s_Words = ["controls", "novice"];
 
     public static int Run(string[] arguments)
     {
-        var seed = 1;
-        var numbers = arguments.Where(argument => !s_Words.Contains(argument)).ToArray();
-        if (numbers.Length > 1 || (numbers is [var number] && !int.TryParse(number, out seed)))
+        var (seed, stages) = (1, int.MaxValue);
+        var at = Array.IndexOf(arguments, StagesOption);
+        if (at >= 0 && !(at + 1 < arguments.Length && int.TryParse(arguments[at + 1], out stages) && stages > 0))
+            stages = 0;
+        var numbers = arguments.Where((argument, i) => !s_Words.Contains(argument) && (at < 0 || i < at || i > at + 1)).ToArray();
+        if (stages == 0 || numbers.Length > 1 || (numbers is [var number] && !int.TryParse(number, out seed)))
         {
-            Console.Error.WriteLine("Give a whole number as the seed, and the words \"controls\" or \"novice\" or both.");
+            Console.Error.WriteLine(
+                "Give a whole number as the seed, the words \"controls\" or \"novice\" or both, and \"--stages\" with how many to clear.");
             return 2;
         }
 
         try
         {
-            var saves = PlayToTheEnding(seed);
+            var saves = PlayToTheEnding(seed, stages);
             if (arguments.Contains("controls"))
                 PlayControls(saves, seed);
             if (arguments.Contains("novice"))
@@ -43,11 +50,13 @@ internal static class CampaignCommand
         }
     }
 
-    private static OrderedDictionary<int, byte[]> PlayToTheEnding(int seed)
+    private static OrderedDictionary<int, byte[]> PlayToTheEnding(int seed, int stages)
     {
         OrderedDictionary<int, byte[]> saves = [];
-        var battles = PrintWins(Campaign.Play(seed, saves.Add));
-        Console.WriteLine($"The ending came after {battles} battles.");
+        var battles = PrintWins(Campaign.Play(seed, saves.Add, stages));
+        Console.WriteLine(stages == int.MaxValue
+            ? $"The ending came after {battles} battles."
+            : $"{(stages == 1 ? "Stage 1 was" : $"Stages 1 to {stages} were")} cleared after {battles} battles.");
         return saves;
     }
 

@@ -21,7 +21,7 @@ internal sealed class BattleDrawBenchmark : IBenchmark
         renderer.SmoothEdges = false;
         using var crowd = new PressingCrowd(1_000);
         Singleton.StageInstantiated.StageFovSubject.Invoke(HalfHeight);
-        crowd.Game.RunFor(10);
+        crowd.Game.Step(RunSize.Of(10 * Time.TargetFrameRate));
 
         // The two take turns, so that a machine whose speed wanders weighs on both alike. Switching between them costs
         // the first frame of a turn, which the median passes over.
@@ -91,7 +91,8 @@ internal sealed class BattleDrawBenchmark : IBenchmark
     private static (string, double)[] MeasureInNewProcess()
     {
         var tool = Path.Combine(AppContext.BaseDirectory, "Kestrin.Tools");
-        using var child = Process.Start(new ProcessStartInfo(tool, "playthrough") { RedirectStandardOutput = true })!;
+        string[] arguments = RunSize.IsSmall ? ["playthrough", RunSize.SmallOption] : ["playthrough"];
+        using var child = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true })!;
         var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         child.WaitForExit();
         return child.ExitCode == 0

@@ -47,7 +47,7 @@ internal sealed class BattleStepBenchmark : IBenchmark
     {
         using var crowd = new PressingCrowd(2_000);
         var (steady, physicsBeside) = Samples.TakeInTurns(Frames, () => crowd.Game.Step(), physics);
-        for (var i = 0; i < 10_000; i++)
+        for (var i = 0; i < RunSize.Of(10_000); i++)
         {
             var place = crowd.Game.Hero.position2d + Rng.OnUnitCircle * Rng.Range(6f, 40f);
             GeneralSettings.Shared.m_CoinTemplate.Instantiate(place.ToVector3(), Quaternion.Identity).Scat(1);
@@ -55,7 +55,7 @@ internal sealed class BattleStepBenchmark : IBenchmark
 
         return (steady, physicsBeside, Samples.Take(Frames, () =>
         {
-            if (Time.FrameCount % 30 == 0) crowd.Replace(200);
+            if (Time.FrameCount % 30 == 0) crowd.Replace(RunSize.Of(200));
             crowd.Game.Step();
         }));
     }
@@ -72,8 +72,9 @@ internal sealed class BattleStepBenchmark : IBenchmark
             frames.Add((EnemyPool.All.Count, bytes));
         });
 
-        var busiest = Enumerable.Range(0, (frames.Count - FramesPerMinute) / 60)
-            .Select(second => frames.GetRange(second * 60, FramesPerMinute))
+        var framesPerMinute = RunSize.Of(FramesPerMinute);
+        var busiest = Enumerable.Range(0, (frames.Count - framesPerMinute) / 60)
+            .Select(second => frames.GetRange(second * 60, framesPerMinute))
             .MaxBy(minute => minute.Sum(frame => frame.Enemies))!;
         return
         [

@@ -1,11 +1,14 @@
 namespace Kestrin.Tools;
 
-/// <summary><c>bench [name]</c>: runs the benchmarks whose class name holds the given text and prints "name value" lines.</summary>
+/// <summary>
+/// <c>bench [name] [--small]</c>: runs the benchmarks whose class name holds the given text and prints "name value" lines.
+/// Small, each runs at a hundredth of its size, to show that it still runs.
+/// </summary>
 internal static class BenchCommand
 {
     public static int Run(string[] arguments)
     {
-        var filter = arguments.FirstOrDefault() ?? "";
+        var filter = RunSize.Read(arguments).FirstOrDefault() ?? "";
         var chosen = typeof(IBenchmark).Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
             .Where(type => type.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))

@@ -26,12 +26,12 @@ internal sealed class CrowdBenchmark : IBenchmark
             walkers.Enqueue(walker);
         }
 
-        for (var i = 0; i < Count; i++) Spawn();
-        host.Step(SettlingFrames);
+        for (var i = 0; i < RunSize.Of(Count); i++) Spawn();
+        host.Step(RunSize.Of(SettlingFrames));
         var steady = Samples.Take(300, () => host.Step());
         var churning = Samples.Take(300, () =>
         {
-            for (var i = 0; Time.FrameCount % 30 == 0 && i < 200; i++)
+            for (var i = 0; Time.FrameCount % 30 == 0 && i < RunSize.Of(200); i++)
             {
                 walkers.Dequeue().Destroy();
                 Spawn();
@@ -59,7 +59,7 @@ internal sealed class CrowdBenchmark : IBenchmark
     public static Action SettleLibraryCrowd(float radius, int count = Count)
     {
         var world = new World(SolverVector.Zero);
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < RunSize.Of(count); i++)
             world.CreateCircle(radius, density: 1, new SolverVector(StartOf(i).X, StartOf(i).Y), BodyType.Dynamic);
 
         void Step()
@@ -72,7 +72,7 @@ internal sealed class CrowdBenchmark : IBenchmark
             world.Step(1f / 60);
         }
 
-        for (var i = 0; i < SettlingFrames; i++) Step();
+        for (var i = 0; i < RunSize.Of(SettlingFrames); i++) Step();
         return Step;
     }
 

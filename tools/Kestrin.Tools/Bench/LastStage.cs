@@ -3,7 +3,10 @@ using Kestrin.Harness;
 
 namespace Kestrin.Tools;
 
-/// <summary>The last stage, played to its result by the pilot with late gear. She is healed, so that it is always seen through.</summary>
+/// <summary>
+/// The last stage, played to its result by the pilot with late gear. She is healed, so that it is always seen through. A
+/// small bench plays only its first ten seconds.
+/// </summary>
 internal static class LastStage
 {
     private static readonly ItemKey[] s_Gear =
@@ -11,6 +14,8 @@ internal static class LastStage
         ItemKey.StarWand, ItemKey.JackBomb, ItemKey.BottleRocket, ItemKey.VoltShears, ItemKey.SteamKettle, ItemKey.DrummerBear,
         ItemKey.RocketHorse, ItemKey.ThunderKey, ItemKey.StarlightCoat, ItemKey.CometBoots, ItemKey.ClockworkGauntlets, ItemKey.GoldenKey,
     ];
+
+    private const int SmallFrames = 600;
 
     public static void Prepare(SaveDataStorage save)
     {
@@ -24,7 +29,8 @@ internal static class LastStage
         game.Tap(TextId.スタート);
         game.WaitFor<GameScene>();
         game.ShieldHero();
-        for (var pages = game.Pages; pages.CurrentPage is not ResultDialog; runFrame())
+        var smallEnd = Time.FrameCount + SmallFrames;
+        for (var pages = game.Pages; pages.CurrentPage is not ResultDialog && !(RunSize.IsSmall && Time.FrameCount >= smallEnd); runFrame())
         {
             if (Time.FrameCount % Pilot.FramesPerDecision != 0) continue;
             if (pages.CurrentPage is null)

@@ -4,7 +4,10 @@ using Kestrin.Harness;
 
 namespace Kestrin.Tools;
 
-/// <summary><c>playthrough</c>: launches to the home screen and plays the last stage, drawn off screen and with its sound mixed.</summary>
+/// <summary>
+/// <c>playthrough [--small]</c>: launches to the home screen and plays the last stage, drawn off screen and with its sound
+/// mixed; small, only its first seconds.
+/// </summary>
 internal static class PlaythroughCommand
 {
     /// <summary>Drawing every frame would take as long as playing.</summary>
@@ -14,6 +17,7 @@ internal static class PlaythroughCommand
 
     public static int Run(string[] arguments)
     {
+        RunSize.Read(arguments);
         using var process = Process.GetCurrentProcess();
         using var window = GlWindow.OpenOffScreen();
         window.Renderer.SmoothEdges = false;

@@ -15,7 +15,7 @@ internal sealed class PressingCrowd : IDisposable
 
     public PressingCrowd(int size)
     {
-        m_Size = size;
+        m_Size = size = RunSize.Of(size);
         Game = SkillRange.Open(ItemKey.CorkPopper, ItemKey.PaperPlanes, ItemKey.CogOrbit, ItemKey.BlockRain);
         m_Args = new(
             SpecialCharacterTag.None, false, new DropSettings { 経験値 = 0 }, new BattleStats(life: 1e6f, 1),
@@ -27,7 +27,7 @@ internal sealed class PressingCrowd : IDisposable
         SkillRange.UpgradeFully();
 
         for (var i = 0; i < size; i++) Spawn();
-        Game.Step(SettlingFrames);
+        Game.Step(RunSize.Of(SettlingFrames));
     }
 
     public HeadlessGame Game { get; }

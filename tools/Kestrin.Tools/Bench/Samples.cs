@@ -21,6 +21,7 @@ internal sealed class Samples
     /// <summary>Runs the work unmeasured for a while first, so that the optimising compiler has had its turn.</summary>
     public static Samples Take(int count, Action work, double warmUpSeconds = 1)
     {
+        (count, warmUpSeconds) = (RunSize.Of(count), RunSize.WarmUp(warmUpSeconds));
         for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start).TotalSeconds < warmUpSeconds;) work();
 
         var milliseconds = new double[count];
@@ -41,6 +42,7 @@ internal sealed class Samples
     public static (Samples First, Samples Second) TakeInTurns(int count, Action first, Action second, double warmUpSeconds = 1)
     {
         const int RunsPerTurn = 10;
+        (count, warmUpSeconds) = (RunSize.Of(count), RunSize.WarmUp(warmUpSeconds));
         for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start).TotalSeconds < warmUpSeconds;)
         {
             first();

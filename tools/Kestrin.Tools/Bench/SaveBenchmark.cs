@@ -21,23 +21,24 @@ internal sealed class SaveBenchmark : IBenchmark
     public IEnumerable<(string Name, double Value)> Measure()
     {
         using var game = HeadlessGame.Empty();
-        var small = Write(game, SmallEntries);
-        var large = Write(game, LargeEntries);
+        var (smallEntries, largeEntries) = (RunSize.Of(SmallEntries), RunSize.Of(LargeEntries));
+        var small = Write(game, smallEntries);
+        var large = Write(game, largeEntries);
 
         // The sizes take turns, so that a machine that slows down weighs on both alike; the small one, being quick, is
         // loaded more often, so that one lucky load doesn't make its time.
-        Load(game, small, SmallEntries);
+        Load(game, small, smallEntries);
         var smallSeconds = new double[Rounds * SmallLoadsPerRound];
         var largeSeconds = new double[Rounds];
         for (var round = 0; round < Rounds; round++)
         {
             for (var i = 0; i < SmallLoadsPerRound; i++)
-                smallSeconds[round * SmallLoadsPerRound + i] = Load(game, small, SmallEntries);
-            largeSeconds[round] = Load(game, large, LargeEntries);
+                smallSeconds[round * SmallLoadsPerRound + i] = Load(game, small, smallEntries);
+            largeSeconds[round] = Load(game, large, largeEntries);
         }
 
-        var smallPerEntry = Median(smallSeconds) / SmallEntries;
-        var largePerEntry = Median(largeSeconds) / LargeEntries;
+        var smallPerEntry = Median(smallSeconds) / smallEntries;
+        var largePerEntry = Median(largeSeconds) / largeEntries;
         return
         [
             ("save_load_small_ms", Median(smallSeconds) * 1000),
@@ -69,7 +70,9 @@ internal sealed class SaveBenchmark : IBenchmark
             save.AchievementCounter.GetOrAdd(AchievementCounterId.EnemyKill).AddCount(1, i);
         }
 
-        save.Save();
+        // The disk thread writes the file while the frames go on.
+        if (!game.Await(save.SaveAsync()))
+            throw new InvalidOperationException($"The save with {entries} entries couldn't be written.");
         return File.ReadAllBytes(game.SaveFile);
     }
 

@@ -3,7 +3,8 @@ using Kestrin.Desktop;
 namespace Kestrin.Tools;
 
 /// <summary>
-/// <c>film FILE</c>: plays the opening's takes through the game's renderer and writes them, with the music, as a film.
+/// <c>film FILE [--small]</c>: plays the opening's takes through the game's renderer and writes them, with the music, as a
+/// film; small, only the first second of each take.
 /// </summary>
 internal static class FilmCommand
 {
@@ -14,7 +15,7 @@ internal static class FilmCommand
 
     public static int Run(string[] arguments)
     {
-        if (arguments is not [var path])
+        if (RunSize.Read(arguments) is not [var path])
         {
             Console.Error.WriteLine("Give the file to write.");
             return 2;
@@ -28,7 +29,7 @@ internal static class FilmCommand
         };
         foreach (var take in OpeningFilm.Takes)
         {
-            take.Play(_ =>
+            take.Play(RunSize.IsSmall ? 1 : take.Seconds, _ =>
             {
                 window.Renderer.Draw(Width, Height);
                 film.AddFrame(window.Renderer.ReadPicture().Pixels);

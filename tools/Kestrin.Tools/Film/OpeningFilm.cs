@@ -24,7 +24,7 @@ internal static class OpeningFilm
     {
         foreach (var (i, take) in Takes.Index())
         {
-            take.Play(frame =>
+            take.Play(take.Seconds, frame =>
             {
                 if (frame % 16 == 12)
                     photographer.Snap($"{i}-{frame:000}");

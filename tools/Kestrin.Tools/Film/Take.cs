@@ -7,13 +7,14 @@ internal sealed record Take(float Seconds, Action<Director> SetUp)
     public const int FramesPerSecond = 24;
 
     /// <summary>Runs the scene, calling back with each frame's number when it is ready to be drawn.</summary>
-    public void Play(Action<int> onFrame)
+    /// <param name="seconds">How much of the take to play, from its start: at most all of it.</param>
+    public void Play(float seconds, Action<int> onFrame)
     {
         using var host = new HeadlessHost();
         Time.TargetFrameRate = FramesPerSecond;
         var director = new Director();
         SetUp(director);
-        for (var frame = 0; frame < Seconds * FramesPerSecond; frame++)
+        for (var frame = 0; frame < Math.Min(seconds, Seconds) * FramesPerSecond; frame++)
         {
             director.Direct((float)frame / FramesPerSecond);
             host.Step();

@@ -6,7 +6,10 @@ using NVorbis;
 
 namespace Kestrin.Tools.Sound;
 
-/// <summary><c>sounds DIR</c>: synthesises all music and effects as OGG files, and checks each as the game will decode it.</summary>
+/// <summary>
+/// <c>sounds DIR [name...]</c>: synthesises all music and effects as OGG files, or those whose names are given, such as
+/// "Music/Home" or "Ui/Tap", and checks each as the game will decode it.
+/// </summary>
 internal static class SoundsCommand
 {
     private const double MusicLoudness = 0.11;
@@ -16,16 +19,23 @@ internal static class SoundsCommand
 
     public static int Run(string[] arguments)
     {
-        if (arguments is not [var folder])
+        if (arguments is not [var folder, .. var names])
         {
-            Console.Error.WriteLine("Name the folder to write to, such as content/Audio.");
+            Console.Error.WriteLine("Name the folder to write to, such as content/Audio, and perhaps the sounds to make.");
+            return 2;
+        }
+
+        var chosen = Recordings().Where(recording => names.Length == 0 || names.Contains(recording.Name)).ToArray();
+        if (chosen.Length == 0)
+        {
+            Console.Error.WriteLine($"No sound is named {string.Join(" or ", names)}.");
             return 2;
         }
 
         try
         {
             Console.WriteLine($"{"file",-28} seconds  peak dB   rms dB   seam");
-            var faults = Recordings().AsParallel().AsOrdered()
+            var faults = chosen.AsParallel().AsOrdered()
                 .Select(recording => Produce(recording, folder))
                 .AsSequential()
                 .Count(report => !Print(report));

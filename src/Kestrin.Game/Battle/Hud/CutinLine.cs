@@ -30,10 +30,18 @@ public sealed class CutinLine : Component
     // Late in the frame, after every task that may have opened a pause, so that no picture shows a banner beside a dialog.
     protected override void OnLateUpdate()
     {
-        foreach (var ended in m_Shown.FindAll(banner => !(banner.IsAlive && banner.IsPlaying)))
+        // In place, since this runs every frame of a battle and a list made for the ended ones would be garbage each time.
+        for (var i = 0; i < m_Shown.Count;)
         {
-            ended.SceneObject.Destroy();
-            m_Shown.Remove(ended);
+            var banner = m_Shown[i];
+            if (banner.IsAlive && banner.IsPlaying)
+            {
+                i++;
+                continue;
+            }
+
+            banner.SceneObject.Destroy();
+            m_Shown.RemoveAt(i);
         }
 
         if (IsHeldBack)
