@@ -43,10 +43,11 @@ public class HeadlessHost : Host
 
     /// <summary>
     /// Runs one frame of the given real length. Unless the disk is stalled, its jobs end before the next frame, as a quick disk's
-    /// would, so that a run repeats exactly.
+    /// would, so that a run repeats exactly: those asked between frames, as at the launch, too.
     /// </summary>
     public void StepBy(float seconds)
     {
+        if (m_DiskStall == null) Disk.WaitUntilIdle(Timeout.InfiniteTimeSpan);
         RunFrame(seconds);
         if (m_DiskStall == null) Disk.WaitUntilIdle(Timeout.InfiniteTimeSpan);
     }

@@ -9,9 +9,13 @@ internal sealed class MainThreadContext : SynchronizationContext
 
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> m_Posted = new();
 
-    // What other threads post, such as the disk's finished jobs, waits here until the next update point, so that the frame in
-    // which a task goes on never hangs on how fast that thread was.
+    // What other threads post, such as the disk's finished jobs, waits here until the next frame begins, and then for that
+    // frame's update point, so that the frame in which a task goes on never hangs on how fast that thread was: a job asked
+    // early in a frame goes on in the next one even when it ended before this frame's update point.
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> m_FromElsewhere = new();
+
+    // What had arrived from other threads when the frame began; only the frames' thread touches it.
+    private readonly Queue<(SendOrPostCallback Callback, object? State)> m_Arrived = new();
     private readonly List<Action>[] m_NextFrame = [[], []];
     private readonly List<Action>[] m_ThisFrame = [[], []];
 
@@ -30,6 +34,7 @@ internal sealed class MainThreadContext : SynchronizationContext
     public void BeginFrame()
     {
         for (var i = 0; i < m_NextFrame.Length; i++) (m_ThisFrame[i], m_NextFrame[i]) = (m_NextFrame[i], m_ThisFrame[i]);
+        while (m_FromElsewhere.TryDequeue(out var arrived)) m_Arrived.Enqueue(arrived);
     }
 
     public void Continue(FramePoint point)
@@ -43,8 +48,7 @@ internal sealed class MainThreadContext : SynchronizationContext
 
     private void RunPosted()
     {
-        for (var count = m_FromElsewhere.Count; count > 0 && m_FromElsewhere.TryDequeue(out var arrived); count--)
-            m_Posted.Enqueue(arrived);
+        while (m_Arrived.TryDequeue(out var arrived)) m_Posted.Enqueue(arrived);
 
         while (m_Posted.TryDequeue(out var work))
         {

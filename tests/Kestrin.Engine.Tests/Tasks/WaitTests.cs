@@ -76,6 +76,37 @@ public sealed class WaitTests : IDisposable
         Assert.Equal([$"main {frame}", $"main's next {frame}", $"elsewhere {frame + 1}"], order);
     }
 
+    // A quick disk ends a job asked in an update before that frame's update point; a slow one only after the frame. A run
+    // repeats only if both go on in the same frame.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_disk_job_asked_in_an_update_goes_on_in_the_next_frame_however_quickly_the_disk_ends_it(bool isDiskSlow)
+    {
+        var (asked, resumed) = (0, 0);
+        var asker = new SceneObject("Asker").AddComponent<Probe>();
+        asker.m_Report = callback =>
+        {
+            if (callback != "update" || asked != 0) return;
+            asked = Time.FrameCount;
+            Resume(m_Host.Disk.Run(() => Thread.Sleep(isDiskSlow ? 50 : 0), "reading")).Forget();
+
+            // The rest of this frame outlasts a quick disk's job.
+            if (!isDiskSlow) SpinWait.SpinUntil(() => m_Host.Disk.IsIdle);
+        };
+
+        m_Host.Step(3);
+
+        Assert.NotEqual(0, asked);
+        Assert.Equal(asked + 1, resumed);
+
+        async Task Resume(Task job)
+        {
+            await job;
+            resumed = Time.FrameCount;
+        }
+    }
+
     [Fact]
     public void The_semaphore_serves_in_order_and_a_cancelled_waiter_never_keeps_the_slot()
     {

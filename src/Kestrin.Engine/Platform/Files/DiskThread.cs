@@ -33,6 +33,9 @@ public sealed class DiskThread : IDisposable
         m_Thread.Start();
     }
 
+    /// <summary>How long each job waits before it starts, as on a slow disk; zero but where a test sets it.</summary>
+    public TimeSpan Lag { get; set; }
+
     /// <summary>What the job under way is doing, in the log's words, or null while the disk thread is idle.</summary>
     public string? Doing { get; private set; }
 
@@ -190,6 +193,7 @@ public sealed class DiskThread : IDisposable
             }
 
             stall?.Wait();
+            if (Lag > TimeSpan.Zero) Thread.Sleep(Lag);
             job.Work();
 
             lock (m_Lock)
