@@ -29,10 +29,14 @@ internal static class LastStage
         game.Tap(TextId.スタート);
         game.WaitFor<GameScene>();
         game.ShieldHero();
-        var smallEnd = Time.FrameCount + SmallFrames;
+
+        // The pilot's turns are counted from the battle's first frame, so that a launch that takes a frame more or less to
+        // reach it plays the same battle.
+        var start = Time.FrameCount;
+        var smallEnd = start + SmallFrames;
         for (var pages = game.Pages; pages.CurrentPage is not ResultDialog && !(RunSize.IsSmall && Time.FrameCount >= smallEnd); runFrame())
         {
-            if (Time.FrameCount % Pilot.FramesPerDecision != 0) continue;
+            if ((Time.FrameCount - start) % Pilot.FramesPerDecision != 0) continue;
             if (pages.CurrentPage is null)
             {
                 game.Steer(Pilot.ChooseWay(game.Hero));
