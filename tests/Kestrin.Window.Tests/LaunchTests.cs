@@ -149,30 +149,55 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
 
     /// <summary>
     /// In a session without a runtime folder, as in a container or over ssh, the window library's own libraries complained
-    /// there of the missing folder, before and after the game's sentence.
+    /// there of the missing folder, before and after the game's sentence; the graphics driver's loader complained of a driver
+    /// that it can't load, and the sound library of a device that isn't there, even where the game went on to play. What they
+    /// say is for the log.
     /// </summary>
     [Theory]
     [InlineData("no display at all", null)]
     [InlineData("a Wayland display that isn't there", "none")]
     [InlineData("a second copy on the X display", null)]
-    public void Standard_error_holds_the_games_own_words_alone(string session, string? waylandDisplay)
+    [InlineData("no graphics driver", null)]
+    [InlineData("no audio device", null)]
+    public async Task Standard_error_holds_the_games_own_words_alone(string session, string? waylandDisplay)
     {
         // SDL chooses its drivers itself, as in a player's session.
         (string, string?)[] noRuntimeFolder = [("XDG_RUNTIME_DIR", null), ("WAYLAND_DISPLAY", waylandDisplay), ("SDL_VIDEO_DRIVER", null)];
-        if (session == "a second copy on the X display")
+        switch (session)
         {
-            using var first = new HeadlessHost(playerFolder: PlayerFolder);
-            Launch(noRuntimeFolder);
-            DismissTheMessage();
-            Assert.Equal($"Kestrin is already running with the player's folder {PlayerFolder}.\n", Refusal());
-            return;
+            case "a second copy on the X display":
+                using (new HeadlessHost(playerFolder: PlayerFolder))
+                {
+                    Launch(noRuntimeFolder);
+                    DismissTheMessage();
+                    Assert.Equal($"Kestrin is already running with the player's folder {PlayerFolder}.\n", Refusal());
+                }
+                break;
+            case "no graphics driver":
+                Launch([.. noRuntimeFolder, ("LIBGL_DRIVERS_PATH", "/nonexistent")]);
+                DismissTheMessage();
+                Assert.Matches("^Kestrin couldn't load this computer's graphics driver[^\n]+\n$", Refusal());
+                Assert.Contains("[Info] While opening the window, a library said: libGL error: failed to load driver: swrast", GameLog);
+                break;
+            case "no audio device":
+                // The sound library that every Linux system has, asked for a card that isn't there; the game plays on in silence.
+                Launch([.. noRuntimeFolder, ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CARD", "kestrin_no_such_card")]);
+                var said = m_Game!.StandardError.ReadToEndAsync();
+                for (var waited = Stopwatch.StartNew(); !GameLog.Contains("There is no audio device", StringComparison.Ordinal); Thread.Sleep(100))
+                    Assert.True(!m_Game.HasExited && waited.Elapsed < s_Patience, $"The game never opened its audio. Its log:\n{GameLog}");
+                VirtualDisplay.AskToEnd(m_Game);
+                Assert.True(m_Game.WaitForExit(s_Patience), "The game didn't end.");
+                Assert.Equal("", await said.WaitAsync(s_Patience));
+                Assert.Contains("[Info] While opening the audio device, a library said: ALSA lib ", GameLog);
+                break;
+            default:
+                Launch([.. noRuntimeFolder, ("DISPLAY", null)]);
+                Assert.Equal("Kestrin needs a display to open its window on, and found none.\n", Refusal());
+                // A Wayland display is tried only where one is named, and what its library says of it goes to the log.
+                if (waylandDisplay == null) Assert.DoesNotContain("Wayland", GameLog);
+                else Assert.Contains("[Info] The Wayland library said: error: XDG_RUNTIME_DIR is invalid or not set in the environment.", GameLog);
+                break;
         }
-
-        Launch([.. noRuntimeFolder, ("DISPLAY", null)]);
-        Assert.Equal("Kestrin needs a display to open its window on, and found none.\n", Refusal());
-        // A Wayland display is tried only where one is named, and what its library says of it goes to the log.
-        if (waylandDisplay == null) Assert.DoesNotContain("Wayland", GameLog);
-        else Assert.Contains("[Info] The Wayland library said: error: XDG_RUNTIME_DIR is invalid or not set in the environment.", GameLog);
     }
 
     [Theory]

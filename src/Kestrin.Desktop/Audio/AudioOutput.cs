@@ -20,6 +20,8 @@ public sealed unsafe class AudioOutput : IDisposable
     public AudioOutput(VoiceMixer mixer)
     {
         m_Mixer = GCHandle.Alloc(mixer);
+        // The sound library complains on standard error of a device that isn't there, which is no fault of the game's.
+        using var noise = LibraryNoise.Catch("opening the audio device");
         m_HasSubsystem = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         if (m_HasSubsystem)
         {

@@ -18,6 +18,8 @@ public sealed unsafe class GlWindow : IDisposable
 
     private GlWindow(bool offScreen)
     {
+        // The graphics driver's loader says why it can't load a driver on standard error, before the game says so in its own words.
+        using var noise = LibraryNoise.Catch("opening the window");
         NativeHeap.KeepFreedMemory();
         SDL_ClearError();
         SDL_SetAppMetadata(Title, App.Version, "kestrin");
@@ -85,6 +87,8 @@ public sealed unsafe class GlWindow : IDisposable
     /// </summary>
     public static void ShowError(string message)
     {
+        // The game has said why on standard error already; what the window's libraries say of the box is the log's.
+        using var noise = LibraryNoise.Catch("showing why the game can't start");
         var (width, lines) = ScreenSize() is { } screen
             ? MessageLines.Fitting(screen.w, screen.h)
             : (MessageLines.Width, MessageLines.MostLines);
