@@ -15,6 +15,7 @@ internal sealed record TradeDiskTable(
 {
     private const int WelcomeGift = 1001;
     private const int WrenchKit = 2001;
+    private const int PinchOfGems = 3001;
 
     /// <summary>The system's number for a disk that failed to write.</summary>
     public const int InputOutputError = 5;
@@ -29,10 +30,21 @@ internal sealed record TradeDiskTable(
             game => game.Tap(game.Find<GachaPlayPageUI>().GachaButton),
             save => save.Coin,
             Gear),
-        ["a pack for gems"] = new(save => save.Give(gems: 500), game => ChoosePack(game, WrenchKit), game => game.ConfirmPurchase(), save => save.Gem, Gear),
+        ["a pack for gems"] = new(save => save.Give(gems: 500), game => ChoosePack<BuyConfirmDialogUI>(game, WrenchKit), game => game.ConfirmPurchase(), save => save.Gem, Gear),
+        ["a pack for coins"] = new(
+            save => save.Give(coins: 1000),
+            game =>
+            {
+                ChoosePack<ItemCountSelectDialog>(game, PinchOfGems);
+                game.Tap(TextId.OK);
+                game.WaitFor<BuyConfirmDialogUI>();
+            },
+            game => game.ConfirmPurchase(),
+            save => save.Coin,
+            save => save.Gem),
         ["a pack for money"] = new(
             _ => { },
-            game => ChoosePack(game, WelcomeGift),
+            game => ChoosePack<BuyConfirmDialogUI>(game, WelcomeGift),
             game => game.ConfirmPurchase(),
             _ => ((ShopItemMasterId)WelcomeGift).GetRuntime().Data.m_PurchaseCount,
             save => save.Gem),
@@ -87,10 +99,11 @@ internal sealed record TradeDiskTable(
 
     private static long Gear(SaveDataRuntime save) => save.Items.Values.Where(item => !item.IsCurrencyItem).Sum(item => item.Amount);
 
-    private static void ChoosePack(HeadlessGame game, int pack)
+    /// <summary>Taps the pack's tile and waits for the dialog that asks for its purchase: a count for a pack without a limit.</summary>
+    private static void ChoosePack<TDialog>(HeadlessGame game, int pack) where TDialog : Component
     {
         game.Open(RootPages.ショップ);
         game.Tap(Scenes.FindAll<ShopPackUI>().First(tile => tile.Runtime?.Id == (ShopItemMasterId)pack).Button);
-        game.WaitFor<BuyConfirmDialogUI>();
+        game.WaitFor<TDialog>();
     }
 }
