@@ -16,9 +16,16 @@ public static partial class EnumerableExtensions
             yield return function(position, first.Current, second.Current);
     }
 
+    /// <summary>Combines the items of three sources position by position, ending with the shortest.</summary>
     public static IEnumerable<S> Merge<T, U, V, S>(
-        this IEnumerable<T> list, IEnumerable<U> target, IEnumerable<V> target_2, Func<T, U, V, S> function) =>
-        list.Merge(target, ValueTuple.Create<T, U>).Merge(target_2, (pair, third) => function(pair.Item1, pair.Item2, third));
+        this IEnumerable<T> list, IEnumerable<U> target, IEnumerable<V> target_2, Func<T, U, V, S> function)
+    {
+        using var first = list.GetEnumerator();
+        using var second = target.GetEnumerator();
+        using var third = target_2.GetEnumerator();
+        while (first.MoveNext() & second.MoveNext() & third.MoveNext())
+            yield return function(first.Current, second.Current, third.Current);
+    }
 
     /// <summary>Combines the items until the longer source ends; the shorter one gives default values.</summary>
     public static IEnumerable<S> MergeLong<T, U, S>(this IEnumerable<T> list, IEnumerable<U> target, Func<T?, U?, S> function)
@@ -70,9 +77,15 @@ public static partial class EnumerableExtensions
         IEnumerable<T> target_1,
         IEnumerable<U> target_2,
         IEnumerable<V> target_3,
-        Action<S, T, U, V> loop) =>
-        list.Merge(target_1, target_2, ValueTuple.Create)
-            .MergeForeach(target_3, (row, fourth) => loop(row.Item1, row.Item2, row.Item3, fourth));
+        Action<S, T, U, V> loop)
+    {
+        using var first = list.GetEnumerator();
+        using var second = target_1.GetEnumerator();
+        using var third = target_2.GetEnumerator();
+        using var fourth = target_3.GetEnumerator();
+        while (first.MoveNext() & second.MoveNext() & third.MoveNext() & fourth.MoveNext())
+            loop(first.Current, second.Current, third.Current, fourth.Current);
+    }
 
     /// <summary>Calls back once per item of this sequence, making up a partner once the target has run out.</summary>
     public static void MergeForeachAdjust<T, U>(

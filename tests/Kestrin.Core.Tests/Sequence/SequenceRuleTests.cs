@@ -53,6 +53,54 @@ public sealed class SequenceRuleTests
         }
     }
 
+    // Each row runs an operator over the sources a, b, c and d that it is given; every source logs its opening and each
+    // advance.
+    private static readonly Dictionary<string, Action<Func<string, int, IEnumerable<int>>>> s_Stepping = new()
+    {
+        ["Merge of two"] = source => source("a", 1).Merge(source("b", 2), (a, b) => a + b).Execute(),
+        ["Merge of three"] = source => source("a", 1).Merge(source("b", 2), source("c", 2), (a, b, c) => a + b + c).Execute(),
+        ["MergeForeach of three"] = source => source("a", 1).MergeForeach(source("b", 2), source("c", 2), (_, _, _) => { }),
+        ["MergeForeach of four"] = source =>
+            source("a", 1).MergeForeach(source("b", 2), source("c", 2), source("d", 2), (_, _, _, _) => { }),
+    };
+
+    [Theory]
+    [InlineData("Merge of two", "open a, open b, a, b, a, b")]
+    [InlineData("Merge of three", "open a, open b, open c, a, b, c, a, b, c")]
+    [InlineData("MergeForeach of three", "open a, open b, open c, a, b, c, a, b, c")]
+    [InlineData("MergeForeach of four", "open a, open b, open c, open d, a, b, c, d, a, b, c, d")]
+    public void Merging_opens_every_source_in_order_then_advances_them_all_at_each_step(string name, string expected)
+    {
+        var log = new List<string>();
+
+        s_Stepping[name]((sourceName, length) => new LoggedSource(sourceName, length, log));
+
+        Assert.Equal(expected, log.Join(", "));
+    }
+
+    /// <summary>Counts up from 0, and logs when it is opened and each time it is advanced.</summary>
+    private sealed class LoggedSource(string name, int length, List<string> log) : IEnumerable<int>
+    {
+        public IEnumerator<int> GetEnumerator()
+        {
+            log.Add($"open {name}");
+            return Steps().GetEnumerator();
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+        private IEnumerable<int> Steps()
+        {
+            for (var i = 0; ; i++)
+            {
+                log.Add(name);
+                if (i == length)
+                    yield break;
+                yield return i;
+            }
+        }
+    }
+
     [Fact]
     public void Ordinary_linq_calls_keep_their_meaning()
     {
