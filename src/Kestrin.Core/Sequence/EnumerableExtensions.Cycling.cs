@@ -51,16 +51,24 @@ public static partial class EnumerableExtensions
         } while (passHadItems);
     }
 
-    /// <summary>Every choice of k positions in source order or, with doubling allowed, every ordered k-tuple.</summary>
+    /// <summary>
+    /// Every choice of k items in source order or, with doubling allowed, every ordered k-tuple. Without doubling an item
+    /// goes on with the items after the first item equal to it, so equal items give repeated choices: a, a gives [a, a] twice.
+    /// </summary>
     public static IEnumerable<T[]> Combinations<T>(this IEnumerable<T> items, int k, bool allowDoubling)
     {
         if (k < 1)
             yield break;
 
-        foreach (var (position, item) in items.Index())
+        foreach (var item in items)
         {
-            var continuation = allowDoubling ? items : items.Skip(position + 1);
-            foreach (var rest in k == 1 ? [[]] : continuation.Combinations(k - 1, allowDoubling))
+            if (k == 1)
+            {
+                yield return [item];
+                continue;
+            }
+            var continuation = allowDoubling ? items : items.SkipWhile(other => !AreEqual(other, item)).Skip(1).ToList();
+            foreach (var rest in continuation.Combinations(k - 1, allowDoubling))
                 yield return [item, .. rest];
         }
     }

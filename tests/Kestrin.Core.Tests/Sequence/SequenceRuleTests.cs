@@ -16,7 +16,7 @@ public sealed class SequenceRuleTests
         ["Combine"] = items => new[] { items, items }.Combine(),
         ["PingPong"] = items => items.PingPong(containsLast: true),
         ["RepeatForever"] = items => items.RepeatForever(),
-        ["Combinations"] = items => items.Combinations(2, allowDoubling: false).Flatten(),
+        ["Combinations"] = items => items.Combinations(2, allowDoubling: true).Flatten(),
         ["TakeWhile"] = items => items.TakeWhile(item => item < 1, offset: 5),
         ["Split"] = items => items.Split(separation: item => item == 1).Flatten(),
         ["SequentialGroupBy"] = items => items.SequentialGroupBy(item => item / 2).Flatten(),
