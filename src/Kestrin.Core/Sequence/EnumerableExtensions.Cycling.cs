@@ -7,8 +7,12 @@ public static partial class EnumerableExtensions
     public static IEnumerable<T> Circulate<T>(this T[] array, int startIndex) => array.Circulate(startIndex, toIndex: -1);
 
     /// <summary>Around the array, ending with the item at <paramref name="toIndex"/> or after one full turn.</summary>
-    public static IEnumerable<T> Circulate<T>(this T[] array, int startIndex, int toIndex) =>
-        WalkCircle(array, startIndex < array.Length ? startIndex : 0, toIndex, direction: 1);
+    public static IEnumerable<T> Circulate<T>(this T[] array, int startIndex, int toIndex)
+    {
+        // The array's length is read when the walk starts, not at the call.
+        foreach (var item in WalkCircle(array, startIndex < array.Length ? startIndex : 0, toIndex, direction: 1))
+            yield return item;
+    }
 
     /// <summary>Once around the array, backwards from <paramref name="startIndex"/>.</summary>
     public static IEnumerable<T> CirculateInverse<T>(this T[] array, int startIndex) =>

@@ -31,7 +31,14 @@ public static partial class EnumerableExtensions
         yield return element();
     }
 
-    public static IEnumerable<T> Append<T>(this IEnumerable<T> list, T[] elements) => list.Concat(elements);
+    /// <summary>Ends with the array's items, each read from it when it is reached.</summary>
+    public static IEnumerable<T> Append<T>(this IEnumerable<T> list, T[] elements)
+    {
+        foreach (var item in list)
+            yield return item;
+        foreach (var element in elements)
+            yield return element;
+    }
 
     public static IEnumerable<T> Flatten<T>(this IEnumerable<IEnumerable<T>> nestedList) =>
         nestedList.SelectMany(static inner => inner);
@@ -64,8 +71,15 @@ public static partial class EnumerableExtensions
     /// <summary>Drops every item equal to the given one.</summary>
     public static IEnumerable<T> Without<T>(this IEnumerable<T> list, T? item) => list.Where(other => !AreEqual(other, item));
 
-    public static IEnumerable<T> WithoutIndex<T>(this IEnumerable<T> list, int index) =>
-        list.Where((_, position) => position != index);
+    public static IEnumerable<T> WithoutIndex<T>(this IEnumerable<T> list, int index)
+    {
+        var position = 0;
+        foreach (var item in list)
+        {
+            if (position++ != index)
+                yield return item;
+        }
+    }
 
     /// <summary>Drops nulls. Destroyed objects stay.</summary>
     public static IEnumerable<T> WithoutNull<T>(this IEnumerable<T?> list) => list.Where(static item => item is not null)!;
@@ -74,8 +88,11 @@ public static partial class EnumerableExtensions
         list.Where(static component => component is { IsAlive: true, SceneObject.IsAlive: true })!;
 
     public static IEnumerable<T> Replace<T>(this IEnumerable<T> list, T oldItem, T newItem) =>
-        list.Select(item => AreEqual(item, oldItem) ? newItem : item);
+        list.Replace(item => AreEqual(item, oldItem), _ => newItem);
 
-    public static IEnumerable<T> Replace<T>(this IEnumerable<T> list, Predicate<T> where, Func<T, T> select) =>
-        list.Select(item => where(item) ? select(item) : item);
+    public static IEnumerable<T> Replace<T>(this IEnumerable<T> list, Predicate<T> where, Func<T, T> select)
+    {
+        foreach (var item in list)
+            yield return where(item) ? select(item) : item;
+    }
 }

@@ -71,7 +71,8 @@ public static partial class EnumerableExtensions
     /// <summary>Sorts by key and cuts wherever two neighbours' keys are more than <paramref name="radius"/> apart.</summary>
     public static IEnumerable<T[]> SimilarGroupBy<T>(this IEnumerable<T> self, float radius, Func<T, float> selector)
     {
-        using var sorted = self.OrderBy(selector).GetExtendedEnumerator();
+        // The selector is wrapped, so that a null one fails only when there is an item to sort.
+        using var sorted = self.OrderBy(item => selector(item)).GetExtendedEnumerator();
         sorted.MoveNext();
         while (!sorted.Ended)
             yield return SimilarGroupByInternal(sorted, radius, selector).ToArray();

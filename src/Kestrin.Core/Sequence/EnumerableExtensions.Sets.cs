@@ -42,15 +42,25 @@ public static partial class EnumerableExtensions
     public static IEnumerable<(T, S)> Tuplize<T, S>(this IEnumerable<T> list, Func<T, S> f) =>
         list.Select(item => (item, f(item)));
 
-    public static IEnumerable<(S, U)> Tuplize<T, S, U>(this IEnumerable<T> list, Func<T, (S, U)> f) => list.Select(f);
+    // The function is wrapped, so that a null one fails only when an item needs it.
+    public static IEnumerable<(S, U)> Tuplize<T, S, U>(this IEnumerable<T> list, Func<T, (S, U)> f) =>
+        list.Select(item => f(item));
 
     /// <summary>Maps each item to its value. A repeated item fails.</summary>
     public static Dictionary<T, S> Dictionarize<T, S>(this IEnumerable<T> list, Func<T, S> f) where T : notnull =>
-        list.ToDictionary(static item => item, f);
+        list.Dictionarize(item => (item, f(item)));
 
-    /// <summary>Makes a (key, value) entry of each item. A repeated key fails.</summary>
-    public static Dictionary<S, U> Dictionarize<T, S, U>(this IEnumerable<T> list, Func<T, (S, U)> f) where S : notnull =>
-        list.Select(f).ToDictionary();
+    /// <summary>Makes a (key, value) entry of each item. A repeated key fails; a null function fails at the first item.</summary>
+    public static Dictionary<S, U> Dictionarize<T, S, U>(this IEnumerable<T> list, Func<T, (S, U)> f) where S : notnull
+    {
+        var entries = new Dictionary<S, U>();
+        foreach (var item in list)
+        {
+            var (key, value) = f(item);
+            entries.Add(key, value);
+        }
+        return entries;
+    }
 
     public static Dictionary<T, S> Dictionarize<T, S>(this IEnumerable<(T, S)> list) where T : notnull => list.ToDictionary();
 

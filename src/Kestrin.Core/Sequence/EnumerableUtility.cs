@@ -19,7 +19,11 @@ public static class EnumerableUtility
     public static IEnumerable<float> Lerp(int length, float from, float to) => Lerp(length, t => from + t * (to - from));
 
     /// <summary>Samples a function evenly from 0 to 1.</summary>
-    public static IEnumerable<T> Lerp<T>(int length, Func<float, T> selector) => Lerp(length).Select(selector);
+    public static IEnumerable<T> Lerp<T>(int length, Func<float, T> selector)
+    {
+        foreach (var t in Lerp(length))
+            yield return selector(t);
+    }
 
     /// <summary>Samples a function at the scaled seconds since the first item, and last at exactly the duration.</summary>
     public static IEnumerable<T> Await<T>(float duration, Func<float, T> selector)

@@ -53,6 +53,51 @@ public sealed class SequenceRuleTests
         }
     }
 
+    private static readonly IEnumerable<int> s_NoInts = null!;
+    private static readonly int[] s_NoArray = null!;
+    private static readonly Func<int, (int, int)> s_NoPairs = null!;
+    private static readonly Func<int, int> s_NoValues = null!;
+    private static readonly Func<int, float> s_NoKeys = null!;
+    private static readonly Func<float, int> s_NoSamples = null!;
+
+    // Each row builds a result from null arguments, then tells how many items come out before the step that uses the null,
+    // or null where nothing ever uses it.
+    private static readonly Dictionary<string, (Func<System.Collections.IEnumerable> make, int? itemsBeforeFailure)> s_Deferred = new()
+    {
+        ["Append of an array to no sequence"] = (() => s_NoInts.Append(new[] { 1 }), 0),
+        ["Append of no array"] = (() => new[] { 1, 2 }.Append(s_NoArray), 2),
+        ["WithoutIndex"] = (() => s_NoInts.WithoutIndex(0), 0),
+        ["Replace of a value"] = (() => s_NoInts.Replace(1, 2), 0),
+        ["Replace where"] = (() => s_NoInts.Replace(_ => true, item => item), 0),
+        ["Circulate"] = (() => s_NoArray.Circulate(0), 0),
+        ["Circulate to a stop"] = (() => s_NoArray.Circulate(0, 1), 0),
+        ["Tuplize to pairs, never called"] = (() => Array.Empty<int>().Tuplize(s_NoPairs), null),
+        ["Tuplize to pairs, called"] = (() => new[] { 1 }.Tuplize(s_NoPairs), 0),
+        ["Dictionarize to values, never called"] = (() => Array.Empty<int>().Dictionarize(s_NoValues), null),
+        ["Dictionarize to pairs, never called"] = (() => Array.Empty<int>().Dictionarize(s_NoPairs), null),
+        ["SimilarGroupBy, never called"] = (() => Array.Empty<int>().SimilarGroupBy(1, s_NoKeys), null),
+        ["SimilarGroupBy, called"] = (() => new[] { 1 }.SimilarGroupBy(1, s_NoKeys), 0),
+        ["Lerp of nothing"] = (() => EnumerableUtility.Lerp(0, s_NoSamples), null),
+        ["Lerp"] = (() => EnumerableUtility.Lerp(2, s_NoSamples), 0),
+    };
+
+    public static TheoryData<string> DeferringOperators => [.. s_Deferred.Keys];
+
+    [Theory, MemberData(nameof(DeferringOperators))]
+    public void A_null_argument_fails_only_at_the_step_that_uses_it(string name)
+    {
+        var (make, itemsBeforeFailure) = s_Deferred[name];
+        var result = make();
+
+        var items = result.GetEnumerator();
+        for (var i = 0; i < (itemsBeforeFailure ?? 0); i++)
+            Assert.True(items.MoveNext());
+        if (itemsBeforeFailure is null)
+            Assert.False(items.MoveNext());
+        else
+            Assert.True(Record.Exception(() => items.MoveNext()) is NullReferenceException or ArgumentNullException);
+    }
+
     // Each row runs an operator over the sources a, b, c and d that it is given; every source logs its opening and each
     // advance.
     private static readonly Dictionary<string, Action<Func<string, int, IEnumerable<int>>>> s_Stepping = new()
