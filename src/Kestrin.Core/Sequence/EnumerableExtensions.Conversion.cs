@@ -63,16 +63,16 @@ public static partial class EnumerableExtensions
         }
     }
 
+    // Not a list's own search, which would find a vector with a component that is not a number.
     /// <summary>The position of the first equal item, or -1.</summary>
-    public static int IndexOf<T>(this IEnumerable<T> list, T element) =>
-        list is IList<T> indexed ? indexed.IndexOf(element) : list.IndicesOf(element).FirstOrDefault(-1);
+    public static int IndexOf<T>(this IEnumerable<T> list, T element) => list.IndicesOf(element).FirstOrDefault(-1);
 
     public static IEnumerable<int> IndicesOf<T>(this IEnumerable<T> list, T element)
     {
         var position = 0;
         foreach (var item in list)
         {
-            if (AreEqual(item, element))
+            if (AreEqualValues(item, element))
                 yield return position;
             position++;
         }
@@ -171,4 +171,11 @@ public static partial class EnumerableExtensions
     }
 
     private static bool AreEqual<T>(T item, T other) => EqualityComparer<T>.Default.Equals(item, other);
+
+    /// <summary>
+    /// An item against a given value. 2D vectors compare their components as numbers, so that one with a component that is
+    /// not a number equals nothing, itself included, and 0 equals -0; their own equality counts such a vector equal to itself.
+    /// </summary>
+    private static bool AreEqualValues<T>(T item, T value) =>
+        item is Vector2 vector && value is Vector2 other ? vector == other : AreEqual(item, value);
 }

@@ -69,7 +69,8 @@ public static partial class EnumerableExtensions
     }
 
     /// <summary>Drops every item equal to the given one.</summary>
-    public static IEnumerable<T> Without<T>(this IEnumerable<T> list, T? item) => list.Where(other => !AreEqual(other, item));
+    public static IEnumerable<T> Without<T>(this IEnumerable<T> list, T? item) =>
+        list.Where(other => !AreEqualValues(other, item));
 
     public static IEnumerable<T> WithoutIndex<T>(this IEnumerable<T> list, int index)
     {
@@ -88,7 +89,7 @@ public static partial class EnumerableExtensions
         list.Where(static component => component is { IsAlive: true, SceneObject.IsAlive: true })!;
 
     public static IEnumerable<T> Replace<T>(this IEnumerable<T> list, T oldItem, T newItem) =>
-        list.Replace(item => AreEqual(item, oldItem), _ => newItem);
+        list.Replace(item => AreEqualValues(item, oldItem), _ => newItem);
 
     public static IEnumerable<T> Replace<T>(this IEnumerable<T> list, Predicate<T> where, Func<T, T> select)
     {

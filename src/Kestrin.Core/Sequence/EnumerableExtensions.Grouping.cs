@@ -37,7 +37,7 @@ public static partial class EnumerableExtensions
 
     /// <inheritdoc cref="Split{T}(IEnumerable{T}, Predicate{T})"/>
     public static IEnumerable<IEnumerable<T>> Split<T>(this IEnumerable<T> enumerable, T sepalator) =>
-        enumerable.Split(separation: item => AreEqual(sepalator, item));
+        enumerable.Split(separation: item => AreEqualValues(sepalator, item));
 
     /// <summary>What comes before the first match, the match and what follows. Without a match everything comes before.</summary>
     public static Tuple<IEnumerable<T>, T?, IEnumerable<T>> SplitHead<T>(this IEnumerable<T> enumerable, Predicate<T> splitFunc)

@@ -98,6 +98,34 @@ public sealed class SequenceRuleTests
             Assert.True(Record.Exception(() => items.MoveNext()) is NullReferenceException or ArgumentNullException);
     }
 
+    // The items tell their places by their second component; each row gives the places that the operator took as equal to
+    // the probe.
+    private static readonly Dictionary<string, Func<Vector2[], Vector2, IEnumerable<int>>> s_VectorMatches = new()
+    {
+        ["Without"] = (items, probe) => Missing(items, items.Without(probe)),
+        ["IndexOf in an array"] = (items, probe) => new[] { items.IndexOf(probe) }.Where(place => place >= 0),
+        ["IndexOf in a sequence"] = (items, probe) => new[] { items.Where(_ => true).IndexOf(probe) }.Where(place => place >= 0),
+        ["IndicesOf"] = (items, probe) => items.IndicesOf(probe),
+        ["Replace"] = (items, probe) => items.Replace(probe, new(0, -1)).IndicesOf(new(0, -1)),
+        ["Split"] = (items, probe) => Missing(items, items.Split(probe).SelectMany(group => group.ToList())),
+    };
+
+    public static TheoryData<string> VectorComparingOperators => [.. s_VectorMatches.Keys];
+
+    [Theory, MemberData(nameof(VectorComparingOperators))]
+    public void A_vector_that_is_not_a_number_equals_nothing_and_zero_equals_minus_zero(string name)
+    {
+        var matches = s_VectorMatches[name];
+        Vector2[] items = [new(float.NaN, 0), new(-0f, 1), new(0f, 2), new(1, 3)];
+
+        Assert.Empty(matches(items, new(float.NaN, 0)));
+        Assert.Equal([1], matches(items, new(0f, 1)));
+        Assert.Equal([2], matches(items, new(-0f, 2)));
+    }
+
+    private static IEnumerable<int> Missing(Vector2[] items, IEnumerable<Vector2> kept) =>
+        Enumerable.Range(0, items.Length).Except(kept.Select(item => (int)item.Y));
+
     // Each row runs an operator over the sources a, b, c and d that it is given; every source logs its opening and each
     // advance.
     private static readonly Dictionary<string, Action<Func<string, int, IEnumerable<int>>>> s_Stepping = new()
