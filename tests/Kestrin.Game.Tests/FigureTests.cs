@@ -126,6 +126,21 @@ public sealed class FigureTests : IDisposable
             (placing.language, Regex.Replace(placing.Value, @"\d", "0")), (placing.language, NumberText.Of(placing.language).Percent("{0}"))));
     }
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("sv-SE")]
+    [InlineData("nb-NO")]
+    [InlineData("fi-FI")]
+    [InlineData("fa-IR")]
+    [InlineData("ar-SA")]
+    public void A_build_without_a_number_reads_minus_one_in_plain_digits(string system)
+    {
+        OnASystemOf(system);
+
+        Assert.Equal("1.2.0 (-1)", new AppVersion("1.2.0", -1).displayVersionDescription);
+        Assert.Equal("1.2.0 (1234)", new AppVersion("1.2.0", 1234).displayVersionDescription);
+    }
+
     private static void OnASystemOf(string culture) =>
         (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (CultureInfo.GetCultureInfo(culture), CultureInfo.GetCultureInfo(culture));
 }
