@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrin.Battle;
 
 /// <summary>Shows how the battle went and what it earned, and offers to double the coins.</summary>
@@ -83,9 +81,9 @@ public sealed class ResultDialog : DialogPageUI
         m_RewardUpText.Text = TextId.報酬アップ.GetText();
         m_StageNumberTitle.Text = result.Stage.ChapterName;
         m_StageTitle.Text = result.Stage.Name;
-        m_Coin.Text = result.m_Coins.ToString(CultureInfo.InvariantCulture);
-        m_Exp.Text = result.m_OutgameExps.ToString(CultureInfo.InvariantCulture);
-        m_Kill.Text = result.m_Kills.ToString(CultureInfo.InvariantCulture);
+        m_Coin.Text = NumberText.Current.Count(result.m_Coins);
+        m_Exp.Text = NumberText.Current.Count(result.m_OutgameExps);
+        m_Kill.Text = HUDContainer.GetCountString(result.m_Kills);
     }
 
     private void ShowRecord(GameResult result)

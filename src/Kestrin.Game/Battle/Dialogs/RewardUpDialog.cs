@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrin.Battle;
 
 /// <summary>Sells the doubling of a battle's coins for an advert or for gems.</summary>
@@ -47,5 +45,5 @@ public sealed class RewardUpDialog : DialogPageUI
         ShowGemCount();
     }
 
-    private void ShowGemCount() => m_GemCount.Text = SaveDataRuntime.Instance.Gem.ToString("N0", CultureInfo.InvariantCulture);
+    private void ShowGemCount() => m_GemCount.Text = NumberText.Current.Count(SaveDataRuntime.Instance.Gem);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrin.Battle;
 
 /// <summary>Shows a reward before and after it was raised.</summary>
@@ -20,8 +18,8 @@ public sealed class RewardUpResultDialog : DialogPageUI
         m_Description.Text = TextId.報酬が増加しました.GetText();
         m_BeforeItemImage.Sprite = itemImage;
         m_AfterItemImage.Sprite = itemImage;
-        m_BeforeItemAmount.Text = beforeAmount.ToString(CultureInfo.InvariantCulture);
-        m_AfterItemAmount.Text = afterAmount.ToString(CultureInfo.InvariantCulture);
+        m_BeforeItemAmount.Text = NumberText.Current.Count(beforeAmount);
+        m_AfterItemAmount.Text = NumberText.Current.Count(afterAmount);
 
         await m_ConfirmButton.WaitForTap(DestroyToken);
         DismissSelf();

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrin.Battle;
 
 /// <summary>Holds the HUD's widgets, lends out those that come by the hundred, and keeps the stage clock's text.</summary>
@@ -32,8 +30,8 @@ public sealed class HUDContainer : Component
     public DamageNumberPool DamageNumbers => field ??= new DamageNumberPool(m_DamageContainer);
     public CharaGaugePool Gauges => field ??= new CharaGaugePool(m_GaugeContainer);
 
-    /// <summary>A counter as the HUD writes it, such as "1,250". The pause panel writes the same, so that the two agree.</summary>
-    public static string GetCountString(int count) => count.ToString("#,0", CultureInfo.InvariantCulture);
+    /// <summary>A counter as the HUD writes it, such as "1,250". The pause panel and the result write the same, so that they agree.</summary>
+    public static string GetCountString(int count) => NumberText.Current.Count(count);
 
     /// <summary>Coins come in fractions; a part of one counts as a whole.</summary>
     public static string GetCoinString(float coins) => GetCountString(coins.CeilToInt());

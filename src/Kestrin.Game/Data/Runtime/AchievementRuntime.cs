@@ -30,7 +30,7 @@ public sealed class AchievementRuntime
     {
         var args = Master.m_Args;
         return TypeMaster.m_AchievementTextId.GetText()
-            .Replace("{count}", $"{args.m_LimitCount}")
+            .Replace("{count}", NumberText.Current.Count(args.m_LimitCount))
             .Replace("{gacha}", args.m_GachaMasterId.GetMasterOrDefault()?.m_NameId.GetText() ?? "-")
             .Replace("{stage}", args.m_StageMasterId.GetMasterOrDefault()?.ChapterName ?? "-")
             .Replace("{item}", args.m_ItemMasterId.GetMasterOrDefault()?.GetName() ?? "-");

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrin.Data;
 
 /// <summary>A price in gems, coins, scrap or gacha points.</summary>
@@ -23,7 +21,7 @@ public sealed class ItemCostRuntime : ICostRuntime
     public bool IsRealMoney => false;
     public Sprite? Sprite => Master.GetIcon();
     public string Name => Master.GetName();
-    public string PriceText => Price.ToString(CultureInfo.InvariantCulture);
+    public string PriceText => NumberText.Current.Count(Price);
     public string ErrorMsg => TextId.アイテムが足りません.GetText().FormatBy(Name);
     public int CostItemRemain => GetOwnedCostItem().Amount;
 

@@ -21,5 +21,5 @@ public sealed class LoginBonusItemRuntime(LoginBonusItemMaster master)
         return new ItemData(m_ItemMasterId, m_RarityMasterId > lowest ? m_RarityMasterId : lowest, level: 1, m_Amount);
     }
 
-    public string GetPushText() => m_PushTextId.GetText().FormatBy(m_ItemMasterId.GetMaster().GetName(), m_Amount);
+    public string GetPushText() => m_PushTextId.GetText().FormatBy(m_ItemMasterId.GetMaster().GetName(), NumberText.Current.Count(m_Amount));
 }

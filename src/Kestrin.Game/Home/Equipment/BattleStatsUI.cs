@@ -9,8 +9,8 @@ public sealed class BattleStatsUI : Component
 
     public void Set(BattleStats battleStats, int level)
     {
-        m_AttackText.Text = battleStats.m_Atk.RoundToInt().ToString();
-        m_LifeText.Text = battleStats.m_Life.RoundToInt().ToString();
+        m_AttackText.Text = NumberText.Current.Count(battleStats.m_Atk.RoundToInt());
+        m_LifeText.Text = NumberText.Current.Count(battleStats.m_Life.RoundToInt());
         m_LevelText.Text = $"Lv{level}";
     }
 }

@@ -25,7 +25,7 @@ public sealed class SellConfirmDialogUI : DialogPageUI
         m_CancelButtonText.SetText(TextId.キャンセル);
         m_SellButtonText.SetText(TextId.売却する);
         foreach (var item in items) m_ItemUITemplate.Instantiate(m_ContentParent).Set(item, amount: item.Amount - 1);
-        m_SellAmount.Text = items.Sum(item => item.Rarity.GetMaster().m_ScrapAmount * (item.Amount - 1)).ToString("N0");
+        m_SellAmount.Text = NumberText.Current.Count(items.Sum(item => item.Rarity.GetMaster().m_ScrapAmount * (item.Amount - 1)));
 
         var confirmed = await WaitForChoice(m_SellButton, m_CancellButton) == 0;
         Close();

@@ -65,9 +65,11 @@ public sealed class AchievementPanelUI : Component
         var condition = achievement.m_Condition;
         var (item, count) = achievement.Rewards.First();
         m_Description.Text = achievement.GetDescription();
-        m_Progress.Text = "({0}/{1})".FormatBy(Math.Min(condition.GetProgressCount(), condition.LimitCount), condition.LimitCount);
+        var figures = NumberText.Current;
+        m_Progress.Text = "({0}/{1})".FormatBy(
+            figures.Count(Math.Min(condition.GetProgressCount(), condition.LimitCount)), figures.Count(condition.LimitCount));
         m_RewardIcon.Sprite = item.GetMaster().GetIcon();
-        m_RewardCount.Text = count.ToString();
+        m_RewardCount.Text = figures.Count(count);
         m_Button.Enabled = achievement.IsClear;
         m_ClearHighlightObject.SetActive(achievement.IsClear);
     }

@@ -34,7 +34,7 @@ public sealed class LoginBonusDialog : DialogPageUI
             cell.Set(gift);
             cell.ExplainOnLongTap(pageGenerator);
             name.SetText(gift.m_ItemName);
-            count.Text = $"x{gift.Amount}";
+            count.Text = $"x{NumberText.Current.Count(gift.Amount)}";
         }
     }
 }

@@ -62,7 +62,7 @@ public sealed class SpecialOfferDialog : DialogPageUI
         m_PriceIcon.ShowCurrencyOf(offer.Cost);
         m_RemainingTimeLabel.SetText(TextId.残り時間);
         m_PurchaceText.SetText(TextId.購入);
-        m_DiscountRate.Text = offer.Master.m_DiscountRatio.ToString();
+        m_DiscountRate.Text = NumberText.Current.Count(offer.Master.m_DiscountRatio);
 
         m_Items.ShowGoods(offer.PurchaseItems);
         foreach (var cell in m_Items) cell.ExplainOnLongTap(pageGenerator);

@@ -50,7 +50,7 @@ public sealed class BuyConfirmDialogUI : DialogPageUI
     {
         m_Title.SetText(TextId.購入確認);
         m_Description.Text = shopItem.SetCount > 1
-            ? TextId.msg_購入確認_セット数.GetText().FormatBy(shopItem.Name, shopItem.SetCount)
+            ? TextId.msg_購入確認_セット数.GetText().FormatBy(shopItem.Name, NumberText.Current.Count(shopItem.SetCount))
             : TextId.msg_購入確認.GetText().FormatBy(shopItem.Name);
         m_Cancel.SetText(TextId.キャンセル);
 
@@ -67,6 +67,6 @@ public sealed class BuyConfirmDialogUI : DialogPageUI
         m_CostItemRemain.SetActive(!cost.IsRealMoney);
         m_CostItemRemainIcon.Sprite = cost.Sprite;
         m_CostItemText.Text = TextId.所持アイテム数.GetText().FormatBy(cost.Name);
-        m_CostItemRemainText.Text = cost.CostItemRemain.ToString("N0");
+        m_CostItemRemainText.Text = NumberText.Current.Count(cost.CostItemRemain);
     }
 }

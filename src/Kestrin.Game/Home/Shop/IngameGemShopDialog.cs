@@ -37,7 +37,7 @@ public sealed class IngameGemShopDialog : DialogPageUI
     {
         var save = SaveDataRuntime.Instance;
         (m_Title.Text, m_Description.Text) = m_GetTextFunc();
-        m_OwnedGemCount.Text = save.Gem.ToString("N0");
+        m_OwnedGemCount.Text = NumberText.Current.Count(save.Gem);
 
         m_ShopPackParent.RemoveAllChildren();
         m_Instantiated.Clear();

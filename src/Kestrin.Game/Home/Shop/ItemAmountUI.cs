@@ -11,6 +11,6 @@ public sealed class ItemAmountUI : Component
     {
         m_ItemText.Text = itemText;
         m_ItemImage.Sprite = itemMaster.GetIcon();
-        m_ItemCount.Text = itemCount.ToString("N0");
+        m_ItemCount.Text = NumberText.Current.Count(itemCount);
     }
 }

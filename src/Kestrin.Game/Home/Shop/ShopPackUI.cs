@@ -52,12 +52,12 @@ public sealed class ShopPackUI : Component
         m_RarityIcon?.SceneObject.SetActive(!mainItem.IsCurrencyItem);
         m_RarityIcon?.Sprite = master.m_MainItem.m_TargetRarity.GetMaster().GetIcon();
         m_MainItemName.Text = mainItem.GetName();
-        m_MainItemAmount?.Text = master.m_MainItem.m_Count.ToString("N0");
+        m_MainItemAmount?.Text = NumberText.Current.Count(master.m_MainItem.m_Count);
         m_Goods.ShowGoods(shopItemRuntime.PurchaseItems);
 
         var limit = master.m_MaxPurchaseLimit;
         if (limit <= 0) m_PurchaseLimitText?.Transform.Parent!.SceneObject.SetActive(false);
-        else m_PurchaseLimitText?.Text = m_PurchaseLimitText.Text.FormatBy(limit - shopItemRuntime.Data.m_PurchaseCount);
+        else m_PurchaseLimitText?.Text = m_PurchaseLimitText.Text.FormatBy(NumberText.Current.Count(limit - shopItemRuntime.Data.m_PurchaseCount));
     }
 
     /// <summary>Makes it an empty tile that fills up a row.</summary>

@@ -15,9 +15,9 @@ public sealed class PageHeaderUI : Component
         var save = SaveDataRuntime.Instance;
         m_LevelText.Text = save.m_MainChara.Level.ToString();
         m_LevelGauge.Value = save.m_MainChara.CurrentExpProgress;
-        m_GemText.Text = save.Gem.ToString("N0");
-        m_CoinText.Text = save.Coin.ToString("N0");
-        m_ScrapText.Text = save.Scrap.ToString("N0");
+        m_GemText.Text = NumberText.Current.Count(save.Gem);
+        m_CoinText.Text = NumberText.Current.Count(save.Coin);
+        m_ScrapText.Text = NumberText.Current.Count(save.Scrap);
         m_CharaIcon.Sprite = save.m_MainChara.m_Template.m_2D画像;
     }
 

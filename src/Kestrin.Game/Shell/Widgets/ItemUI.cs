@@ -40,7 +40,7 @@ public sealed class ItemUI : Component
         m_ItemIcon.Sprite = item.m_Icon;
         m_RarityMark?.Sprite = item.Rarity.GetMaster().GetIcon();
         m_RarityMark?.SceneObject.SetActive(!hideItemBase && !item.IsCurrencyItem);
-        ShowText(m_AmountText, hideAmountWhenSingle && item.Amount < 2 ? null : amount?.ToString());
+        ShowText(m_AmountText, amount is { } shown && !(hideAmountWhenSingle && item.Amount < 2) ? NumberText.Current.Count(shown) : null);
         ShowText(m_LevelText, level is null ? null : $"Lv{level}");
     }
 

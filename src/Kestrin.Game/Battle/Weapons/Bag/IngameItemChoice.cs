@@ -24,9 +24,9 @@ public sealed class IngameItemChoice : ChoiceBase
         (Icon, var title, Sentence) = itemType switch
         {
             IngameItemType.Heart =>
-                (icons.m_ハート, TextId.ハート, TextId.ingame_msg_ハート.GetText().FormatBy((HEART_RESTORE_RATIO * 100f).RoundToInt())),
+                (icons.m_ハート, TextId.ハート, TextId.ingame_msg_ハート.GetText().FormatBy(NumberText.Current.Count((HEART_RESTORE_RATIO * 100f).RoundToInt()))),
             IngameItemType.Magnet => (icons.m_磁石, TextId.マグネット, TextId.ingame_msg_マグネット.GetText()),
-            IngameItemType.Coin => (icons.m_コイン, TextId.コイン, TextId.ingame_msg_コイン.GetText().FormatBy(CoinsInPurse)),
+            IngameItemType.Coin => (icons.m_コイン, TextId.コイン, TextId.ingame_msg_コイン.GetText().FormatBy(NumberText.Current.Count(CoinsInPurse))),
             _ => throw new NotSupportedException("Not implemented for " + itemType),
         };
         Title = title.GetText();

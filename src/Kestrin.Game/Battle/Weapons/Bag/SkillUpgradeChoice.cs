@@ -34,7 +34,7 @@ public sealed class SkillUpgradeChoice(PlayerBehaviour player, SkillUpgradeRunti
             if (m_Sentence?.Level != level)
             {
                 var value = GetShownValue(m_UpgradeRuntime, level).RoundToInt();
-                m_Sentence = (level, m_UpgradeRuntime.Master.m_Description.GetText().FormatBy(value));
+                m_Sentence = (level, m_UpgradeRuntime.Master.m_Description.GetText().FormatBy(NumberText.Current.Count(value)));
             }
 
             return m_Sentence.Value.Text;

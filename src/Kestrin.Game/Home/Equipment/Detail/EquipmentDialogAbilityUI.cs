@@ -11,6 +11,6 @@ public sealed class EquipmentDialogAbilityUI : Component
     {
         m_LockImage.SceneObject.SetActive(locked);
         m_IconImage.Sprite = GeneralSettings.Shared.Icons.AllAbilityLockRarityBases.ElementAtOrDefault((int)rarity);
-        m_DescriptionText.Text = ability.m_Ability.GetMaster().m_Description.GetText().FormatBy(ability.m_Value);
+        m_DescriptionText.Text = ability.m_Ability.GetMaster().m_Description.GetText().FormatBy(NumberText.Current.Count(ability.m_Value));
     }
 }

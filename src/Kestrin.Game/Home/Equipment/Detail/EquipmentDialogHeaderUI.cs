@@ -16,6 +16,6 @@ public sealed class EquipmentDialogHeaderUI : Component
         m_RarityUI.Set(item.Rarity);
         m_ItemNameText.SetText(item.m_ItemName);
         m_CountFormat ??= m_CountText.Text;
-        m_CountText.Text = m_CountFormat.FormatBy(item.Amount);
+        m_CountText.Text = m_CountFormat.FormatBy(NumberText.Current.Count(item.Amount));
     }
 }

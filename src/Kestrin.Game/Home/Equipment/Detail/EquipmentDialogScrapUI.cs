@@ -8,7 +8,8 @@ public sealed class EquipmentDialogScrapUI : Component
     public void Set(ItemRuntime item)
     {
         m_Text.SceneObject.SetActive(item.m_Data.m_Level < item.Rarity.GetMaster().m_MaxLevel);
-        m_Text.Text = $"{item.LevelUpScrap:N0}/{SaveDataRuntime.Instance.Scrap:N0}";
+        var figures = NumberText.Current;
+        m_Text.Text = $"{figures.Count(item.LevelUpScrap)}/{figures.Count(SaveDataRuntime.Instance.Scrap)}";
         m_Text.Color = item.EnoughLevelUpScrap ? Color.White : Color.Red;
     }
 }

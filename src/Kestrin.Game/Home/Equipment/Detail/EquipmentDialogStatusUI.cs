@@ -16,6 +16,6 @@ public sealed class EquipmentDialogStatusUI : Component
         // Currencies have no category icon, and an image without a sprite would be a white block.
         m_CategoryIcon.Sprite = item.m_Category.GetConfig().GetIcon();
         m_CategoryIcon.SceneObject.SetActive(item.m_StatsType == ItemStatsType.None && m_CategoryIcon.Sprite is not null);
-        m_Value.Text = item.m_StatusValue.ToString();
+        m_Value.Text = NumberText.Current.Count(item.m_StatusValue);
     }
 }

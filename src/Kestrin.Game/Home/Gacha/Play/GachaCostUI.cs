@@ -18,8 +18,8 @@ public sealed class GachaCostUI : Component
             icon.Color = isDisabled ? Color.Gray : Color.White;
         }
 
-        m_RequireCostItem.Text = costRuntime.Price.ToString("N0");
-        m_RemainCostItem.Text = costRuntime.CostItemRemain.ToString("N0");
+        m_RequireCostItem.Text = NumberText.Current.Count(costRuntime.Price);
+        m_RemainCostItem.Text = NumberText.Current.Count(costRuntime.CostItemRemain);
         m_RemainCostItem.Color = costRuntime.IsConsumable() ? Color.White : Color.Red;
         m_BlackCover.SceneObject.SetActive(isDisabled);
     }

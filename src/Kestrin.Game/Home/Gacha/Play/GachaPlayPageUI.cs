@@ -159,7 +159,7 @@ public sealed class GachaPlayPageUI : PageUI, IGachaPresenter
     private void Refresh()
     {
         m_GachaRuntime = m_GachaRuntime.m_Id.GetRuntime();
-        m_GachaPointText.Text = SaveDataRuntime.Instance.GachaPoint.ToString("N0");
+        m_GachaPointText.Text = NumberText.Current.Count(SaveDataRuntime.Instance.GachaPoint);
         m_GachaCostUI.Set(m_GachaRuntime.m_Cost, isDisabled: UseAlternativeCost);
         m_GachaAltCostUI.SceneObject.SetActive(OffersAlternativeCost);
         m_GachaAltCheckBoxArea.SceneObject.SetActive(OffersAlternativeCost);

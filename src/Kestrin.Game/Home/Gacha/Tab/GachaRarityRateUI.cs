@@ -13,7 +13,8 @@ public sealed class GachaRarityRateUI : Component
     {
         var weights = gachaMasterId.GetMaster().m_Weights;
         var percent = weights[rarityMasterId] / weights.Values.Sum() * 100;
-        m_RateText.Text = percent.ToString(percent >= 10 ? "F2" : "F3") + "%";
+        var figures = NumberText.Current;
+        m_RateText.Text = figures.Percent(figures.Fixed(percent, percent >= 10 ? 2 : 3));
         m_RarityIcon.Sprite = rarityMasterId.GetMaster().GetIcon();
         m_RateText.Color = m_RarityIcon.Color = Color.White.WithAlpha(percent > 0 ? 1 : m_NeverAlpha);
     }

@@ -98,7 +98,7 @@ public sealed class GachaUnitUI : Component
     {
         m_PlayButtonText.SetText(action);
         m_CostIcon.Sprite = cost.Sprite;
-        m_CostText.Text = cost.Price.ToString("N0");
+        m_CostText.Text = NumberText.Current.Count(cost.Price);
     }
 
     private void ShowCountdown(GachaRuntime gacha, DateTime? serverTime)
@@ -113,7 +113,7 @@ public sealed class GachaUnitUI : Component
         var left = gacha.GetLeftRequiredSpan(now);
         m_PlayButtonText.SetText(left > TimeSpan.Zero ? TextId.短縮する : TextId.開放完了);
         m_UnlockStateText.Text = $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
-        m_CostText.Text = $"{(int)Math.Ceiling(left.TotalSeconds / ConstantsKey.acceleration_seconds_per_gem.Int())}";
+        m_CostText.Text = NumberText.Current.Count((int)Math.Ceiling(left.TotalSeconds / ConstantsKey.acceleration_seconds_per_gem.Int()));
     }
 
     /// <summary>A look for the button.</summary>

@@ -36,10 +36,10 @@ public sealed class CountSelectPurchaseArgs : IItemCountSelectArgs
     {
         var item = MainItem.Item;
         var received = item.Amount * currentSetCount;
-        yield return (TextId.購入数.GetText().FormatBy(item.m_ItemName.GetText()), received.ToString("N0"), Color.White);
+        yield return (TextId.購入数.GetText().FormatBy(item.m_ItemName.GetText()), NumberText.Current.Count(received), Color.White);
 
         var total = currentSetCount * CostItem.Price;
         var color = CostItem.CostItemRemain < total ? Color.Red : Color.White;
-        yield return (TextId.消費数.GetText().FormatBy(CostItem.Name), total.ToString("N0"), color);
+        yield return (TextId.消費数.GetText().FormatBy(CostItem.Name), NumberText.Current.Count(total), color);
     }
 }

@@ -32,7 +32,7 @@ public sealed class ItemCountSelectDialog : DialogPageUI
         m_TitleText.Text = args.DialogTitle;
         m_Sentence.Text = args.DialogSentence;
         m_OwnedItemImage.Sprite = args.CostItem.Sprite;
-        m_OwnedItemAmount.Text = args.CostItem.CostItemRemain.ToString("N0");
+        m_OwnedItemAmount.Text = NumberText.Current.Count(args.CostItem.CostItemRemain);
         m_MainItemUI.Set(args.MainItem.Item, amount: args.MainItem.Amount);
         m_CancelButtonText.SetText(TextId.キャンセル);
         m_ConfirmButtonText.SetText(TextId.OK);
@@ -78,7 +78,7 @@ public sealed class ItemCountSelectDialog : DialogPageUI
     private void SetCount(int count)
     {
         m_Count = Math.Max(0, Math.Min(count, m_Args.MaxCount));
-        m_CurrentCount.Text = m_Count.ToString("N0");
+        m_CurrentCount.Text = NumberText.Current.Count(m_Count);
         m_CurrentCount.Color = m_Count <= m_AffordableMax ? Color.White : Color.Red;
 
         foreach (var area in m_Statuses)

@@ -52,7 +52,7 @@ public sealed partial class PageGenerator
                 return setCount;
 
             if (cost.Master.MasterId != ItemMasterId.Gem)
-                await ShowNotify(TextId.msg_アイテム不足.GetText().FormatBy(cost.Name, shortfall));
+                await ShowNotify(TextId.msg_アイテム不足.GetText().FormatBy(cost.Name, NumberText.Current.Count(shortfall)));
             else if (await ShowGemShopDialog(total))
                 return setCount;
         }
@@ -64,7 +64,7 @@ public sealed partial class PageGenerator
         var cost = new ItemCostRuntime(ItemMasterId.Gem, gemCost);
         return ShowGemShopDialog(cost, () => (
             TextId.アイテムが足りません.GetText().FormatBy(cost.Name),
-            TextId.msg_アイテム不足.GetText().FormatBy(cost.Name, cost.Shortfall.ToString("N0"))));
+            TextId.msg_アイテム不足.GetText().FormatBy(cost.Name, NumberText.Current.Count(cost.Shortfall))));
     }
 
     public Task<bool> ShowGemShopDialog(ItemCostRuntime cost, Func<(string Title, string Sentence)> getText) =>
