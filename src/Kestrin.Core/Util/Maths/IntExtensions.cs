@@ -14,11 +14,14 @@ public static class IntExtensions
 
     public static double ToDouble(this int num) => num;
 
-    /// <summary>The remainder, at least 0 and below the modulus, for negative values too.</summary>
+    /// <summary>
+    /// The remainder, at least 0 and below a positive modulus, for negative values too. A negative value is lifted by the
+    /// modulus, so by a negative modulus it keeps its sign: the remainder is then the truncating one, -1 mod -3 being -1.
+    /// </summary>
     public static int Mod(this int value, int mod)
     {
         var remainder = value % mod;
-        return remainder < 0 ? remainder + mod : remainder;
+        return remainder < 0 && mod > 0 ? remainder + mod : remainder;
     }
 
     /// <summary>The sum, held at the nearest end of the range instead of wrapping round: a count at the top stays.</summary>
