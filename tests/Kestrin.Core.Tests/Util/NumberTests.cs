@@ -69,11 +69,13 @@ public class NumberTests
     }
 
     [Fact]
-    public void Masks_cover_all_32_bits()
+    public void Masks_take_all_32_bits_and_their_list_reports_the_lowest_30()
     {
-        int[] bits = [0, 30, 31];
+        var mask = new[] { 0, 29, 30, 31 }.ToBitMask();
 
-        Assert.Equal(bits, bits.ToBitMask().BitToList());
+        Assert.Equal(unchecked((int)0xE0000001), mask);
+        Assert.Equal([0, 29], mask.BitToList());
+        Assert.Equal([0], 0x40000001.BitToList());
         Assert.True(0b110.IsBitOn(0b011, checkAllOn: false));
         Assert.False(0b110.IsBitOn(0b011, checkAllOn: true));
     }
