@@ -25,9 +25,23 @@ public class ContainerTests
 
         Assert.Throws<ArgumentException>(() => table.Add("a", 2));
         Assert.Throws<InvalidCastException>(() => ((IDictionary)table).Add("b", null));
-        Assert.False(table.Remove(KeyValuePair.Create("a", 2)));
+        Assert.False(table.Remove(KeyValuePair.Create("b", 1)));
 
         Assert.Equal(KeyValuePair.Create("a", 1), Assert.Single(table));
+    }
+
+    [Fact]
+    public void A_pair_is_found_and_removed_by_its_key_whatever_its_value()
+    {
+        var table = new SerializedDictionary<string, int> { ["a"] = 1, ["b"] = 2 };
+        ICollection<KeyValuePair<string, int>> pairs = table;
+
+        Assert.Equal(
+            [true, true, false],
+            new[] { ("a", 1), ("a", 2), ("c", 1) }.Select(pair => pairs.Contains(KeyValuePair.Create(pair.Item1, pair.Item2))));
+        Assert.True(pairs.Remove(KeyValuePair.Create("a", 2)));
+        Assert.False(pairs.Remove(KeyValuePair.Create("c", 1)));
+        Assert.Equal([KeyValuePair.Create("b", 2)], table);
     }
 
     [Fact]

@@ -24,13 +24,15 @@ public class EasingTests
     }
 
     [Fact]
-    public void Every_equation_but_the_pendulum_runs_from_its_beginning_through_its_change()
+    public void Every_equation_runs_from_its_beginning_through_its_change_but_the_linear_one_gives_the_progress_alone()
     {
-        Assert.All(System.Enum.GetValues<EasingMode>()[..^1], mode =>
+        Assert.All(System.Enum.GetValues<EasingMode>()[1..^1], mode =>
         {
             Assert.Equal(10, mode.ToEasingFunction()(0, 0, b: 10, c: 5, d: 2), 1e-5);
             Assert.Equal(15, mode.ToEasingFunction()(2, 2, b: 10, c: 5, d: 2), 1e-5);
         });
+        var linear = EasingMode.Linear.ToEasingFunction();
+        Assert.Equal([0, 0.5f, 1], new[] { 0f, 1, 2 }.Select(time => linear(time, time, b: 10, c: 5, d: 2)));
     }
 
     [Fact]

@@ -7,14 +7,23 @@ public class NumberTests
         Assert.Equal([0, 2, 2, -2, 0, 3], new[] { 0.5f, 1.5f, 2.5f, -1.5f, 0.49999997f, 2.5001f }.Select(value => value.RoundToInt()));
 
     [Theory]
-    [InlineData(-30, 330)]
-    [InlineData(370, 10)]
-    [InlineData(-360, 0)]
-    [InlineData(-1e-6f, 0)]
-    public void A_remainder_is_never_negative_nor_the_modulus(float value, float expected)
+    [InlineData(-30, 360, 330, 330)]
+    [InlineData(370, 360, 10, 10)]
+    [InlineData(-360, 360, 0, 0)]
+    [InlineData(-1e-6f, 360, 0, 0)]
+    [InlineData(30, -360, -330, 30)]
+    [InlineData(-30, -360, -30, -30)]
+    [InlineData(390, -360, -330, 30)]
+    [InlineData(-390, -360, -30, -30)]
+    [InlineData(1e-6f, -360, 0, 0)]
+    [InlineData(-1, -3, -1, -1)]
+    [InlineData(2, -3, -1, 2)]
+    [InlineData(-3, -3, 0, 0)]
+    public void A_float_remainder_takes_the_modulus_sign_and_an_int_one_lifts_only_negative_values(
+        float value, float modulus, float floatRemainder, int intRemainder)
     {
-        Assert.Equal(expected, value.Mod(360));
-        Assert.Equal((int)expected, ((int)value).Mod(360));
+        Assert.Equal(floatRemainder, value.Mod(modulus));
+        Assert.Equal(intRemainder, ((int)value).Mod((int)modulus));
     }
 
     [Theory]
@@ -60,11 +69,13 @@ public class NumberTests
     }
 
     [Fact]
-    public void Masks_cover_all_32_bits()
+    public void Masks_take_all_32_bits_and_their_list_reports_the_lowest_30()
     {
-        int[] bits = [0, 30, 31];
+        var mask = new[] { 0, 29, 30, 31 }.ToBitMask();
 
-        Assert.Equal(bits, bits.ToBitMask().BitToList());
+        Assert.Equal(unchecked((int)0xE0000001), mask);
+        Assert.Equal([0, 29], mask.BitToList());
+        Assert.Equal([0], 0x40000001.BitToList());
         Assert.True(0b110.IsBitOn(0b011, checkAllOn: false));
         Assert.False(0b110.IsBitOn(0b011, checkAllOn: true));
     }

@@ -167,7 +167,7 @@ public sealed class SlowDiskTests
     }
 
     [Fact]
-    public void A_reload_reads_behind_the_writes_asked_for_and_a_clear_gives_the_new_game_at_once_with_the_frames_going_on()
+    public void A_reload_reads_behind_the_writes_asked_for_with_the_frames_going_on()
     {
         using var game = HeadlessGame.AtHome(save => save.Give(coins: 77));
         Task reload;
@@ -182,20 +182,35 @@ public sealed class SlowDiskTests
 
         game.Await(reload);
         Assert.Equal(5, game.Save.Coin);
+    }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clear_gives_the_new_game_at_once_and_then_reads_back_what_the_disk_took(bool refused)
+    {
+        using var game = HeadlessGame.AtHome(save => save.Give(coins: 77));
+        if (refused)
+            game.ExpectError("Saving failed");
+        var obstacle = refused ? Obstacle(game.SaveFile) : null;
         Task<bool> clear;
         using (game.Host.StallDisk())
         {
             clear = SaveDataStorage.Clear();
             Assert.Equal(0, game.Save.Coin);
-            reload = SaveDataStorage.Reload();
+
+            // A save of the new game meanwhile lands behind the clear's write, and so its read finds it.
+            game.Save.Coin = 5;
+            SaveDataStorage.Instance.Save();
+            game.RunFor(2);
+            Assert.False(clear.IsCompleted);
         }
 
-        Assert.True(game.Await(clear));
-        game.Await(reload);
-        Assert.Equal(0, game.Save.Coin);
+        Assert.Equal(!refused, game.Await(clear));
+        Assert.Equal((refused ? 77 : 5, false), (game.Save.Coin, SaveDataStorage.IsBehind));
+        obstacle?.Dispose();
         game.Relaunch();
-        Assert.Equal("Opening", game.SceneName);
+        Assert.Equal((refused ? "Home" : "Opening", refused ? 77 : 5), (game.SceneName, game.Save.Coin));
     }
 
     [Fact]

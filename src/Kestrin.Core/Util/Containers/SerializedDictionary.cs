@@ -78,8 +78,8 @@ public class SerializedDictionary<TKey, TValue> : IDictionary<TKey, TValue>, IDi
 
     public bool ContainsKey(TKey key) => m_Pairs.ContainsKey(key);
 
-    public bool Contains(KeyValuePair<TKey, TValue> pair) =>
-        TryGetValue(pair.Key, out var value) && EqualityComparer<TValue>.Default.Equals(value, pair.Value);
+    /// <summary>Whether the pair's key is in the table; the pair's value is not compared.</summary>
+    public bool Contains(KeyValuePair<TKey, TValue> pair) => ContainsKey(pair.Key);
 
     public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) => m_Pairs.TryGetValue(key, out value);
 
@@ -98,7 +98,8 @@ public class SerializedDictionary<TKey, TValue> : IDictionary<TKey, TValue>, IDi
         return true;
     }
 
-    public bool Remove(KeyValuePair<TKey, TValue> pair) => Contains(pair) && Remove(pair.Key);
+    /// <summary>Removes the pair's key, whatever value it holds.</summary>
+    public bool Remove(KeyValuePair<TKey, TValue> pair) => Remove(pair.Key);
 
     public void Clear()
     {

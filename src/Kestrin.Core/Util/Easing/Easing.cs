@@ -15,7 +15,8 @@ public static class Easing
     {
         private const float Overshoot = 1.70158f;
 
-        public static float Linear(float x, float t, float b, float c, float d) => b + c * (t / d);
+        /// <summary>The progress alone, t / d: unlike the others it reads neither the beginning nor the change.</summary>
+        public static float Linear(float x, float t, float b, float c, float d) => t / d;
         public static float EaseIn(float x, float t, float b, float c, float d) => EaseInQuad(x, t, b, c, d);
         public static float EaseOut(float x, float t, float b, float c, float d) => EaseOutQuad(x, t, b, c, d);
 

@@ -34,14 +34,22 @@ public static class FloatExtensions
 
     public static bool IsIn(this float value, float min, float max) => min <= value && value <= max;
 
-    /// <summary>The remainder, at least 0 and below the modulo, for negative values too.</summary>
+    /// <summary>
+    /// The remainder with the modulo's sign, for values of either sign: at least 0 and below a positive modulo, above a
+    /// negative one and at most 0, so that 30 mod -360 is -330.
+    /// </summary>
     public static float Mod(this float value, float modulo)
     {
         var remainder = value % modulo;
-        var lifted = remainder <= 0f ? remainder + modulo : remainder;
+        if (remainder == 0f)
+        {
+            return 0f;
+        }
 
-        // Lifting a tiny negative remainder rounds up to the modulo itself.
-        return lifted >= modulo ? 0f : lifted;
+        var lifted = remainder < 0f == modulo < 0f ? remainder : remainder + modulo;
+
+        // Lifting a tiny remainder of the other sign rounds to the modulo itself.
+        return lifted == modulo ? 0f : lifted;
     }
 
     /// <summary>The shortest signed step to dst. Exactly half a turn keeps its sign.</summary>

@@ -6,6 +6,9 @@ namespace Kestrin;
 /// <summary>Remainders, sums held within the range, bit masks and circled numbers. Bit numbers are taken modulo 32.</summary>
 public static class IntExtensions
 {
+    /// <summary>How many of the lowest bits <see cref="BitToList"/> walks.</summary>
+    private const int ReportedBits = 30;
+
     /// <summary>The circled numbers from ⓪ to ㊿.</summary>
     public static IReadOnlyList<string> JapaneseNumbers { get; } =
         [.. "⓪①②③④⑤⑥⑦⑧⑨⑩⑪⑫⑬⑭⑮⑯⑰⑱⑲⑳㉑㉒㉓㉔㉕㉖㉗㉘㉙㉚㉛㉜㉝㉞㉟㊱㊲㊳㊴㊵㊶㊷㊸㊹㊺㊻㊼㊽㊾㊿".Select(char.ToString)];
@@ -14,11 +17,14 @@ public static class IntExtensions
 
     public static double ToDouble(this int num) => num;
 
-    /// <summary>The remainder, at least 0 and below the modulus, for negative values too.</summary>
+    /// <summary>
+    /// The remainder, at least 0 and below a positive modulus, for negative values too. A negative value is lifted by the
+    /// modulus, so by a negative modulus it keeps its sign: the remainder is then the truncating one, -1 mod -3 being -1.
+    /// </summary>
     public static int Mod(this int value, int mod)
     {
         var remainder = value % mod;
-        return remainder < 0 ? remainder + mod : remainder;
+        return remainder < 0 && mod > 0 ? remainder + mod : remainder;
     }
 
     /// <summary>The sum, held at the nearest end of the range instead of wrapping round: a count at the top stays.</summary>
@@ -43,8 +49,11 @@ public static class IntExtensions
 
     public static int BitOff(this int i, int bit) => i & ~bit;
 
-    /// <summary>The numbers of the set bits, lowest first.</summary>
-    public static IEnumerable<int> BitToList(this int i) => Enumerable.Range(0, 32).Where(bit => i.IsBitOnIndex(bit));
+    /// <summary>
+    /// The numbers of the set bits, lowest first, among bits 0 to 29: the walk goes on while its mask is below 0x3FFFFFFF, so
+    /// the two top bits are never reported.
+    /// </summary>
+    public static IEnumerable<int> BitToList(this int i) => Enumerable.Range(0, ReportedBits).Where(bit => i.IsBitOnIndex(bit));
 
     public static int ToBitMask(this IEnumerable<int> list, int dafaultMask = 0) => list.Aggregate(dafaultMask, BitOnIndex);
 

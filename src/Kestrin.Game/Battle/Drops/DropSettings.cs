@@ -39,18 +39,24 @@ public sealed class DropSettings
     /// <summary>One experience and one coin.</summary>
     public static DropSettings Default { get; } = new();
 
-    /// <summary>Rolls the drops and lays them out for the character that earned them.</summary>
+    /// <summary>
+    /// Rolls the drops and lays them out for the character that earned them: the item and the supply box each have a die of
+    /// their own.
+    /// </summary>
     public void Scatter(CharacterBehaviour destroyer, Vector3 position)
     {
         DropExpBahaviour.Drop(destroyer, position, 経験値.CeilToInt());
         DropCoinBehaviour.Drop(destroyer, position, コイン量.RandomToInt());
-        if (Rng.Value < アイテムドロップ率)
+
+        // A die that comes up equal to the chance drops, so a chance of 0 drops on a die of exactly 0. An enemy that carries no
+        // item, as most don't, then has none to drop, though its die is rolled all the same.
+        if (アイテムドロップ率 >= Rng.Value && アイテム != ItemMasterId.None)
         {
             var item = ItemRuntime.CreateRuntime(new ItemData(アイテム, アイテムのレア度, 1, 1));
             DropItemBehaviour.Drop(destroyer, position, new OutgameDropItem(item));
         }
 
-        if (Rng.Value < 宝箱ドロップ率)
+        if (宝箱ドロップ率 >= Rng.Value)
             DropSupplyBoxBehaviour.Drop(destroyer, position, new SupplyBoxDropItem());
     }
 }

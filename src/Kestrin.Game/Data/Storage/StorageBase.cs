@@ -74,11 +74,13 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
 
     /// <summary>
     /// Reads the stored document again on the disk thread, behind the writes already asked for, and makes it the shared
-    /// instance once it is read; until then the instance stays as it was.
+    /// instance once it is read; until then the instance stays as it was. What is in memory is then what the disk holds, so
+    /// the game is no longer behind it, whatever an earlier write was told.
     /// </summary>
     public static async Task Reload()
     {
         Install(await ReadOnDisk());
+        s_IsBehind.Value = false;
         m_OnUpdated.Value.Invoke();
     }
 
@@ -109,14 +111,19 @@ public abstract class StorageBase<T> : StorageBase where T : StorageBase<T>, new
     }
 
     /// <summary>
-    /// Replaces the stored document with a new one, which is the shared instance from now on, whatever the disk answers; the
-    /// task tells whether the disk took it.
+    /// Replaces the stored document with a new one, which is the shared instance at once, and then reads the document again
+    /// behind that write, as <see cref="Reload"/> does: the shared instance is the new one when the disk took it, and what the
+    /// disk still holds when it refused. The task tells whether the disk took it, once that read is in.
     /// </summary>
-    public static Task<bool> Clear()
+    public static async Task<bool> Clear()
     {
         var document = new T();
         Install(document);
-        return document.SaveAsync();
+        var isWritten = await document.SaveAsync();
+
+        // Asked for once the write has its answer, the read comes behind it and behind any save of the new game meanwhile.
+        await Reload();
+        return isWritten;
     }
 
     protected abstract IOResolver GetIOResolver();

@@ -6,6 +6,9 @@ public sealed class DropTests : IDisposable
 {
     private readonly TestBattle m_Battle = new();
 
+    /// <summary>A seed whose first die comes up exactly 0.</summary>
+    private const int SeedOfAZero = 38334403;
+
     private Pocket Wallet => m_Battle.Hero.Pocket;
 
     public void Dispose() => m_Battle.Dispose();
@@ -66,6 +69,36 @@ public sealed class DropTests : IDisposable
             Singleton.Physics.SetPosition(m_Battle.Hero, box + new Vector2(distance, 0));
             m_Battle.Host.Step(3);
             Assert.Equal(opened, prize.Opened);
+        }
+    }
+
+    [Fact]
+    public void An_item_or_a_supply_box_drops_when_its_chance_reaches_its_die_and_a_chance_of_0_only_on_a_die_of_0()
+    {
+        // With no experience or coins to pay out, a kill's first die is the item's, and its second the box's when no item
+        // was tossed aside. An enemy that carries no item drops none even on a die of 0.
+        const int Seed = 7;
+        Rng.Seed(Seed);
+        var (item, box) = (Rng.Value, Rng.Value);
+        Rng.Seed(SeedOfAZero);
+        Assert.Equal(0, Rng.Value);
+
+        Assert.Equal(
+            [(true, false), (false, true), (false, false), (true, false), (false, false)],
+            [
+                Kill(Seed, item, 0), Kill(Seed, float.BitDecrement(item), box), Kill(Seed, 0, float.BitDecrement(box)),
+                Kill(SeedOfAZero, 0, 0), Kill(SeedOfAZero, 0, 0, carries: ItemMasterId.None),
+            ]);
+
+        (bool Item, bool Box) Kill(int seed, float itemChance, float boxChance, ItemMasterId? carries = null)
+        {
+            var (items, boxes) = (DropItemPool.Count, DropPool.All.OfType<DropSupplyBoxBehaviour>().Count());
+            var carried = carries ?? (ItemMasterId)ItemKey.FeltVest;
+            var drops = new DropSettings(0, new SpanRange(0, 0), carried, RarityMasterId.N, itemChance, boxChance);
+            Rng.Seed(seed);
+            drops.Scatter(m_Battle.Hero, new Vector3(9, 0, 0));
+            m_Battle.Host.Step();
+            return (DropItemPool.Count > items, DropPool.All.OfType<DropSupplyBoxBehaviour>().Count() > boxes);
         }
     }
 

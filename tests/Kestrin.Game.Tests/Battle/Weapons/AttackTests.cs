@@ -173,6 +173,20 @@ public sealed class AttackTests : WeaponTest
     }
 
     [Fact]
+    public void A_summon_of_fewer_than_one_calls_nobody_and_ends()
+    {
+        var summoner = Dummy(30, 0);
+
+        var summons = new[] { 0, -1 }
+            .Select(count => new SummonAttackSettings { m_敵テンプレート = TestToys.Enemy(), m_召喚数 = count })
+            .Select(summon => summon.AttackRoutine(summoner, Vector3.Zero).StartRoutineWithHandle()).ToList();
+        Host.RunFor(0.3f);
+
+        Assert.All(summons, summon => Assert.False(summon.IsRunning));
+        Assert.Equal([summoner], EnemyPool.All);
+    }
+
+    [Fact]
     public void A_summon_on_the_formation_replaces_its_members_inside_the_walls()
     {
         var summoner = Dummy(0, 3);

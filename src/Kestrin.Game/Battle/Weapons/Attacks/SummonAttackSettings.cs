@@ -46,7 +46,9 @@ public sealed class SummonAttackSettings : AttackSettingsBase
                 member.SceneObject.Destroy();
         }
 
-        yield return Enumerable.Range(0, m_召喚数).Select(index => Summon(skill, formation, index, args)).MergeLong().AsAction();
+        // A count below 1 summons nobody, and the routine ends with the start effect.
+        var summons = Enumerable.Range(0, Math.Max(m_召喚数, 0)).Select(index => Summon(skill, formation, index, args));
+        yield return summons.MergeLong().AsAction();
     }
 
     private IEnumerable<ActionIterator?> Summon(
