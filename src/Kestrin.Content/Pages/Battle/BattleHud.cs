@@ -121,6 +121,8 @@ public static class BattleHud
             m_MoveIcon = Art.Load("Ui/Hand"),
             m_GatherIcon = Art.Load("Drops/ExperienceSmall"),
             m_FadeSeconds = 0.3f,
+            m_ReadingSeconds = 4,
+            m_DropsToLearn = 3,
         });
     }
 
