@@ -50,6 +50,9 @@ public static class BattleHud
             m_PauseButton = IconButton("Ui/Pause"),
             m_Stick = Stick(),
             m_FirstBattleHint = Hint(),
+
+            // All there is to read at the top ends where a new player's hint begins.
+            m_TopBand = -HintTop,
         };
         hud.m_StageProgressGauge = Progress(hud.m_StageNameText);
 
