@@ -50,70 +50,145 @@ public sealed class TutorialTests
 
     public static TheoryData<LanguageType> Languages => [.. Enum<LanguageType>.All];
 
+    /// <summary>The veil dims all but its hole over the target; what shows there, and the hint itself, stays in view.</summary>
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Neither_hint_covers_the_texts_beside_the_target_and_the_bubble_covers_no_button(LanguageType language)
+    public void Neither_hint_meets_a_text_or_a_button_that_the_veil_leaves_undimmed_nor_the_other_hint(LanguageType language)
+    {
+        var faults = new List<string>();
+        using var game = HeadlessGame.AtHome(save => PrepareEveryStep(save, language));
+        game.WalkTutorials(step =>
+        {
+            var (hint, canvas) = (game.Find<TutorialHint>(), game.Find<TutorialCanvas>());
+            var target = step.FindTarget(game.Pages.CurrentPage)!;
+            var hole = Hole(canvas);
+            var bubble = BubbleArea(hint);
+            var hand = hint.m_Hand.GetComponentInChildren<Image>()!;
+            var where = $"{language} {step.Type}-{step.Index}";
+
+            Assert.True(hole.Overlaps(target.UiTransform.ScreenRect), $"{where}: the veil's hole is off the target");
+            if (bubble.Overlaps(target.UiTransform.ScreenRect))
+                faults.Add($"{where}: the bubble meets the target");
+            if (Points(bubble).Any(point => IsDrawnAt(hand, point)))
+                faults.Add($"{where}: the hand meets the bubble");
+            foreach (var (name, area) in Undimmed(target, hole, canvas.Transform))
+            {
+                if (bubble.Overlaps(area))
+                    faults.Add($"{where}: the bubble meets {name}");
+                if (Points(area).Any(point => IsDrawnAt(hand, point)))
+                    faults.Add($"{where}: the hand meets {name}");
+            }
+        });
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// The hand may lie on the plate of a button that the veil dims, as it must where no place is free, but never on a text.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Neither_hint_covers_the_texts_beside_the_target_or_on_a_button_and_the_bubble_covers_no_button(LanguageType language)
     {
         // What lies this near the target is likely to explain it, in canvas units.
         const float Beside = 360;
         var faults = new List<string>();
-        using var game = HeadlessGame.AtHome(save =>
-        {
-            LanguageConfig.LanguageType = language;
-            save.ForgetTutorials();
-            save.ClearStages(1);
-            save.Give(coins: 860);
-            save.Give(ItemKey.WoolMittens, amount: 3);
-        });
+        using var game = HeadlessGame.AtHome(save => PrepareEveryStep(save, language));
 
         game.WalkTutorials(step =>
         {
             var hint = game.Find<TutorialHint>();
             var target = step.FindTarget(game.Pages.CurrentPage)!;
             var aim = target.UiTransform.ScreenRect;
-            var bubble = hint.m_Bubble.GetComponentsInChildren<Image>().Select(part => part.UiTransform.ScreenRect)
-                .Aggregate(hint.m_Bubble.ScreenRect, (all, part) =>
-                    Rect.FromMinMax(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
+            var bubble = BubbleArea(hint);
             var hand = hint.m_Hand.GetComponentInChildren<Image>()!;
             // Less than a step of the grid over an outline's edge hides nothing of what it holds.
             bool UnderHand(Rect area) => Points(area.Inflate(-12)).Any(point => IsDrawnAt(hand, point));
 
             if (bubble.Overlaps(aim))
                 faults.Add($"{language} {step.Type}-{step.Index}: the bubble covers the button that it explains");
-            foreach (var (name, area, isButton) in InView(game, target))
+            foreach (var (name, area, isButton, onButton) in InView(game, target))
             {
-                if (!isButton && TutorialKeepClear.Gap(area, aim) > Beside)
-                    continue;
-                if (bubble.Overlaps(area))
+                var near = TutorialKeepClear.Gap(area, aim) <= Beside;
+                if ((isButton || near) && bubble.Overlaps(area))
                     faults.Add($"{language} {step.Type}-{step.Index}: the bubble covers {name}");
-                if (UnderHand(area))
+                if (!isButton && (near || onButton) && UnderHand(area))
                     faults.Add($"{language} {step.Type}-{step.Index}: the hand covers {name}");
             }
         });
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
 
-        // Close enough together that no button or text slips between them.
-        static IEnumerable<Vector2> Points(Rect area)
+    // Close enough together that no button or text slips between them.
+    private static IEnumerable<Vector2> Points(Rect area)
+    {
+        for (var x = area.XMin; x <= area.XMax; x += 4)
         {
-            for (var x = area.XMin; x <= area.XMax; x += 4)
-            {
-                for (var y = area.YMin; y <= area.YMax; y += 4)
-                    yield return new Vector2(x, y);
-            }
+            for (var y = area.YMin; y <= area.YMax; y += 4)
+                yield return new Vector2(x, y);
+        }
+    }
+
+    // Whether the picture is opaque at a point of the screen, drawn as its sprite is, however it is turned.
+    private static bool IsDrawnAt(Image picture, Vector2 point)
+    {
+        var piece = picture.UiTransform;
+        if (!piece.TryScreenToLocal(point, out var local) || !piece.Rect.Contains(local))
+            return false;
+
+        var mask = s_Masks.GetOrAdd(picture.Sprite!, Rasterise);
+        var (u, v) = ((local.X - piece.Rect.X) / piece.Rect.Width, 1 - (local.Y - piece.Rect.Y) / piece.Rect.Height);
+        return mask.GetPixel((int)(u * (mask.Width - 1)), (int)(v * (mask.Height - 1))).Alpha > 0;
+    }
+
+    /// <summary>The sheet with her portrait, which stands out of it.</summary>
+    private static Rect BubbleArea(TutorialHint hint) => hint.m_Bubble.GetComponentsInChildren<Image>()
+        .Select(part => part.UiTransform.ScreenRect)
+        .Aggregate(hint.m_Bubble.ScreenRect, (all, part) => Rect.FromMinMax(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
+
+    /// <summary>Where the veil lets the page through, as its shader draws it, on the screen.</summary>
+    private static Rect Hole(TutorialCanvas canvas)
+    {
+        var veil = canvas.m_MaskContainer;
+        var cutout = veil.Material!.GetVector(Shader.PropertyToId("_CutoutParams"));
+        var screen = veil.UiTransform.ScreenRect;
+        return Rect.FromCenter(screen.Position + new Vector2(cutout.X, cutout.Y) * screen.Size, new Vector2(cutout.Z, cutout.W) * screen.Size);
+    }
+
+    /// <summary>
+    /// The texts and buttons that show through the hole, the target's own among them, but not the target, which the hand must
+    /// touch, nor the hint's own pieces.
+    /// </summary>
+    private static IEnumerable<(string Name, Rect Area)> Undimmed(ButtonUI target, Rect hole, Transform hint)
+    {
+        var buttons = Scenes.FindAll<ButtonUI>().Where(button => button != target)
+            .Select(button => (Name: button.Name, button.UiTransform));
+        var texts = Scenes.FindAll<Label>().Where(label => label is { Enabled: true, Text: not "" })
+            .Select(label => (Name: $"\"{label.Text}\"", label.UiTransform));
+        foreach (var (name, piece) in buttons.Concat(texts))
+        {
+            if (piece.SceneObject.ActiveInHierarchy && !piece.IsWithin(hint) && Opacity(piece) > 0.05f
+                && piece.ScreenRect.Intersect(hole) is { Width: > 0, Height: > 0 })
+                yield return (name, piece.ScreenRect);
         }
 
-        // Whether the picture is opaque at a point of the screen, drawn as its sprite is, however it is turned.
-        static bool IsDrawnAt(Image picture, Vector2 point)
+        static float Opacity(Transform piece)
         {
-            var piece = picture.UiTransform;
-            if (!piece.TryScreenToLocal(point, out var local) || !piece.Rect.Contains(local))
-                return false;
-
-            var mask = s_Masks.GetOrAdd(picture.Sprite!, Rasterise);
-            var (u, v) = ((local.X - piece.Rect.X) / piece.Rect.Width, 1 - (local.Y - piece.Rect.Y) / piece.Rect.Height);
-            return mask.GetPixel((int)(u * (mask.Width - 1)), (int)(v * (mask.Height - 1))).Alpha > 0;
+            var alpha = 1f;
+            for (var above = piece; above is not null; above = above.Parent)
+                alpha *= above.SceneObject.GetComponent<CanvasGroup>()?.Alpha ?? 1;
+            return alpha;
         }
+    }
+
+    private static void PrepareEveryStep(SaveDataStorage save, LanguageType language)
+    {
+        LanguageConfig.LanguageType = language;
+        save.ForgetTutorials();
+        save.ClearStages(1);
+        save.Give(coins: 860);
+        save.Give(ItemKey.WoolMittens, amount: 3);
     }
 
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<Sprite, SkiaSharp.SKBitmap> s_Masks = new();
@@ -127,7 +202,7 @@ public sealed class TutorialTests
     }
 
     /// <summary>The buttons and texts that the taught page shows, and the header's and footer's over a main page.</summary>
-    private static IEnumerable<(string Name, Rect Area, bool IsButton)> InView(HeadlessGame game, ButtonUI target)
+    private static IEnumerable<(string Name, Rect Area, bool IsButton, bool OnButton)> InView(HeadlessGame game, ButtonUI target)
     {
         var page = game.Pages.CurrentPage!;
         Transform[] shown = page.IsDialog
@@ -146,7 +221,7 @@ public sealed class TutorialTests
             if (piece.GetComponentInParent<ScrollView>() is { } list)
                 area = area.Intersect(list.UiTransform.ScreenRect);
             if (area is { Width: > 0, Height: > 0 })
-                yield return (name, area, isButton);
+                yield return (name, area, isButton, !isButton && piece.GetComponentInParent<ButtonUI>() is not null);
         }
     }
 

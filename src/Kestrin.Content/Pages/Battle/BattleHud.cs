@@ -50,6 +50,9 @@ public static class BattleHud
             m_PauseButton = IconButton("Ui/Pause"),
             m_Stick = Stick(),
             m_FirstBattleHint = Hint(),
+
+            // All there is to read at the top ends where a new player's hint begins.
+            m_TopBand = -HintTop,
         };
         hud.m_StageProgressGauge = Progress(hud.m_StageNameText);
 
@@ -121,6 +124,8 @@ public static class BattleHud
             m_MoveIcon = Art.Load("Ui/Hand"),
             m_GatherIcon = Art.Load("Drops/ExperienceSmall"),
             m_FadeSeconds = 0.3f,
+            m_ReadingSeconds = 4,
+            m_DropsToLearn = 3,
         });
     }
 

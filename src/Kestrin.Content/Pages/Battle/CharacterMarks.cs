@@ -14,6 +14,7 @@ public static class CharacterMarks
         settings.m_GaugeUI.m_CharaGaugeUI = HeroGauge();
         settings.m_GaugeUI.m_EnemyGaugeUI = ClearOfHero(LifeGauge(Palette.Danger, 54, 12, above: 54));
         settings.m_GaugeUI.m_MidBossGaugeUI = LifeGauge(Palette.Danger, 168, 27, above: 102);
+        settings.m_GaugeUI.m_MidBossGaugeUI.m_StaysBelowHud = true;
         settings.m_BossGaugeUITemplate = BossLife();
         settings.m_PlayerTeamDamage = HitNumber(Color.White, scale: 0.38f, seconds: 0.4);
         settings.m_PlayerTeamDamageLethal = HitNumber(Palette.Main, scale: 0.48f, seconds: 0.5);

@@ -32,7 +32,7 @@ public static class TutorialOverlay
             m_HandSweep = new Rect(
                 HandShift - HandBreadth / 2, -HandSize - HandDraw, HandBreadth, HandSize + HandDraw + HandPress),
             m_SmallestHand = 0.6f,
-            m_HandOverlap = 24,
+            m_HandOverlap = 18,
             m_Clearance = Gap,
             m_Neighbourhood = 480,
         });

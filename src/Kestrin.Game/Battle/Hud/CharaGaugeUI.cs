@@ -12,6 +12,9 @@ public sealed class CharaGaugeUI : Component
     /// <summary>Canvas units above the target's neck.</summary>
     public float m_Offset2dY = 30f;
 
+    /// <summary>Whether the gauge slides down to stay clear of the HUD's top band, as a boss's or a champion's does.</summary>
+    public bool m_StaysBelowHud;
+
     private RoutineHandler? m_SpeedGaugeObserver;
 
     /// <summary>Raised when the gauge has let go of its target and switched itself off.</summary>
@@ -55,6 +58,16 @@ public sealed class CharaGaugeUI : Component
         Released?.Invoke(this);
     }
 
-    private void Place(DamageReceivableBehaviour target) =>
-        this.UiRect().AnchoredPosition = Singleton.Coordinates.WorldToCanvas(target.HudDisplayPosition) + new Vector2(0f, m_Offset2dY);
+    private void Place(DamageReceivableBehaviour target)
+    {
+        var gauge = this.UiRect();
+        gauge.AnchoredPosition = Singleton.Coordinates.WorldToCanvas(target.HudDisplayPosition) + new Vector2(0f, m_Offset2dY);
+        if (!m_StaysBelowHud)
+            return;
+
+        // Over the progress or the boss's life, the two bars would read as one.
+        var above = gauge.ScreenRect.YMax - (Screen.Height - Singleton.HUD.m_TopBand);
+        if (above > 0)
+            gauge.AnchoredPosition -= new Vector2(0, above);
+    }
 }

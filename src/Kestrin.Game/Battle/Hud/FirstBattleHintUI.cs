@@ -1,9 +1,10 @@
 namespace Kestrin.Battle;
 
 /// <summary>
-/// Tells a new player how to move, and then what the experience drops are for, each until the player has done it once. The
-/// save remembers what is left, so that a relaunch never shows a line again. It stays out of sight while a dialog holds the
-/// pause, and once the battle is over.
+/// Tells a new player how to move, and then what the experience drops are for, each until the player has done it and has had
+/// the line in view long enough to read it. The save remembers what is left, so that a relaunch never shows a line again. It
+/// stays out of sight while a dialog holds the pause, and comes back afterwards while it is still owed or unread; once the
+/// battle is over it goes.
 /// </summary>
 public sealed class FirstBattleHintUI : Component
 {
@@ -16,9 +17,21 @@ public sealed class FirstBattleHintUI : Component
     /// <summary>How long a line takes to fade in or out, in real seconds.</summary>
     public required float m_FadeSeconds;
 
+    /// <summary>How long a line stays fully in view, no dialog over it, before it may go, in real seconds.</summary>
+    public required float m_ReadingSeconds;
+
+    /// <summary>How many drops the player takes, with the line in view, before the drops' line is learnt.</summary>
+    public required int m_DropsToLearn;
+
     private PlayerBehaviour? m_Player;
     private FirstBattleHint m_Shown;
     private float m_Exp;
+
+    /// <summary>Real seconds that the line has been fully in view, no dialog over it.</summary>
+    private float m_Read;
+
+    /// <summary>Drops taken since the drops' line first showed.</summary>
+    private int m_Drops;
 
     private static SaveDataStorage Save => SaveDataStorage.Instance;
 
@@ -33,7 +46,8 @@ public sealed class FirstBattleHintUI : Component
         // A level-up takes experience away, so only a rise is a drop taken.
         player.Pocket.ExpObservable.Subscribe(exp =>
         {
-            if (exp > m_Exp && Save.m_FirstBattleHint == FirstBattleHint.Gather)
+            if (exp > m_Exp && m_Shown == FirstBattleHint.Gather && Save.m_FirstBattleHint == FirstBattleHint.Gather
+                && ++m_Drops >= m_DropsToLearn)
                 Learnt(FirstBattleHint.None);
             m_Exp = exp;
         }).AddTo(SceneObject);
@@ -52,16 +66,24 @@ public sealed class FirstBattleHintUI : Component
         if (isOwed && owed != m_Shown && m_CanvasGroup.Alpha == 0)
             ShowLine(owed);
 
-        // A line whose turn has passed fades out before the next comes in. Under a dialog there is nothing to read.
-        var target = isOwed && owed == m_Shown && !player.IsDead ? 1 : 0;
-        m_CanvasGroup.Alpha = player.IsPausedPlayerControl
-            ? 0
-            : Scalar.MoveTowards(m_CanvasGroup.Alpha, target, Time.UnscaledDeltaTime / m_FadeSeconds);
+        // A line stays until its lesson is done and it has been read; then it fades out before the next comes in.
+        var stays = m_Shown != FirstBattleHint.None && (m_Shown == owed || m_Read < m_ReadingSeconds);
+        var target = stays && !player.IsDead ? 1 : 0;
+        if (player.IsPausedPlayerControl)
+        {
+            // Under a dialog there is nothing to read, and the time under it doesn't count as read.
+            m_CanvasGroup.Alpha = 0;
+            return;
+        }
+
+        if (m_CanvasGroup.Alpha >= 1 && target == 1)
+            m_Read += Time.UnscaledDeltaTime;
+        m_CanvasGroup.Alpha = Scalar.MoveTowards(m_CanvasGroup.Alpha, target, Time.UnscaledDeltaTime / m_FadeSeconds);
     }
 
     private void ShowLine(FirstBattleHint line)
     {
-        m_Shown = line;
+        (m_Shown, m_Read) = (line, 0);
         m_Text.Text = (line == FirstBattleHint.Move ? TextId.ingame_tutorial_移動 : TextId.ingame_tutorial_経験値).GetText();
         m_Icon.Sprite = line == FirstBattleHint.Move ? m_MoveIcon : m_GatherIcon;
     }

@@ -18,6 +18,12 @@ public sealed class HUDContainer : Component
     public SafeAreaUI m_SafeArea = null!;
     public StickUI m_Stick = null!;
 
+    /// <summary>
+    /// How far down from the top of the screen the stage's progress, a boss's life and their words reach, in canvas units. The
+    /// life bars that float over bosses and champions stay below it.
+    /// </summary>
+    public float m_TopBand;
+
     /// <summary>The lines that teach a new player; a HUD without them teaches nothing.</summary>
     public FirstBattleHintUI? m_FirstBattleHint;
     public Canvas m_ParentCanvas = null!;

@@ -4,7 +4,8 @@ namespace Kestrin.Home;
 /// What the tutorial's hand and bubble must leave in view: the buttons and texts that the player sees on the taught page and
 /// on whatever its canvas draws over it, such as the header and the footer. A switched-off button still looks like one, so it
 /// counts; what the page hides under a veil doesn't. Buttons matter most, and then the texts nearest the target, which are
-/// most likely the ones that explain it.
+/// most likely the ones that explain it. Worst of all is covering what the veil leaves undimmed in its hole over the target:
+/// the target's own texts and badges, and whatever else shows through there.
 /// </summary>
 public sealed class TutorialKeepClear
 {
@@ -17,6 +18,9 @@ public sealed class TutorialKeepClear
     /// <summary>Covering a text beside the target counts this many times worse than covering one far away.</summary>
     private const float NearWeight = 5;
 
+    /// <summary>Covering a text or a button that shows through the veil's hole counts this many times worse than a far text.</summary>
+    private const float UndimmedWeight = 1000;
+
     /// <summary>On the screen, as gathered.</summary>
     private readonly List<(Rect Area, bool IsButton)> m_Areas = [];
 
@@ -24,7 +28,7 @@ public sealed class TutorialKeepClear
     private readonly List<(Rect Area, float Weight)> m_Weighed = [];
 
     /// <param name="page">Where the taught page starts in its canvas.</param>
-    /// <param name="target">The button that is taught, which is left out with all that it holds.</param>
+    /// <param name="target">The button that is taught. It is left out, but the texts and buttons that it holds are not.</param>
     /// <param name="space">Whose coordinates the areas are given in.</param>
     /// <param name="margin">How far round each piece stays clear, in the units of that space.</param>
     /// <param name="near">Within this distance of the target a text counts as near, and more so the nearer it is.</param>
@@ -33,6 +37,9 @@ public sealed class TutorialKeepClear
         m_Areas.Clear();
         var (clip, alpha) = Surroundings(page);
         Walk(page, target.Transform, clip, alpha);
+        (clip, alpha) = Surroundings(target.Transform);
+        for (var i = 0; i < target.Transform.ChildCount; i++)
+            Walk(target.Transform.GetChild(i), target.Transform, clip, alpha);
         for (var drawn = page; drawn.Parent is { } parent && drawn.SceneObject.GetComponent<Canvas>() is null; drawn = parent)
         {
             (clip, alpha) = Surroundings(parent);
@@ -41,13 +48,16 @@ public sealed class TutorialKeepClear
         }
 
         // The areas were clipped on the screen: bring them into the asked space, and weigh them.
-        var taught = target.UiTransform.RectIn(space);
+        var (taught, hole) = (target.UiTransform.RectIn(space), target.UiTransform.ScreenRect);
         m_Weighed.Clear();
         foreach (var (area, isButton) in m_Areas)
         {
             var inSpace = ScreenToSpace(area, space);
             var nearness = near > 0 ? Math.Max(0, 1 - Gap(inSpace, taught) / near) : 0;
-            m_Weighed.Add((inSpace.Inflate(margin), isButton ? ButtonWeight : 1 + NearWeight * nearness));
+            // What shows through the hole lies on the target, whose edge the fingertip touches: only the piece itself is kept clear.
+            var undimmed = area.Overlaps(hole);
+            var weight = undimmed ? UndimmedWeight : isButton ? ButtonWeight : 1 + NearWeight * nearness;
+            m_Weighed.Add((undimmed ? inSpace : inSpace.Inflate(margin), weight));
         }
     }
 
