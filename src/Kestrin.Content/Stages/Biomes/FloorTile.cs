@@ -17,14 +17,21 @@ internal sealed class FloorTile
     private readonly List<(Vector2 Centre, float Radius)> m_Taken = [(new Vector2(Size / 2), 1.2f)];
 
     /// <param name="ground">The chapter's painted ground, which all of its stages share.</param>
+    /// <param name="tint">What the stage's own ground takes of the painted one, so that no two stages of a chapter are one colour.
+    /// Above 1, a channel is lighter than the paint.</param>
     /// <param name="seed">Another seed strews the same scenery differently. The floor's chance is its own, so that a battle's
     /// dice are the same whatever its floor.</param>
-    public FloorTile(string name, Material ground, int seed)
+    /// <param name="paint">The painted ground that the stage lays instead of its chapter's, such as water for a pond.</param>
+    public FloorTile(string name, Material ground, Color tint, int seed, Material? paint = null)
     {
         m_Chance = new Random(seed);
         m_Ground = ground;
         m_Root = Template.Create(name);
-        m_Root.Add(new MeshRenderer { Mesh = new Mesh(Solids.Floor(Size, Size)), SharedMaterial = m_Ground });
+
+        // A copy that differs only in colour is still drawn with the others in one call, and shares the painted texture.
+        var own = (paint ?? ground).Copy();
+        own.Color = tint;
+        m_Root.Add(new MeshRenderer { Mesh = new Mesh(Solids.Floor(Size, Size)), SharedMaterial = own });
     }
 
     /// <summary>
