@@ -115,7 +115,7 @@ internal static class CloverMeadow
     /// <summary>Lily Pond: open water, crossed by boardwalks and stepping stones, with grassy islets, lily pads and reeds.</summary>
     public static StageBackgroundTemplate LilyPond()
     {
-        var (boardwalk, causeway) = (Northwards(x: -29.5f, sway: 3, phase: 0.45f), Eastwards(z: -29, sway: 4, phase: 0.15f));
+        var (boardwalk, causeway) = (Northwards(x: -29.5f, sway: 1.5f, phase: 0.45f), Eastwards(z: -29, sway: 2, phase: 0.15f));
         var stepping = Northwards(x: 4, sway: 7, phase: 0.7f);
         var (reeds, lotus) = (Reeds(), Lotus());
         var pads = Cluster(s_LilyPad, s_LilyPad.Put(0.9f, 0.5f, 90, 0.8f), s_LilyPad.Put(0.2f, -0.9f, 200, 0.7f), lotus.Put(0.9f,
@@ -123,7 +123,7 @@ internal static class CloverMeadow
         var islet = Cluster(Islet(3.2f, 3), s_Bush.Put(0.3f, 0.4f), s_Daisy.Put(-1.1f, -0.6f), s_Bluebell.Put(1.2f, -0.8f),
             s_Tuft.Put(-0.6f, 1), reeds.Put(-2.8f, -0.9f), reeds.Put(2.6f, 1.2f, 60, 0.8f));
         var isle = Cluster(Islet(1.8f, 8), s_Clovers.Put(0.2f, 0.1f), s_Tuft.Put(-0.7f, -0.3f), reeds.Put(1.4f, 0.6f, 30, 0.8f));
-        return new FloorTile("LilyPond", s_Ground, new(0.62f, 0.9f, 0.74f), seed: 389, paint: FrostglassLake.PaintedIce)
+        return new FloorTile("LilyPond", s_Ground, new(0.45f, 0.72f, 0.85f), seed: 389, paint: FrostglassLake.PaintedIce)
             .Road(boardwalk, width: 2.6f, layer: 4, Boardwalk(boardwalk))
             .Road(causeway, width: 2.6f, layer: 4, Boardwalk(causeway))
             .Road(stepping, width: 1.6f, layer: 4, stepping.Dotted(40, Stone(0.42f, "#DCD6BC")))

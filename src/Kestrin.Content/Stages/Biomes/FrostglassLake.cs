@@ -108,15 +108,16 @@ internal static class FrostglassLake
             .Finish(Music.Lake, sunlight: Color.Hex("#FAFCFF"));
     }
 
-    /// <summary>The Nutcracker's Court: a chequered ice floor, a carpet for the guard to march on, sentry boxes and
+    /// <summary>The Nutcracker's Court: a floor of ivory and honey marble, carpets for the guard to march on, sentry boxes and
     /// pillars.</summary>
     public static StageBackgroundTemplate NutcrackersCourt()
     {
-        var (carpet, aisle) = (Northwards(x: -4, sway: 0), Eastwards(z: 18, sway: 0));
+        // The carpets cross beside the spot where the battle begins, so that the court shows from the first moment.
+        var (carpet, aisle) = (Northwards(x: 29, sway: 0), Eastwards(z: 28.5f, sway: 0));
         var (sentry, pillar, shells) = (SentryBox(), Pillar(), Walnuts());
         var chequer = Floor(4, 4).Repeated(8, Vector3.Right * 8).Repeated(8, Vector3.Forward * 8).At(-30, 0, -30);
         return new FloorTile("NutcrackersCourt", s_Ground, new(1.63f, 1.15f, 0.9f), seed: 557)
-            .Lay(layer: 1, chequer.Paint("#FFFFFF14"), chequer.At(4, 0, 4).Paint("#FFFFFF14"))
+            .Lay(layer: 1, chequer.Paint("#C9A46A24"), chequer.At(4, 0, 4).Paint("#C9A46A24"))
             .Road(carpet, width: 3.4f, layer: 4, Carpet(carpet))
             .Road(aisle, width: 3.4f, layer: 4, Carpet(aisle))
             .Place(Cluster(sentry, pillar.Put(1.5f, 0.2f)).Put(-28.5f, -27), room: 1.8f)
@@ -273,10 +274,11 @@ internal static class FrostglassLake
     /// <summary>A carpet laid on the ice for the guard, navy with a gold hem.</summary>
     private static Solid[] Carpet(Course course) =>
     [
-        course.Stroked(3.2f, Color.Hex("#34407A48"), steps: 4),
-        course.Beside(1.35f).Stroked(0.14f, Color.Hex("#E8C07090"), steps: 4),
-        course.Beside(-1.35f).Stroked(0.14f, Color.Hex("#E8C07090"), steps: 4),
-        course.Dotted(16, Flat(Outlines.Star(4, 0.3f, 0.1f), Color.Hex("#E8C07070"))),
+        course.Stroked(3.4f, Color.Hex("#34407A40"), steps: 4),
+        course.Stroked(3.2f, Color.Hex("#4A5A9E"), steps: 4),
+        course.Beside(1.35f).Stroked(0.14f, Color.Hex("#E8C070"), steps: 4),
+        course.Beside(-1.35f).Stroked(0.14f, Color.Hex("#E8C070"), steps: 4),
+        course.Dotted(16, Flat(Outlines.Star(4, 0.3f, 0.1f), Color.Hex("#E8C070B0"))),
     ];
 
     /// <summary>A sentry box for the guard, low enough to see over.</summary>

@@ -83,7 +83,7 @@ internal static class SunbakedScrapyard
         var (lane, railway) = (Northwards(x: 24, sway: 3, phase: 0.8f), Eastwards(z: -6, sway: 2, phase: 0.45f));
         var (teal, cream, blue, bale) = (Crushed("#8FB8A4"), Crushed("#E3D2BA"), Crushed("#9AB4D6"), Bale());
         var pile = Cluster(teal, cream.Put(1.2f, 0.3f, 20), bale.Put(0.3f, -1.1f, 50), s_Can.Put(-1.1f, -0.6f, 40));
-        return new FloorTile("CrusherYard", s_Ground, new(0.72f, 0.84f, 1.15f), seed: 271)
+        return new FloorTile("CrusherYard", s_Ground, new(0.5f, 0.6f, 0.9f), seed: 271)
             .Road(lane, width: 2.8f, layer: 3, TyreTracks(lane))
             .Road(railway, width: 2.2f, layer: 5, Railway(railway))
             .Place(Cluster(PressBed(), blue.Put(0.6f, 0.4f, 10)).Put(-26.5f, -26), room: 3.6f)
@@ -122,7 +122,7 @@ internal static class SunbakedScrapyard
             (Eastwards(z: 18, sway: 1.2f, phase: 0.2f), Eastwards(z: 12.5f, sway: 1.2f, phase: 0.2f), Eastwards(z: -16,
                 sway: 3, phase: 0.7f));
         var (buffers, wagon, sleepers) = (BufferStop(), Wagon(), Sleepers());
-        return new FloorTile("EndOfTheLine", s_Ground, new(0.86f, 0.7f, 0.98f), seed: 547)
+        return new FloorTile("EndOfTheLine", s_Ground, new(0.62f, 0.55f, 0.78f), seed: 547)
             .Road(north, width: 2.2f, layer: 5, Railway(north))
             .Road(middle, width: 2.2f, layer: 5, Railway(middle))
             .Road(south, width: 2.2f, layer: 5, Railway(south))
