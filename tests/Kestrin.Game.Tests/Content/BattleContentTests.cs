@@ -92,6 +92,27 @@ public sealed class BattleContentTests : IDisposable
     }
 
     [Fact]
+    public void Every_toy_the_hero_and_the_experience_stand_out_on_their_stages_ground()
+    {
+        // Outlines and light help too, but a figure whose colour is the ground's is lost in a crowd. Frogs on a pond of green
+        // water came to 0.04 by this measure.
+        const float Contrast = 0.12f;
+        var hero = FloorLook.Seen(Hero.Figure());
+        List<string> faults = [];
+        foreach (var stage in Settings.m_AllStages.OrderBy(stage => stage.m_ステージID))
+        {
+            var ground = FloorLook.Of(stage.StageBackgroundTemplate).Mean;
+            var toys = stage.m_イベント.Select(it => it.m_敵発生_敵 ?? it.m_ボス発生_敵).Where(toy => toy != null).Distinct();
+            (string Name, Color Paint)[] seen =
+                [("the hero", hero), ("experience", Palette.Experience), .. toys.Select(toy => (toy.Name, FloorLook.Seen(toy.SceneObject)))];
+            faults.AddRange(seen.Where(figure => FloorLook.Distance(figure.Paint, ground) < Contrast)
+                .Select(figure => $"stage {stage.m_ステージID}: {figure.Name} is {FloorLook.Distance(figure.Paint, ground):0.000} from the ground"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
     public void No_floor_has_scenery_that_hides_a_toy_or_looks_like_a_threat()
     {
         // The hero's height, a twelfth of the opening view: a toy behind anything taller could be lost.

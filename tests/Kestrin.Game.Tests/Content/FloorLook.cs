@@ -59,6 +59,30 @@ internal sealed class FloorLook
         return MathF.Sqrt(apart.R * apart.R + apart.G * apart.G + apart.B * apart.B);
     }
 
+    /// <summary>The colour of a figure as seen from above: what faces up of its paint, by area.</summary>
+    public static Color Seen(SceneObject figure)
+    {
+        var (sum, area) = (Vector4.Zero, 0f);
+        foreach (var renderer in figure.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+        {
+            var vertices = renderer.Mesh!.Vertices;
+            var indices = renderer.Mesh.Indices;
+            var tint = (renderer.SharedMaterial?.Color ?? Color.White) * renderer.Tint;
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+                var facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+                var up = MathF.Abs(facing.Y) / 2;
+                if ((a.Normal + b.Normal + c.Normal).Y <= 0)
+                    continue;
+                var paint = (Unpack(a.Color).ToVector4() + Unpack(b.Color).ToVector4() + Unpack(c.Color).ToVector4()) / 3;
+                sum += (new Color(paint) * tint).ToVector4() * up;
+                area += up;
+            }
+        }
+        return new Color(sum / area);
+    }
+
     /// <summary>The share of the floor that two looks paint alike, from 0 to 1.</summary>
     public static float Overlap(FloorLook a, FloorLook b) =>
         a.Palette.Sum(share => MathF.Min(share.Value, b.Palette.GetValueOrDefault(share.Key)));
