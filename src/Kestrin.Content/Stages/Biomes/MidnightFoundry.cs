@@ -50,16 +50,17 @@ internal static class MidnightFoundry
     /// <summary>Conveyor Maze: belts crossing belts, crates waiting at their ends and signal lamps at their joins.</summary>
     public static StageBackgroundTemplate ConveyorMaze()
     {
-        Course[] belts = [Northwards(x: -22, sway: 0), Northwards(x: -2, sway: 0), Northwards(x: 18, sway: 0),
-            Eastwards(z: -16, sway: 0), Eastwards(z: 10, sway: 0)];
+        // Two belts cross beside the spot where the battle begins, so that the maze shows from the first moment.
+        Course[] belts = [Northwards(x: 27, sway: 0), Northwards(x: 7, sway: 0), Northwards(x: -13, sway: 0),
+            Eastwards(z: -27, sway: 0), Eastwards(z: 3, sway: 0)];
         var crates = Cluster(Crate(), Crate().Put(0.95f, 0.2f, 10, 0.85f), s_Spares.Put(-0.9f, -0.5f));
         var tile = new FloorTile("ConveyorMaze", s_Ground, new(1, 1.45f, 1.05f), seed: 139);
         foreach (var (i, belt) in belts.Index())
             tile.Road(belt, width: 2.8f, layer: i < 3 ? 5 : 4, Belt(belt));
         return tile
-            .Place(SignalLamp(hue: 0).Put(-24.2f, -18.2f), room: 1)
-            .Place(SignalLamp(hue: 1).Put(-4.2f, 12.2f), room: 1)
-            .Place(SignalLamp(hue: 0.5f).Put(20.2f, 7.8f), room: 1)
+            .Place(SignalLamp(hue: 0).Put(29.2f, -24.8f), room: 1)
+            .Place(SignalLamp(hue: 1).Put(9.2f, 5.2f), room: 1)
+            .Place(SignalLamp(hue: 0.5f).Put(-10.8f, 0.8f), room: 1)
             .Strew(crates, count: 14, room: 1.6f, turn: 0)
             .Strew(Cluster(s_Lamp, Crate().Put(1.1f, -0.4f)), count: 8, room: 2.4f)
             .Plates(embers: 0.7f)
