@@ -61,7 +61,7 @@ internal static class SunbakedScrapyard
     /// <summary>Tyre Canyon: a gully worn by wheels, walled with tyres stacked two high.</summary>
     public static StageBackgroundTemplate TyreCanyon()
     {
-        var (gully, spur) = (Northwards(x: -27, sway: 3, phase: 0.3f), Eastwards(z: 20, sway: 5, phase: 0.6f));
+        var (gully, spur) = (Northwards(x: -29.5f, sway: 3, phase: 0.3f), Eastwards(z: 20, sway: 5, phase: 0.6f));
         var stack = TyreStack();
         var wall = Cluster(stack, stack.Put(1.15f, 0.3f, 40), s_Tyre.Put(2.2f, -0.2f, 20), s_Stone.Put(-0.9f, -0.6f));
         return new FloorTile("TyreCanyon", s_Ground, new(0.78f, 0.66f, 0.6f), seed: 137)
@@ -167,10 +167,10 @@ internal static class SunbakedScrapyard
         course.Beside(0.5f).Stroked(0.22f, Color.Hex("#A4816A")), course.Beside(0.47f).Stroked(0.12f, Color.Hex("#D9C9B8")),
     ];
 
-    /// <summary>The floor of a gully, a shade darker than the sand, with wind ripples along it.</summary>
+    /// <summary>The floor of a gully, in the shade of its sides, with wind ripples along it.</summary>
     private static Solid Canyon(Course course, float width = 6) => Solid.Group(
-        course.Stroked(width + 1.2f, Color.Hex("#B57E4E1C"), steps: 64, fray: 0.6f),
-        course.Stroked(width, Color.Hex("#B57E4E28"), steps: 64, fray: 0.4f),
+        course.Stroked(width + 1.2f, Color.Hex("#8A5A3424"), steps: 64, fray: 0.6f),
+        course.Stroked(width, Color.Hex("#8A5A3448"), steps: 64, fray: 0.4f),
         course.Dotted(40, Floor(0.9f, 0.06f).At(0.3f * width, 0, 0).Paint("#FBE3B040")),
         course.Dotted(34, Floor(0.7f, 0.06f).At(-0.25f * width, 0, 0).Paint("#FBE3B040")));
 
