@@ -92,10 +92,10 @@ public sealed class BattleContentTests : IDisposable
     }
 
     [Fact]
-    public void Every_toy_the_hero_and_the_experience_stand_out_on_their_stages_ground()
+    public void Every_toy_the_hero_and_the_drops_stand_out_on_their_stages_ground()
     {
         // Outlines and light help too, but a figure whose colour is the ground's is lost in a crowd. Frogs on a pond of green
-        // water came to 0.04 by this measure.
+        // water came to 0.04 by this measure. The drops are pictures in the colours that the interface gives them.
         const float Contrast = 0.12f;
         var hero = FloorLook.Seen(Hero.Figure());
         List<string> faults = [];
@@ -104,7 +104,7 @@ public sealed class BattleContentTests : IDisposable
             var ground = FloorLook.Of(stage.StageBackgroundTemplate).Mean;
             var toys = stage.m_イベント.Select(it => it.m_敵発生_敵 ?? it.m_ボス発生_敵).Where(toy => toy != null).Distinct();
             (string Name, Color Paint)[] seen =
-                [("the hero", hero), ("experience", Palette.Experience), .. toys.Select(toy => (toy.Name, FloorLook.Seen(toy.SceneObject)))];
+                [("the hero", hero), ("experience", Palette.Experience), ("coins", Palette.Main), .. toys.Select(toy => (toy.Name, FloorLook.Seen(toy.SceneObject)))];
             faults.AddRange(seen.Where(figure => FloorLook.Distance(figure.Paint, ground) < Contrast)
                 .Select(figure => $"stage {stage.m_ステージID}: {figure.Name} is {FloorLook.Distance(figure.Paint, ground):0.000} from the ground"));
         }
