@@ -68,10 +68,8 @@ internal static class CloverMeadow
         var lunch = Cluster(Picnic(), basket.Put(-2.6f, 0.6f, 70), sandwich.Put(2.4f, -1.3f, 30), Crumbs().Put(2.6f, -2.2f));
         var spread = Cluster(Blanket("#F2D27A", "#FFF6E5"), basket.Put(1.4f, 1.1f, 20), sandwich.Put(-0.6f, -0.4f, 60),
             Crumbs().Put(-1.8f, 1.6f, 40));
-        var tile = new FloorTile("PicnicPanic", s_Ground, new(1.18f, 1, 0.7f), seed: 131);
-        foreach (var path in paths)
-            tile.Road(path, width: 2.4f, layer: 3, Path(path, 1.9f));
-        return tile
+        return new FloorTile("PicnicPanic", s_Ground, new(1.18f, 1, 0.7f), seed: 131)
+            .Roads(paths, width: 2.4f, layer: 3, path => Path(path, 1.9f))
             .Place(lunch.Put(-28.5f, -27.5f, 18), room: 4)
             .Place(spread.Put(28, 27.5f, -10), room: 3.4f)
             .Place(lunch.Put(8, -6, -25), room: 4)
@@ -124,8 +122,7 @@ internal static class CloverMeadow
             s_Tuft.Put(-0.6f, 1), reeds.Put(-2.8f, -0.9f), reeds.Put(2.6f, 1.2f, 60, 0.8f));
         var isle = Cluster(Islet(1.8f, 8), s_Clovers.Put(0.2f, 0.1f), s_Tuft.Put(-0.7f, -0.3f), reeds.Put(1.4f, 0.6f, 30, 0.8f));
         return new FloorTile("LilyPond", s_Ground, new(0.45f, 0.72f, 0.85f), seed: 389, paint: FrostglassLake.PaintedIce)
-            .Road(boardwalk, width: 2.6f, layer: 4, Boardwalk(boardwalk))
-            .Road(causeway, width: 2.6f, layer: 4, Boardwalk(causeway))
+            .Roads([boardwalk, causeway], width: 2.6f, layer: 4, Boardwalk)
             .Road(stepping, width: 1.6f, layer: 4, stepping.Dotted(40, Stone(0.42f, "#DCD6BC")))
             .Place(islet.Put(-24, -23, 20, 1.2f), room: 4)
             .Wash(Decal(1, Blob(6, 2).Filled(Color.Hex("#2E8C8C1C"))), count: 12, room: 6)

@@ -49,10 +49,15 @@ internal sealed class FloorTile
     }
 
     /// <summary>Paints a road, and keeps later scenery off it.</summary>
-    public FloorTile Road(Course course, float width, int layer, params Solid[] markings)
+    public FloorTile Road(Course course, float width, int layer, params Solid[] markings) =>
+        Roads([course], width, layer, _ => markings);
+
+    /// <summary>Paints several roads alike as one marking, which is drawn at once, and keeps later scenery off them all.</summary>
+    public FloorTile Roads(Course[] courses, float width, int layer, Func<Course, Solid[]> markings)
     {
-        Template.Place(Scenery.Decal(layer, markings), m_Root.Transform);
-        m_Taken.AddRange(Enumerable.Range(0, 64).Select(step => (course(step / 64f), width / 2)));
+        Template.Place(Scenery.Decal(layer, [.. courses.SelectMany(markings)]), m_Root.Transform);
+        foreach (var course in courses)
+            m_Taken.AddRange(Enumerable.Range(0, 64).Select(step => (course(step / 64f), width / 2)));
         return this;
     }
 
