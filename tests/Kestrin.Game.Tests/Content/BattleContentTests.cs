@@ -73,6 +73,46 @@ public sealed class BattleContentTests : IDisposable
     }
 
     [Fact]
+    public void No_two_stages_share_their_ground_and_palette()
+    {
+        // Apart by this much, two grounds read as two colours side by side on a sheet of shots; a palette shared on less than
+        // this share of the floor tells two places apart even on one ground.
+        const float Apart = 0.1f;
+        const float Shared = 0.5f;
+        var looks = Settings.m_AllStages.OrderBy(stage => stage.m_ステージID)
+            .Select(stage => (Stage: stage.m_ステージID, Look: FloorLook.Of(stage.StageBackgroundTemplate))).ToArray();
+
+        var alike = looks.SelectMany((a, i) => looks.Skip(i + 1).Select(b => (a, b)))
+            .Select(pair => (pair.a.Stage, Other: pair.b.Stage, Gap: FloorLook.Distance(pair.a.Look.Mean, pair.b.Look.Mean),
+                Overlap: FloorLook.Overlap(pair.a.Look, pair.b.Look)))
+            .Where(pair => pair.Gap < Apart && pair.Overlap > Shared)
+            .Select(pair => $"stages {pair.Stage} and {pair.Other}: grounds {pair.Gap:0.000} apart, palettes {pair.Overlap:P0} alike");
+
+        Assert.Empty(alike);
+    }
+
+    [Fact]
+    public void Every_toy_the_hero_and_the_drops_stand_out_on_their_stages_ground()
+    {
+        // Outlines and light help too, but a figure whose colour is the ground's is lost in a crowd. Frogs on a pond of green
+        // water came to 0.04 by this measure. The drops are pictures in the colours that the interface gives them.
+        const float Contrast = 0.12f;
+        var hero = FloorLook.Seen(Hero.Figure());
+        List<string> faults = [];
+        foreach (var stage in Settings.m_AllStages.OrderBy(stage => stage.m_ステージID))
+        {
+            var ground = FloorLook.Of(stage.StageBackgroundTemplate).Mean;
+            var toys = stage.m_イベント.Select(it => it.m_敵発生_敵 ?? it.m_ボス発生_敵).Where(toy => toy != null).Distinct();
+            (string Name, Color Paint)[] seen =
+                [("the hero", hero), ("experience", Palette.Experience), ("coins", Palette.Main), .. toys.Select(toy => (toy.Name, FloorLook.Seen(toy.SceneObject)))];
+            faults.AddRange(seen.Where(figure => FloorLook.Distance(figure.Paint, ground) < Contrast)
+                .Select(figure => $"stage {stage.m_ステージID}: {figure.Name} is {FloorLook.Distance(figure.Paint, ground):0.000} from the ground"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
     public void No_floor_has_scenery_that_hides_a_toy_or_looks_like_a_threat()
     {
         // The hero's height, a twelfth of the opening view: a toy behind anything taller could be lost.

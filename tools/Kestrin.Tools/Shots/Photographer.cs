@@ -17,12 +17,24 @@ internal sealed class Photographer(GlRenderer renderer, string folder, string sc
     /// <summary>Writes "scenario.png", or "scenario-name.png".</summary>
     public void Snap(string? name = null)
     {
+        using var image = Take();
+        Save(image, name);
+    }
+
+    /// <summary>Draws the running host into a picture, for a scenario that lays several out on one sheet.</summary>
+    public SKImage Take()
+    {
         renderer.Draw(Scalar.RoundToInt(Height * Screen.Aspect), Height);
         if (Host.Current is HeadlessHost host) Faults.UnionWith(host.Errors);
 
         var picture = renderer.ReadPicture();
         var format = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        using var image = SKImage.FromPixelCopy(format, picture.Pixels);
+        return SKImage.FromPixelCopy(format, picture.Pixels);
+    }
+
+    /// <summary>Writes "scenario.png", or "scenario-name.png".</summary>
+    public void Save(SKImage image, string? name = null)
+    {
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         var path = Path.Combine(folder, name is null ? $"{scenario}.png" : $"{scenario}-{name}.png");
         File.WriteAllBytes(path, png.ToArray());

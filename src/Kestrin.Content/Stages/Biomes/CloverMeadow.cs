@@ -12,7 +12,6 @@ internal static class CloverMeadow
 {
     private static readonly Color s_Leaf = Color.Hex("#5DB566");
     private static readonly Color s_Worn = Color.Hex("#CFD68C");
-    private static readonly Color s_Water = Color.Hex("#74C2B4");
     private static readonly Material s_Ground = FloorTile.Ground("Meadow");
 
     // Built once, so that every floor's copies share their meshes.
@@ -43,7 +42,7 @@ internal static class CloverMeadow
     {
         var (lane, byway) = (Northwards(x: 30, sway: 4, phase: 0.1f), Eastwards(z: -14, sway: 4.5f, phase: 0.3f));
         var (key, chest) = (WindUpKey(), ToyChest());
-        return new FloorTile("FirstWindUp", s_Ground, seed: 11)
+        return new FloorTile("FirstWindUp", s_Ground, new(1, 1, 1), seed: 11)
             .Road(lane, width: 3, layer: 4, Path(lane, 2.6f))
             .Road(byway, width: 2.4f, layer: 3, Path(byway, 1.9f))
             .Place(key.Put(-27.5f, -27, 18), room: 2.4f)
@@ -61,20 +60,27 @@ internal static class CloverMeadow
     /// <summary>Picnic Panic: blankets laid out for lunch, baskets, sandwiches and the crumbs that the moths are after.</summary>
     public static StageBackgroundTemplate PicnicPanic()
     {
-        var byway = Eastwards(z: 12, sway: 5, phase: 0.7f);
+        // The picnickers have trodden paths from blanket to blanket, all over the lawn.
+        Course[] paths = [Eastwards(z: 12, sway: 5, phase: 0.7f), Northwards(x: -25, sway: 5, phase: 0.2f),
+            Eastwards(z: -24, sway: 6, phase: 0.4f), Northwards(x: 10, sway: 7, phase: 0.85f)];
         var (basket, sandwich) = (Basket(), Sandwich());
         var napkin = Decal(3, Floor(0.9f, 0.9f).Paint("#FFF6E5C8"), Floor(0.9f, 0.1f).At(0, 0, 0.3f).Paint("#8FBCEB90"));
         var lunch = Cluster(Picnic(), basket.Put(-2.6f, 0.6f, 70), sandwich.Put(2.4f, -1.3f, 30), Crumbs().Put(2.6f, -2.2f));
-        return new FloorTile("PicnicPanic", s_Ground, seed: 131)
-            .Road(byway, width: 2.4f, layer: 3, Path(byway, 1.9f))
-            .Place(lunch.Put(-26.5f, -25.5f, 18), room: 4)
+        var spread = Cluster(Blanket("#F2D27A", "#FFF6E5"), basket.Put(1.4f, 1.1f, 20), sandwich.Put(-0.6f, -0.4f, 60),
+            Crumbs().Put(-1.8f, 1.6f, 40));
+        return new FloorTile("PicnicPanic", s_Ground, new(1.18f, 1, 0.7f), seed: 131)
+            .Roads(paths, width: 2.4f, layer: 3, path => Path(path, 1.9f))
+            .Place(lunch.Put(-28.5f, -27.5f, 18), room: 4)
+            .Place(spread.Put(28, 27.5f, -10), room: 3.4f)
             .Place(lunch.Put(8, -6, -25), room: 4)
             .Place(lunch.Put(20, 26, 65), room: 4)
-            .Strew(Cluster(napkin, sandwich.Put(0.1f, 0.1f, 40, 0.8f), Crumbs().Put(0.9f, -0.6f, 120)), count: 10, room: 1.6f)
+            .Strew(lunch, count: 5, room: 4)
+            .Strew(spread, count: 7, room: 3.4f)
+            .Strew(Cluster(napkin, sandwich.Put(0.1f, 0.1f, 40, 0.8f), Crumbs().Put(0.9f, -0.6f, 120)), count: 14, room: 1.6f)
             .Strew(Cluster(basket, s_Tuft.Put(0.8f, -0.4f), s_Blossom.Put(-0.8f, -0.5f)), count: 8, room: 1.4f)
-            .Strew(Crumbs(), count: 14, room: 1)
-            .Strew(Cluster(s_Bush, s_Bush.Put(1, 0.4f, 60, 0.75f), s_Blossom.Put(0.4f, -0.9f)), count: 9, room: 2)
-            .Lawn(patch: "#D8E47A24", flowers: 1.3f)
+            .Strew(Crumbs(), count: 24, room: 1)
+            .Strew(Cluster(s_Bush, s_Bush.Put(1, 0.4f, 60, 0.75f), s_Blossom.Put(0.4f, -0.9f)), count: 6, room: 2)
+            .Lawn(patch: "#D8E47A24", flowers: 0.8f)
             .Wash(Drifting(Shapes.Confetti, rate: 0.9f, size: 0.2f, fall: 0.4f, Color.White, Color.Hex("#FFE9A8")), count: 12,
                 room: 6)
             .Finish(Music.Meadow, sunlight: Color.Hex("#FFF8E6"));
@@ -89,7 +95,7 @@ internal static class CloverMeadow
         var mown = Floor(Biomes.TileSize, 4).Repeated(8, Vector3.Forward * 8).At(0, 0, -28).Paint("#FFFFFF16");
         var drill = Decal(2, Solid.Group(Floor(0.55f, 0.09f).Turned(0, 45, 0), Floor(0.55f, 0.09f).Turned(0, -45, 0))
             .Repeated(3, Vector3.Right * 1.4f).Repeated(3, Vector3.Forward * 1.4f).At(-1.4f, 0, -1.4f).Paint("#FFFFFF50"));
-        return new FloorTile("ParadeGround", s_Ground, seed: 257)
+        return new FloorTile("ParadeGround", s_Ground, new(0.72f, 0.86f, 0.92f), seed: 257)
             .Lay(layer: 1, mown)
             .Road(avenue, width: 3.6f, layer: 4, Gravel(avenue))
             .Road(crossing, width: 3.6f, layer: 3, Gravel(crossing))
@@ -104,24 +110,28 @@ internal static class CloverMeadow
             .Finish(Music.Meadow, sunlight: Color.Hex("#F6FAFF"));
     }
 
-    /// <summary>Lily Pond: pools with lily pads and reeds, and stepping stones between them.</summary>
+    /// <summary>Lily Pond: open water, crossed by boardwalks and stepping stones, with grassy islets, lily pads and reeds.</summary>
     public static StageBackgroundTemplate LilyPond()
     {
-        var (path, reeds, lotus) = (Northwards(x: -6, sway: 6, phase: 0.45f), Reeds(), Lotus());
-        var stones = Cluster(Stone().Put(0, 0), Stone().Put(0.9f, 0.5f, 40, 0.85f), Stone().Put(1.9f, 0.4f, 80, 0.9f));
-        var pond = Cluster(Pond(3.4f, 3), s_LilyPad.Put(1, 0.8f), s_LilyPad.Put(-1.3f, 0.3f, 90, 0.8f),
-            s_LilyPad.Put(0.2f, -1.4f, 200, 0.9f), lotus.Put(1, 0.8f), reeds.Put(-3.1f, -1), reeds.Put(2.8f, -1.6f, 60, 0.8f));
-        var pool = Cluster(Pond(1.8f, 8), s_LilyPad.Put(0.4f, 0.2f), lotus.Put(0.4f, 0.2f, 0, 0.8f), reeds.Put(1.7f, 0.4f, 30,
-            0.8f));
-        return new FloorTile("LilyPond", s_Ground, seed: 389)
-            .Road(path, width: 2.4f, layer: 4, Path(path, 2))
-            .Place(pond.Put(-22, -20, 20, 1.2f), room: 4.4f)
-            .Place(pond.Put(14, 18, 160), room: 4)
-            .Strew(pond, count: 5, room: 4)
-            .Strew(pool, count: 9, room: 2.4f)
-            .Strew(stones, count: 10, room: 1.4f)
-            .Strew(Cluster(reeds, s_Tuft.Put(0.4f, 0.3f)), count: 14, room: 0.9f)
-            .Lawn(patch: "#8ED8A028", flowers: 0.8f)
+        var (boardwalk, causeway) = (Northwards(x: -29.5f, sway: 1.5f, phase: 0.45f), Eastwards(z: -29, sway: 2, phase: 0.15f));
+        var stepping = Northwards(x: 4, sway: 7, phase: 0.7f);
+        var (reeds, lotus) = (Reeds(), Lotus());
+        var pads = Cluster(s_LilyPad, s_LilyPad.Put(0.9f, 0.5f, 90, 0.8f), s_LilyPad.Put(0.2f, -0.9f, 200, 0.7f), lotus.Put(0.9f,
+            0.5f));
+        var islet = Cluster(Islet(3.2f, 3), s_Bush.Put(0.3f, 0.4f), s_Daisy.Put(-1.1f, -0.6f), s_Bluebell.Put(1.2f, -0.8f),
+            s_Tuft.Put(-0.6f, 1), reeds.Put(-2.8f, -0.9f), reeds.Put(2.6f, 1.2f, 60, 0.8f));
+        var isle = Cluster(Islet(1.8f, 8), s_Clovers.Put(0.2f, 0.1f), s_Tuft.Put(-0.7f, -0.3f), reeds.Put(1.4f, 0.6f, 30, 0.8f));
+        return new FloorTile("LilyPond", s_Ground, new(0.45f, 0.72f, 0.85f), seed: 389, paint: FrostglassLake.PaintedIce)
+            .Roads([boardwalk, causeway], width: 2.6f, layer: 4, Boardwalk)
+            .Road(stepping, width: 1.6f, layer: 4, stepping.Dotted(40, Stone(0.42f, "#DCD6BC")))
+            .Place(islet.Put(-24, -23, 20, 1.2f), room: 4)
+            .Wash(Decal(1, Blob(6, 2).Filled(Color.Hex("#2E8C8C1C"))), count: 12, room: 6)
+            .Strew(islet, count: 9, room: 4)
+            .Strew(isle, count: 10, room: 2.4f)
+            .Strew(pads, count: 40, room: 1.2f)
+            .Strew(Cluster(reeds, reeds.Put(0.5f, 0.3f, 40, 0.8f)), count: 16, room: 0.9f)
+            .Strew(Ripple(), count: 24, room: 1.2f)
+            .Wash(Drifting(Shapes.Glow, rate: 0.8f, size: 0.22f, fall: -0.1f, Color.Hex("#E8FFF4")), count: 12, room: 6)
             .Finish(Music.Meadow, sunlight: Color.Hex("#F2FFF8"));
     }
 
@@ -130,21 +140,26 @@ internal static class CloverMeadow
     {
         var causeway = Eastwards(z: 6, sway: 5, phase: 0.25f);
         var (crown, bunting, reeds) = (Crown(), Bunting("#FFC93C", "#4FA866", "#FFF6E5"), Reeds());
-        var court = Cluster(Pond(4.6f, 5), Decal(4, Pad(1.5f, "#4FA866"), Pad(1.2f, "#6CC07A")).Put(0.3f, 0.2f),
+        var court = Cluster(Mire(4.6f, 5), Decal(4, Pad(1.5f, "#4FA866"), Pad(1.2f, "#6CC07A")).Put(0.3f, 0.2f),
             crown.Put(0.3f, 0.2f), s_LilyPad.Put(-2.6f, 1.2f), s_LilyPad.Put(2.4f, -2, 80), reeds.Put(-4.3f, -1.4f),
             reeds.Put(4.1f, 1.8f, 40));
         var ring = Cluster([.. Enumerable.Range(0, 7).Select(i =>
             s_Toadstool.Put(1.3f * float.CosPi(i * 2 / 7f), 1.3f * float.SinPi(i * 2 / 7f), 50 * i, 0.8f + i % 3 * 0.12f))]);
-        return new FloorTile("FrogKing", s_Ground, seed: 523)
+        var bog = Cluster(Mire(2.6f, 8), s_LilyPad.Put(0.3f, 0.2f), reeds.Put(2.3f, 0.5f, 0, 0.8f), reeds.Put(-2.2f, -0.6f, 50));
+        return new FloorTile("FrogKing", s_Ground, new(0.85f, 0.72f, 0.5f), seed: 523)
             .Road(causeway, width: 2.2f, layer: 4, causeway.Dotted(44, Pad(0.7f, "#5CB570")))
+            .Wash(Decal(1, Blob(5, 4).Filled(Color.Hex("#5A4A2430"))), count: 14, room: 5)
             .Place(court.Put(-25.5f, -25), room: 5.4f)
             .Place(court.Put(20, 24, 140), room: 5.4f)
+            .Place(bog.Put(27, -27.5f, 30), room: 3.2f)
+            .Strew(bog, count: 9, room: 3.2f)
             .Strew(ring, count: 10, room: 1.8f)
-            .Strew(bunting, count: 7, room: 2.6f, turn: 30)
-            .Strew(Cluster(Pond(1.8f, 8), s_LilyPad.Put(0.3f, 0.2f), reeds.Put(1.6f, 0.5f, 0, 0.8f)), count: 8, room: 2.3f)
+            .Strew(bunting, count: 5, room: 2.6f, turn: 30)
+            .Strew(Cluster(Mire(1.8f, 8), s_LilyPad.Put(0.3f, 0.2f), reeds.Put(1.6f, 0.5f, 0, 0.8f)), count: 10, room: 2.3f)
+            .Strew(Cluster(reeds, reeds.Put(0.5f, 0.3f, 40, 0.8f), s_Tuft.Put(-0.4f, 0.2f)), count: 24, room: 0.9f)
             .Strew(Cluster(s_Bush, s_Bush.Put(0.9f, -0.4f, 70, 0.7f), s_Toadstool.Put(-0.8f, -0.6f)), count: 8, room: 1.9f)
-            .Lawn(patch: "#D0E07A22", flowers: 0.9f)
-            .Finish(Music.Meadow, sunlight: Color.Hex("#FFF2DE"));
+            .Lawn(patch: "#8A8A4A30", flowers: 0.35f)
+            .Finish(Music.Meadow, sunlight: Color.Hex("#FFEFD2"));
     }
 
     /// <summary>What grows on every floor of the meadow, in the room that the stage's own pieces leave.</summary>
@@ -180,21 +195,48 @@ internal static class CloverMeadow
         course.Dotted(48, Floor(0.34f, 0.5f).At(1.75f, 0, 0).Mirrored().Paint("#F4F2E0")),
     ];
 
+    /// <summary>A boardwalk of planks over the water, on posts at its edges.</summary>
+    private static Solid[] Boardwalk(Course course) =>
+    [
+        course.Stroked(2.4f, Color.Hex("#2E6E6A60"), steps: 96),
+        course.Dotted(60, Floor(2.1f, 0.9f).Paint("#C9A06A")),
+        course.Dotted(60, Floor(2.1f, 0.1f).At(0, 0, 0.45f).Paint("#9E7A4E")),
+        course.Beside(1).Dotted(20, Disc(0.16f, sides: 7).Paint("#8A6A44")),
+        course.Beside(-1).Dotted(20, Disc(0.16f, sides: 7).Paint("#8A6A44")),
+    ];
+
+    /// <summary>A flat stepping stone, laid in the water.</summary>
+    private static Solid Stone(float radius, string paint) =>
+        Solid.Group(Disc(radius + 0.08f, sides: 8).Paint("#2E6E6A70"), Disc(radius, sides: 8).Scaled(1.2f, 1, 1).Paint(paint));
+
+    /// <summary>A grassy islet, with a muddy shore where it meets the water.</summary>
+    private static SceneObject Islet(float radius, int variety)
+    {
+        var rim = Blob(radius, variety);
+        return Decal(2, rim.Beside(0.35f).Filled(Color.Hex("#B6A66C")), rim.Filled(Color.Hex("#6DBB60")),
+            Blob(radius * 0.65f, variety + 1).Filled(Color.Hex("#84C86E")));
+    }
+
+    /// <summary>Rings spreading on still water.</summary>
+    private static SceneObject Ripple() => Decal(2,
+        Blob(0.9f, 0, lumpiness: 0).Stroked(0.07f, Color.Hex("#E0FFF870"), steps: 28),
+        Blob(0.5f, 0, lumpiness: 0).Stroked(0.06f, Color.Hex("#E0FFF850"), steps: 20));
+
     private static SceneObject Felt(float radius, int variety)
     {
         var rim = Blob(radius, variety);
         return Decal(2, rim.Filled(Color.Hex("#3F9E6648")), rim.Beside(-0.28f).Stitched((int)(11 * radius), Color.Hex("#A9DE8CB0")));
     }
 
-    /// <summary>Still water, with a darker middle and a damp rim in the grass.</summary>
-    private static SceneObject Pond(float radius, int variety)
+    /// <summary>Murky marsh water, brown at its muddy rim and dark at its heart.</summary>
+    private static SceneObject Mire(float radius, int variety)
     {
         var rim = Blob(radius, variety);
         return Decal(2,
-            rim.Beside(0.45f).Filled(Color.Hex("#3F9E6650")),
-            rim.Filled(s_Water),
-            Blob(radius * 0.7f, variety + 1).Filled(s_Water.Shade(0.08f)),
-            rim.Beside(-0.3f).Stroked(0.1f, Color.Hex("#D8F4EC90"), steps: 44));
+            rim.Beside(0.5f).Filled(Color.Hex("#6E5E3280")),
+            rim.Filled(Color.Hex("#4E7F62")),
+            Blob(radius * 0.7f, variety + 1).Filled(Color.Hex("#3F6C56")),
+            rim.Beside(-0.3f).Stroked(0.1f, Color.Hex("#B8D49A70"), steps: 44));
     }
 
     /// <summary>A round leaf with a notch cut to its heart.</summary>
@@ -213,6 +255,15 @@ internal static class CloverMeadow
             Prop(0.5f, Sphere(0.36f, sides: 10).At(0, 0.28f, 0).Paint("#F2D27A"), Sphere(0.09f, sides: 6).At(0, 0.68f, 0),
                 Limb(new(0.3f, 0.25f, 0), new(0.55f, 0.5f, 0), 0.06f).Paint("#F2D27A"),
                 Torus(0.16f, 0.04f, 8, 4).Turned(90, 0, 0).At(-0.4f, 0.32f, 0)).Put(0.7f, 0.5f));
+    }
+
+    /// <summary>A plain blanket with a broad band across it and a stitched hem.</summary>
+    private static SceneObject Blanket(string paint, string band)
+    {
+        var hem = Zigzag((-1.6f, -1.3f), (1.6f, -1.3f), (1.6f, 1.3f), (-1.6f, 1.3f), (-1.6f, -1.3f));
+        return Decal(5, Floor(3.45f, 2.85f).Paint("#5FAE66"), Floor(3.3f, 2.7f).Paint(paint),
+            Floor(3.3f, 0.5f).At(0, 0, 0.6f).Paint(band), Floor(3.3f, 0.2f).At(0, 0, -0.5f).Paint(band),
+            hem.Stitched(36, Color.Hex("#FFF6E5")));
     }
 
     private static SceneObject Basket() => Prop(0.55f,

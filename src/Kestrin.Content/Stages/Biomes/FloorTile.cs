@@ -17,14 +17,21 @@ internal sealed class FloorTile
     private readonly List<(Vector2 Centre, float Radius)> m_Taken = [(new Vector2(Size / 2), 1.2f)];
 
     /// <param name="ground">The chapter's painted ground, which all of its stages share.</param>
+    /// <param name="tint">What the stage's own ground takes of the painted one, so that no two stages of a chapter are one colour.
+    /// Above 1, a channel is lighter than the paint.</param>
     /// <param name="seed">Another seed strews the same scenery differently. The floor's chance is its own, so that a battle's
     /// dice are the same whatever its floor.</param>
-    public FloorTile(string name, Material ground, int seed)
+    /// <param name="paint">The painted ground that the stage lays instead of its chapter's, such as water for a pond.</param>
+    public FloorTile(string name, Material ground, Color tint, int seed, Material? paint = null)
     {
         m_Chance = new Random(seed);
         m_Ground = ground;
         m_Root = Template.Create(name);
-        m_Root.Add(new MeshRenderer { Mesh = new Mesh(Solids.Floor(Size, Size)), SharedMaterial = m_Ground });
+
+        // A copy that differs only in colour is still drawn with the others in one call, and shares the painted texture.
+        var own = (paint ?? ground).Copy();
+        own.Color = tint;
+        m_Root.Add(new MeshRenderer { Mesh = new Mesh(Solids.Floor(Size, Size)), SharedMaterial = own });
     }
 
     /// <summary>
@@ -42,10 +49,15 @@ internal sealed class FloorTile
     }
 
     /// <summary>Paints a road, and keeps later scenery off it.</summary>
-    public FloorTile Road(Course course, float width, int layer, params Solid[] markings)
+    public FloorTile Road(Course course, float width, int layer, params Solid[] markings) =>
+        Roads([course], width, layer, _ => markings);
+
+    /// <summary>Paints several roads alike as one marking, which is drawn at once, and keeps later scenery off them all.</summary>
+    public FloorTile Roads(Course[] courses, float width, int layer, Func<Course, Solid[]> markings)
     {
-        Template.Place(Scenery.Decal(layer, markings), m_Root.Transform);
-        m_Taken.AddRange(Enumerable.Range(0, 64).Select(step => (course(step / 64f), width / 2)));
+        Template.Place(Scenery.Decal(layer, [.. courses.SelectMany(markings)]), m_Root.Transform);
+        foreach (var course in courses)
+            m_Taken.AddRange(Enumerable.Range(0, 64).Select(step => (course(step / 64f), width / 2)));
         return this;
     }
 

@@ -11,6 +11,9 @@ internal static class FrostglassLake
     private static readonly Color s_Scratch = Color.Hex("#DDF3FF80");
     private static readonly Material s_Ground = FloorTile.Ground("Lake");
 
+    /// <summary>The lake's painted ice, which a tint turns into open water elsewhere.</summary>
+    public static Material PaintedIce => s_Ground;
+
     // Built once, so that every floor's copies share their meshes.
     private static readonly SceneObject s_Fir = Fir();
     private static readonly SceneObject s_Crystal = Crystal();
@@ -32,7 +35,7 @@ internal static class FrostglassLake
     {
         var (skater, partner) = (Northwards(x: 31, sway: 5, phase: 0.4f), Eastwards(z: 8, sway: 6, phase: 0.1f));
         var (hole, post) = (FishingHole(), WarningPost());
-        return new FloorTile("ThinIce", s_Ground, seed: 21)
+        return new FloorTile("ThinIce", s_Ground, new(0.7f, 0.82f, 0.95f), seed: 21)
             .Road(skater, width: 1, layer: 3, SkateMarks(skater))
             .Road(partner, width: 1, layer: 3, SkateMarks(partner))
             .Wash(Decal(1, Blob(4.5f, 6).Filled(Color.Hex("#4F94D822"))), count: 14, room: 5)
@@ -54,7 +57,7 @@ internal static class FrostglassLake
         var (down, across, spur) = (Northwards(x: -27.5f, sway: 2, phase: 0.3f), Eastwards(z: -10, sway: 2, phase: 0.6f),
             Northwards(x: 12, sway: 3, phase: 0.8f));
         var (flag, hump) = (SlalomFlag(), Hump());
-        return new FloorTile("PenguinSlide", s_Ground, seed: 149)
+        return new FloorTile("PenguinSlide", s_Ground, new(0.85f, 1.05f, 1), seed: 149)
             .Road(down, width: 3.4f, layer: 3, Lane(down))
             .Road(across, width: 3.4f, layer: 3, Lane(across))
             .Road(spur, width: 3.4f, layer: 3, Lane(spur))
@@ -73,7 +76,7 @@ internal static class FrostglassLake
         var skater = Eastwards(z: -22, sway: 6, phase: 0.35f);
         var (comb, dais) = (MusicBoxComb(), BallroomDais());
         var ballroom = Cluster(DanceDisc(4.4f), s_Pirouette.Put(0, 2.4f, 30), s_Pirouette.Put(0.5f, -2.2f, 160, 0.9f));
-        return new FloorTile("MusicBoxWaltz", s_Ground, seed: 283)
+        return new FloorTile("MusicBoxWaltz", s_Ground, new(1.12f, 0.9f, 1.05f), seed: 283)
             .Road(skater, width: 1, layer: 3, SkateMarks(skater))
             .Place(Cluster(ballroom, dais).Put(-25.5f, -25), room: 4.6f)
             .Place(Cluster(ballroom, comb.Put(0.5f, 0.3f, 20)).Put(18, -6, 40), room: 4.6f)
@@ -93,7 +96,7 @@ internal static class FrostglassLake
             .Paint(s_Snow.Lighten(0.2f)).Glowing(0.5f)).Put(-1, -0.5f));
         var sledge = Cluster(Drift(1.8f, 8), s_Sledge.Put(0, 0, 30, 0.9f), Decal(5, Blob(0.6f, 2).Filled(s_Snow)).Put(0.1f,
             0.3f));
-        return new FloorTile("Whiteout", s_Ground, seed: 419)
+        return new FloorTile("Whiteout", s_Ground, new(1.35f, 1.15f, 1.05f), seed: 419)
             .Wash(Decal(1, Blob(6, 3).Filled(Color.Hex("#F2F8FF50"))), count: 16, room: 5)
             .Strew(Drift(3.6f, 7), count: 8, room: 3.6f)
             .Strew(buried, count: 10, room: 2.8f)
@@ -105,15 +108,16 @@ internal static class FrostglassLake
             .Finish(Music.Lake, sunlight: Color.Hex("#FAFCFF"));
     }
 
-    /// <summary>The Nutcracker's Court: a chequered ice floor, a carpet for the guard to march on, sentry boxes and
+    /// <summary>The Nutcracker's Court: a floor of ivory and honey marble, carpets for the guard to march on, sentry boxes and
     /// pillars.</summary>
     public static StageBackgroundTemplate NutcrackersCourt()
     {
-        var (carpet, aisle) = (Northwards(x: -4, sway: 0), Eastwards(z: 18, sway: 0));
+        // The carpets cross beside the spot where the battle begins, so that the court shows from the first moment.
+        var (carpet, aisle) = (Northwards(x: 29, sway: 0), Eastwards(z: 28.5f, sway: 0));
         var (sentry, pillar, shells) = (SentryBox(), Pillar(), Walnuts());
         var chequer = Floor(4, 4).Repeated(8, Vector3.Right * 8).Repeated(8, Vector3.Forward * 8).At(-30, 0, -30);
-        return new FloorTile("NutcrackersCourt", s_Ground, seed: 557)
-            .Lay(layer: 1, chequer.Paint("#FFFFFF14"), chequer.At(4, 0, 4).Paint("#FFFFFF14"))
+        return new FloorTile("NutcrackersCourt", s_Ground, new(1.63f, 1.15f, 0.9f), seed: 557)
+            .Lay(layer: 1, chequer.Paint("#C9A46A24"), chequer.At(4, 0, 4).Paint("#C9A46A24"))
             .Road(carpet, width: 3.4f, layer: 4, Carpet(carpet))
             .Road(aisle, width: 3.4f, layer: 4, Carpet(aisle))
             .Place(Cluster(sentry, pillar.Put(1.5f, 0.2f)).Put(-28.5f, -27), room: 1.8f)
@@ -270,10 +274,11 @@ internal static class FrostglassLake
     /// <summary>A carpet laid on the ice for the guard, navy with a gold hem.</summary>
     private static Solid[] Carpet(Course course) =>
     [
-        course.Stroked(3.2f, Color.Hex("#34407A48"), steps: 4),
-        course.Beside(1.35f).Stroked(0.14f, Color.Hex("#E8C07090"), steps: 4),
-        course.Beside(-1.35f).Stroked(0.14f, Color.Hex("#E8C07090"), steps: 4),
-        course.Dotted(16, Flat(Outlines.Star(4, 0.3f, 0.1f), Color.Hex("#E8C07070"))),
+        course.Stroked(3.4f, Color.Hex("#34407A40"), steps: 4),
+        course.Stroked(3.2f, Color.Hex("#4A5A9E"), steps: 4),
+        course.Beside(1.35f).Stroked(0.14f, Color.Hex("#E8C070"), steps: 4),
+        course.Beside(-1.35f).Stroked(0.14f, Color.Hex("#E8C070"), steps: 4),
+        course.Dotted(16, Flat(Outlines.Star(4, 0.3f, 0.1f), Color.Hex("#E8C070B0"))),
     ];
 
     /// <summary>A sentry box for the guard, low enough to see over.</summary>

@@ -32,7 +32,7 @@ internal static class MidnightFoundry
     {
         var (belt, crossing, spur) = (Northwards(x: -27, sway: 0), Eastwards(z: 23, sway: 0), Northwards(x: 7, sway: 0));
         var (clock, bench, nightLamp) = (TimeClock(), Bench(), Lamp(Color.Hex("#CFE0FF"), Color.Hex("#9FB8FF50")));
-        return new FloorTile("NightShift", s_Ground, seed: 8)
+        return new FloorTile("NightShift", s_Ground, new(1, 1, 1), seed: 8)
             .Road(belt, width: 2.8f, layer: 5, Belt(belt))
             .Road(spur, width: 2.8f, layer: 5, Belt(spur))
             .Road(crossing, width: 2.8f, layer: 4, Belt(crossing))
@@ -50,16 +50,17 @@ internal static class MidnightFoundry
     /// <summary>Conveyor Maze: belts crossing belts, crates waiting at their ends and signal lamps at their joins.</summary>
     public static StageBackgroundTemplate ConveyorMaze()
     {
-        Course[] belts = [Northwards(x: -22, sway: 0), Northwards(x: -2, sway: 0), Northwards(x: 18, sway: 0),
-            Eastwards(z: -16, sway: 0), Eastwards(z: 10, sway: 0)];
+        // Two belts cross beside the spot where the battle begins, so that the maze shows from the first moment.
+        Course[] belts = [Northwards(x: 27, sway: 0), Northwards(x: 7, sway: 0), Northwards(x: -13, sway: 0),
+            Eastwards(z: -27, sway: 0), Eastwards(z: 3, sway: 0)];
         var crates = Cluster(Crate(), Crate().Put(0.95f, 0.2f, 10, 0.85f), s_Spares.Put(-0.9f, -0.5f));
-        var tile = new FloorTile("ConveyorMaze", s_Ground, seed: 139);
+        var tile = new FloorTile("ConveyorMaze", s_Ground, new(1, 1.45f, 1.05f), seed: 139);
         foreach (var (i, belt) in belts.Index())
             tile.Road(belt, width: 2.8f, layer: i < 3 ? 5 : 4, Belt(belt));
         return tile
-            .Place(SignalLamp(hue: 0).Put(-24.2f, -18.2f), room: 1)
-            .Place(SignalLamp(hue: 1).Put(-4.2f, 12.2f), room: 1)
-            .Place(SignalLamp(hue: 0.5f).Put(20.2f, 7.8f), room: 1)
+            .Place(SignalLamp(hue: 0).Put(29.2f, -24.8f), room: 1)
+            .Place(SignalLamp(hue: 1).Put(9.2f, 5.2f), room: 1)
+            .Place(SignalLamp(hue: 0.5f).Put(-10.8f, 0.8f), room: 1)
             .Strew(crates, count: 14, room: 1.6f, turn: 0)
             .Strew(Cluster(s_Lamp, Crate().Put(1.1f, -0.4f)), count: 8, room: 2.4f)
             .Plates(embers: 0.7f)
@@ -72,7 +73,7 @@ internal static class MidnightFoundry
     {
         var (belt, crossing) = (Northwards(x: 20, sway: 0), Eastwards(z: -8, sway: 0));
         var (carton, crank, straw, spring) = (Carton(), Crank(), Straw(), LooseSpring());
-        return new FloorTile("JacksSurprise", s_Ground, seed: 293)
+        return new FloorTile("JacksSurprise", s_Ground, new(1.45f, 1, 1.1f), seed: 293)
             .Road(belt, width: 2.8f, layer: 5, Belt(belt))
             .Road(crossing, width: 2.8f, layer: 4, Belt(crossing))
             .Strew(Cluster(carton, straw.Put(1.4f, -0.8f), crank.Put(-0.4f, 0.3f, 30)), count: 10, room: 2.2f)
@@ -93,7 +94,7 @@ internal static class MidnightFoundry
         var belt = Eastwards(z: 26, sway: 0);
         var row = Cluster(s_Vent, s_Vent.Put(2.1f, 0), s_Vent.Put(4.2f, 0), Decal(1, Haze(4.5f,
             s_Ember.WithAlpha(0.16f))).Put(2.1f, 0));
-        return new FloorTile("EmberVents", s_Ground, seed: 433)
+        return new FloorTile("EmberVents", s_Ground, new(1.55f, 0.9f, 0.72f), seed: 433)
             .Road(belt, width: 2.8f, layer: 4, Belt(belt))
             .Strew(row, count: 8, room: 3, turn: 0)
             .Strew(Cluster(s_Seam, s_Seam.Put(1.2f, 1.4f, 60, 0.8f)), count: 14, room: 2.4f)
@@ -110,7 +111,7 @@ internal static class MidnightFoundry
     {
         var (north, east) = (Northwards(x: 14, sway: 0), Eastwards(z: -12, sway: 0));
         var heart = Cluster(Mainspring(), s_Gearworks.Put(0, 0, 0, 1.5f), s_Lamp.Put(4.6f, 2.2f), s_Lamp.Put(-4.2f, -2.8f));
-        return new FloorTile("HeartOfTheFoundry", s_Ground, seed: 569)
+        return new FloorTile("HeartOfTheFoundry", s_Ground, new(1.9f, 1.45f, 0.7f), seed: 569)
             .Road(north, width: 2.8f, layer: 5, Belt(north))
             .Road(east, width: 2.8f, layer: 4, Belt(east))
             .Place(heart.Put(-24, -24), room: 6)

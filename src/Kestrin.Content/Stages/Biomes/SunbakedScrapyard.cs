@@ -46,7 +46,7 @@ internal static class SunbakedScrapyard
         var (tracks, railway) = (Northwards(x: -30, sway: 4.5f, phase: 0.55f), Eastwards(z: -23, sway: 2.2f, phase: 0.2f));
         var detour = Northwards(x: 3, sway: 5, phase: 0.2f);
         var gate = Gate();
-        return new FloorTile("RustyGate", s_Ground, seed: 5)
+        return new FloorTile("RustyGate", s_Ground, new(0.95f, 0.72f, 0.6f), seed: 5)
             .Road(tracks, width: 2.8f, layer: 3, TyreTracks(tracks))
             .Road(detour, width: 2.8f, layer: 3, TyreTracks(detour))
             .Road(railway, width: 2.2f, layer: 5, Railway(railway))
@@ -61,10 +61,10 @@ internal static class SunbakedScrapyard
     /// <summary>Tyre Canyon: a gully worn by wheels, walled with tyres stacked two high.</summary>
     public static StageBackgroundTemplate TyreCanyon()
     {
-        var (gully, spur) = (Northwards(x: -27, sway: 3, phase: 0.3f), Eastwards(z: 20, sway: 5, phase: 0.6f));
+        var (gully, spur) = (Northwards(x: -29.5f, sway: 3, phase: 0.3f), Eastwards(z: 20, sway: 5, phase: 0.6f));
         var stack = TyreStack();
         var wall = Cluster(stack, stack.Put(1.15f, 0.3f, 40), s_Tyre.Put(2.2f, -0.2f, 20), s_Stone.Put(-0.9f, -0.6f));
-        return new FloorTile("TyreCanyon", s_Ground, seed: 137)
+        return new FloorTile("TyreCanyon", s_Ground, new(0.78f, 0.66f, 0.6f), seed: 137)
             .Road(gully, width: 6, layer: 2, [Canyon(gully), .. TyreTracks(gully.Beside(-1.2f)),
                 .. TyreTracks(gully.Beside(1.4f))])
             .Road(spur, width: 2.8f, layer: 3, TyreTracks(spur))
@@ -83,7 +83,7 @@ internal static class SunbakedScrapyard
         var (lane, railway) = (Northwards(x: 24, sway: 3, phase: 0.8f), Eastwards(z: -6, sway: 2, phase: 0.45f));
         var (teal, cream, blue, bale) = (Crushed("#8FB8A4"), Crushed("#E3D2BA"), Crushed("#9AB4D6"), Bale());
         var pile = Cluster(teal, cream.Put(1.2f, 0.3f, 20), bale.Put(0.3f, -1.1f, 50), s_Can.Put(-1.1f, -0.6f, 40));
-        return new FloorTile("CrusherYard", s_Ground, seed: 271)
+        return new FloorTile("CrusherYard", s_Ground, new(0.5f, 0.6f, 0.9f), seed: 271)
             .Road(lane, width: 2.8f, layer: 3, TyreTracks(lane))
             .Road(railway, width: 2.2f, layer: 5, Railway(railway))
             .Place(Cluster(PressBed(), blue.Put(0.6f, 0.4f, 10)).Put(-26.5f, -26), room: 3.6f)
@@ -101,7 +101,7 @@ internal static class SunbakedScrapyard
     {
         var (alley, crossing) = (Northwards(x: -27, sway: 0.8f, phase: 0.1f), Eastwards(z: 14, sway: 1, phase: 0.4f));
         var (sandbags, crate, brass) = (Sandbags(), Crate(), Casings());
-        return new FloorTile("CannonAlley", s_Ground, seed: 401)
+        return new FloorTile("CannonAlley", s_Ground, new(0.85f, 0.92f, 0.78f), seed: 401)
             .Road(alley, width: 3.6f, layer: 3, [Canyon(alley, 3.6f), .. TyreTracks(alley)])
             .Road(crossing, width: 2.8f, layer: 3, TyreTracks(crossing))
             .Place(Cluster(sandbags, crate.Put(1.9f, 0.2f, 10)).Put(-22.5f, -26, 90), room: 2.4f)
@@ -122,7 +122,7 @@ internal static class SunbakedScrapyard
             (Eastwards(z: 18, sway: 1.2f, phase: 0.2f), Eastwards(z: 12.5f, sway: 1.2f, phase: 0.2f), Eastwards(z: -16,
                 sway: 3, phase: 0.7f));
         var (buffers, wagon, sleepers) = (BufferStop(), Wagon(), Sleepers());
-        return new FloorTile("EndOfTheLine", s_Ground, seed: 547)
+        return new FloorTile("EndOfTheLine", s_Ground, new(0.62f, 0.55f, 0.78f), seed: 547)
             .Road(north, width: 2.2f, layer: 5, Railway(north))
             .Road(middle, width: 2.2f, layer: 5, Railway(middle))
             .Road(south, width: 2.2f, layer: 5, Railway(south))
@@ -133,7 +133,7 @@ internal static class SunbakedScrapyard
             .Strew(Cluster(Stain(2, 6), wagon), count: 4, room: 2.2f)
             .Strew(sleepers, count: 12, room: 1.8f, turn: 30)
             .Sand(rust: 0.8f)
-            .Finish(Music.Scrapyard, sunlight: Color.Hex("#FFEAE0"));
+            .Finish(Music.Scrapyard, sunlight: Color.Hex("#FFE2D2"));
     }
 
     /// <summary>What lies about on every floor of the yard, in the room that the stage's own pieces leave.</summary>
@@ -167,10 +167,10 @@ internal static class SunbakedScrapyard
         course.Beside(0.5f).Stroked(0.22f, Color.Hex("#A4816A")), course.Beside(0.47f).Stroked(0.12f, Color.Hex("#D9C9B8")),
     ];
 
-    /// <summary>The floor of a gully, a shade darker than the sand, with wind ripples along it.</summary>
+    /// <summary>The floor of a gully, in the shade of its sides, with wind ripples along it.</summary>
     private static Solid Canyon(Course course, float width = 6) => Solid.Group(
-        course.Stroked(width + 1.2f, Color.Hex("#B57E4E1C"), steps: 64, fray: 0.6f),
-        course.Stroked(width, Color.Hex("#B57E4E28"), steps: 64, fray: 0.4f),
+        course.Stroked(width + 1.2f, Color.Hex("#8A5A3424"), steps: 64, fray: 0.6f),
+        course.Stroked(width, Color.Hex("#8A5A3448"), steps: 64, fray: 0.4f),
         course.Dotted(40, Floor(0.9f, 0.06f).At(0.3f * width, 0, 0).Paint("#FBE3B040")),
         course.Dotted(34, Floor(0.7f, 0.06f).At(-0.25f * width, 0, 0).Paint("#FBE3B040")));
 

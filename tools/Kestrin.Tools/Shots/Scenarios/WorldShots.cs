@@ -1,5 +1,6 @@
 using Kestrin.Content;
 using Kestrin.Harness;
+using SkiaSharp;
 
 namespace Kestrin.Tools;
 
@@ -62,6 +63,38 @@ internal static class WorldShots
             game.PlayUntil(() => GameTime.time > 40 && body.Flash.A < 0.02f && game.Pages.CurrentPage is null);
             photographer.Snap($"stage-{stage:00}");
         }
+    }
+
+    /// <summary>
+    /// The twenty stages two seconds into their battles, on one sheet labelled with their numbers, so that one look tells
+    /// whether each is a place of its own.
+    /// </summary>
+    [Shot]
+    public static void StageSheet(Photographer photographer)
+    {
+        const int Columns = 5;
+        const int Label = 56;
+        photographer.Height = 640;
+        var stages = AllStages.Templates.Select(stage => stage.m_ステージID).Order().ToArray();
+        var (width, height) = (Scalar.RoundToInt(photographer.Height * Screen.Aspect), photographer.Height);
+        var rows = (stages.Length + Columns - 1) / Columns;
+        using var sheet = SKSurface.Create(new SKImageInfo(Columns * width, rows * (height + Label)));
+        sheet.Canvas.Clear(new SKColor(0x1E, 0x1B, 0x3A));
+        using var font = new SKFont(SKTypeface.FromFile(Path.Combine(ContentFiles.DefaultFolder, "Fonts", "Nunito.ttf")), 40);
+        using var paper = new SKPaint { Color = new SKColor(0xFF, 0xF6, 0xE5), IsAntialias = true };
+        foreach (var (i, stage) in stages.Index())
+        {
+            using var game = HeadlessGame.InBattle(stage);
+            game.PlayUntil(() => GameTime.time >= 2);
+            using var shot = photographer.Take();
+            var (x, y) = (i % Columns * width, i / Columns * (height + Label));
+            sheet.Canvas.DrawImage(shot, x, y + Label, SKSamplingOptions.Default);
+            sheet.Canvas.DrawText($"{(stage - 1) / 5 + 1}-{(stage - 1) % 5 + 1}", x + width / 2f, y + Label - 12, SKTextAlign.Center,
+                font, paper);
+        }
+
+        using var image = sheet.Snapshot();
+        photographer.Save(image);
     }
 
     [Shot]
