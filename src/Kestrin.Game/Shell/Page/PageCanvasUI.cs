@@ -39,6 +39,9 @@ public sealed class PageCanvasUI : Component
         page.Transform.SetParent(page.IsDialog ? m_DialogPageContainer : m_MainPageContainer, keepWorldPose: false);
         page.Transform.SiblingIndex = int.MaxValue;
         m_CurrentPages.Add(page);
+        if (page is DialogPageUI dialog)
+            dialog.TakeNoPressesForAMoment().Forget();
+
         Announce();
     }
 
