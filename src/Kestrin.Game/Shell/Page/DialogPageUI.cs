@@ -26,7 +26,10 @@ public class DialogPageUI : PageUI
     /// <summary>False for a moment after the dialog opens: see <see cref="DeafSeconds"/>.</summary>
     public bool TakesPresses => SceneObject.GetComponent<CanvasGroup>()?.Interactable ?? true;
 
-    // The page stack gives every dialog one as it opens.
+    /// <summary>Whether the dialog is out of sight under another, which stands in for its veil too.</summary>
+    internal bool IsCovered { get; private set; }
+
+    // The page stack gives every dialog one as it opens. Clips may fade it too, as a loading overlay's close does.
     private CanvasGroup Group => SceneObject.GetComponent<CanvasGroup>() ?? SceneObject.AddComponent<CanvasGroup>();
 
     public void Set(PageCanvasUI canvas) => SetBase(canvas);
@@ -49,6 +52,19 @@ public class DialogPageUI : PageUI
 
     /// <summary>Given the dialog's own destruction token, it is cancelled if the dialog is destroyed instead.</summary>
     public Task WaitForDismiss(CancellationToken token) => Wait.Until(() => IsDismissed || !IsAlive, token);
+
+    /// <summary>
+    /// Hides the whole dialog, veil and all, or shows it again. What a dialog above it says is then all that the player reads:
+    /// a header or a button of the one beneath, seen through the veil round the one above, would read as part of it.
+    /// </summary>
+    internal void Cover(bool covered)
+    {
+        // Again in every frame while covered, as a clip of the dialog's own may fade it meanwhile.
+        if (covered || IsCovered)
+            Group.Alpha = covered ? 0 : 1;
+
+        IsCovered = covered;
+    }
 
     /// <summary>Lets only that much of <see cref="Darkness"/> show.</summary>
     internal void ShowDarkness(float darkness)

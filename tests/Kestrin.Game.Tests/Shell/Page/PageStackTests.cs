@@ -79,6 +79,25 @@ public sealed class PageStackTests : WidgetTest
     }
 
     [Fact]
+    public void A_dialog_over_another_hides_it_header_and_all_until_it_goes()
+    {
+        var below = Pages.ShowYesNo("Below?");
+        var header = Game.WaitFor<NormalDialog>().m_Title;
+        Assert.Equal(1, Veils.Opacity(header));
+
+        var above = Pages.ShowNotify("Above");
+        Game.Settle();
+        Assert.Equal(0, Veils.Opacity(header));
+
+        Game.Tap(Game.Find<NormalDialog>().m_Buttons[0]);
+        Game.Await(above);
+        Game.Settle();
+        Assert.Equal(1, Veils.Opacity(header));
+        Game.Tap(TextId.はい);
+        Assert.True(Game.Await(below));
+    }
+
+    [Fact]
     public void A_main_page_closes_the_dialogs_oldest_first()
     {
         var (notice, list) = (Pages.ShowNotify("Hello"), Pages.ShowItemListDialog([], "Nothing"));
@@ -117,8 +136,9 @@ public sealed class PageStackTests : WidgetTest
         var notice = Pages.ShowNotify("Hello");
         var close = Assert.Single(Game.WaitFor<NormalDialog>().GetComponentsInChildren<ButtonUI>());
         var loading = Pages.ShowLoading();
-        Game.Step();
+        Game.Settle();
         Assert.False(Game.CanTap(close));
+        Assert.Equal(1, Veils.Opacity(close));
 
         loading.Dispose();
         loading.Dispose();
