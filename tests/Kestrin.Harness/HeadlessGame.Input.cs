@@ -78,7 +78,7 @@ public sealed partial class HeadlessGame
         button is { IsRunning: true, Model.IsEnabled: true, UiTransform.ScreenRect.Center: var middle }
         && Screen.SafeArea.Contains(middle) && ReceiverAt(middle) == button;
 
-    private static ButtonUI? ReceiverAt(Vector2 point) => HitTest.At(point)?.Transform.GetParents(includeSelf: true)
+    private static ButtonUI? ReceiverAt(Vector2 point) => HitTest.HeardAt(point)?.Transform.GetParents(includeSelf: true)
         .Select(transform => transform.GetComponent<ButtonUI>()).FirstOrDefault(button => button is { Enabled: true });
 
     private ButtonUI ButtonSaying(TextId caption)

@@ -147,7 +147,7 @@ public sealed partial class HeadlessGame : IDisposable
         return Find<T>();
     }
 
-    /// <summary>Plays on until no scene is changing and no page is opening or closing.</summary>
+    /// <summary>Plays on until no scene is changing, no page is opening or closing, and every dialog takes presses.</summary>
     public void Settle()
     {
         Step();
@@ -204,7 +204,8 @@ public sealed partial class HeadlessGame : IDisposable
         Scenes.FindAll<T>().FindLast(found => found is not PageUI { IsDismissed: true });
 
     private static bool IsMoving(PageUI page) =>
-        page.IsDismissed || page.GetComponent<UntimescaledAnimation>() is { isPlaying: true, m_IsLooping: false };
+        page.IsDismissed || page.GetComponent<UntimescaledAnimation>() is { isPlaying: true, m_IsLooping: false }
+        || page is DialogPageUI { TakesPresses: false };
 
     private void Boot()
     {

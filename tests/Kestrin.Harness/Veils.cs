@@ -8,13 +8,17 @@ public static class Veils
     {
         var through = 1f;
         foreach (var veil in Scenes.FindAll<Graphic>().Where(graphic => graphic.SceneObject is { Name: "Dim", ActiveInHierarchy: true }))
-        {
-            var opacity = veil.Color.A;
-            for (Transform? above = veil.Transform; above is not null; above = above.Parent)
-                opacity *= above.GetComponent<CanvasGroup>()?.Alpha ?? 1;
-            through *= 1 - opacity;
-        }
+            through *= 1 - veil.Color.A * Opacity(veil);
 
         return 1 - through;
+    }
+
+    /// <summary>How much of a piece shows, as the fading of the groups that hold it lets it: 0 for none, 1 for all.</summary>
+    public static float Opacity(Component piece)
+    {
+        var opacity = 1f;
+        for (Transform? above = piece.Transform; above is not null; above = above.Parent)
+            opacity *= above.GetComponent<CanvasGroup>()?.Alpha ?? 1;
+        return opacity;
     }
 }

@@ -259,7 +259,8 @@ public sealed class WindowTests : IDisposable
 
         Color ShadeOnceStill()
         {
-            RunUntil(() => !Scenes.FindAll<PageUI>().Exists(page => page.IsDismissed || page.GetComponent<UntimescaledAnimation>() is { isPlaying: true }));
+            RunUntil(() => !Scenes.FindAll<PageUI>().Exists(page =>
+                page.IsDismissed || page.GetComponent<UntimescaledAnimation>() is { isPlaying: true } || page is DialogPageUI { TakesPresses: false }));
             m_Host.Step();
             m_Host.Step();
             return m_Display.PixelAt(corner.X, corner.Y);

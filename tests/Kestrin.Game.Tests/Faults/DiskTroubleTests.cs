@@ -448,7 +448,7 @@ public sealed class DiskTroubleTests
     private const string FilmStarts = "オープニングの再生が開始されました";
 
     [Fact]
-    public void A_notice_over_a_dialog_darkens_the_page_no_more_than_the_dialog_alone()
+    public void A_notice_over_a_dialog_hides_it_and_darkens_the_page_no_more_than_the_dialog_alone()
     {
         using var game = HeadlessGame.AtHome();
         game.ExpectError("Saving failed");
@@ -462,6 +462,7 @@ public sealed class DiskTroubleTests
             game.WaitFor<SaveNoticeDialog>();
             game.Settle();
             Assert.Equal(one, Veils.PageDarkness(), 0.001f);
+            Assert.Equal(0, Veils.Opacity(game.Find<NormalDialog>().m_Title));
             Dismiss(game, game.Find<SaveNoticeDialog>());
         }
 

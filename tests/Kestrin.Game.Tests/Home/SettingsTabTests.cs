@@ -39,6 +39,33 @@ public class SettingsTabTests
         Assert.Equal(TextId.スタート.GetText(LanguageType.ja), start.GetComponentInChildren<Label>()!.Text);
     }
 
+    /// <summary>
+    /// The list opens with a language under the Language button, so a double click, or a second tap before the list shows,
+    /// would choose it. A gap is the time from the first click's release to the second's press, in seconds.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.1f)]
+    [InlineData(0.25f)]
+    public void A_double_click_on_Language_picks_nothing_from_the_list_that_opens_under_it(float gap)
+    {
+        using var game = HeadlessGame.AtHome();
+        var point = OpenSettings(game).m_LanguageButton.Button.UiTransform.ScreenRect.Center;
+        game.Click(point);
+        game.RunFor(gap);
+        game.Click(point);
+
+        var list = game.WaitFor<LanguageOptionDialogUI>();
+        var under = HitTest.At(point)?.GetComponentInParent<LanguageOptionDialogButtonUI>();
+        Assert.True(under is not null, "No language lies under the Language button, so this shows nothing.");
+        Assert.Equal((LanguageType.en, false), (LanguageConfig.LanguageType, list.IsDismissed));
+
+        // Once the moment has passed, a click there is a choice.
+        var language = Enum<LanguageType>.All.ElementAt(Scenes.FindAll<LanguageOptionDialogButtonUI>().IndexOf(under));
+        game.Click(point);
+        game.RunUntil(() => LanguageConfig.LanguageType == language);
+    }
+
     [Fact]
     public void The_version_list_is_fetched_again_after_a_failure()
     {

@@ -69,7 +69,12 @@ public class ShopTabTests
 
         Services.Scripted.Store.ConfirmsPurchases = true;
         game.Tap(Tile(WelcomeGift)!.Button);
+        var header = game.WaitFor<BuyConfirmDialogUI>().m_Title;
         game.ConfirmPurchase();
+
+        // The notice is all there is to read: the purchase's header doesn't stick out above it.
+        game.WaitFor<NormalDialog>();
+        Assert.Equal(0, Veils.Opacity(header));
         Assert.Equal(TextId.Msg_購入完了.GetText(), game.ReadNotice());
         game.SitOutLoading();
         Assert.Equal(100, game.Save.Gem);

@@ -16,6 +16,13 @@ public readonly struct HitTest
     /// <summary>The graphic that a press at a screen point would land on.</summary>
     public static Graphic? At(Vector2 screenPoint) => new HitTest(screenPoint).Frontmost();
 
+    /// <summary>
+    /// The graphic that a press at a screen point would land on, if anything there hears presses just now; null when the
+    /// press would stop at a graphic that is deaf to it, as a dialog is for a moment after it opens.
+    /// </summary>
+    public static Graphic? HeardAt(Vector2 screenPoint) =>
+        At(screenPoint) is { } hit && UiContext.Of(hit.Transform).Interactable ? hit : null;
+
     internal Graphic? Frontmost()
     {
         var canvases = Canvas.BackToFront;

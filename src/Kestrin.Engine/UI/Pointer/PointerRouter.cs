@@ -28,14 +28,14 @@ internal sealed class PointerRouter
         if (!Input.PointerHeld)
             Release(pointer);
 
-        if (pointer.ScrollDelta != Vector2.Zero && ResponsiveHit(pointer.Position) is { } hit)
+        if (pointer.ScrollDelta != Vector2.Zero && HitTest.HeardAt(pointer.Position) is { } hit)
             ScrollViewAbove(hit, Vector2.Zero)?.TurnWheel(pointer.ScrollDelta);
     }
 
     private void Press(PointerEvent pointer)
     {
         (m_PressPosition, m_HasLeft) = (pointer.Position, false);
-        m_Hit = ResponsiveHit(pointer.Position);
+        m_Hit = HitTest.HeardAt(pointer.Position);
         if (m_Hit is null)
             return;
 
@@ -81,9 +81,6 @@ internal sealed class PointerRouter
         m_Pressed = null;
         Send<IPointerUpHandler>(pressed, pointer, static (handler, pointer) => handler.OnPointerUp(pointer));
     }
-
-    private static Graphic? ResponsiveHit(Vector2 point) =>
-        HitTest.At(point) is { } hit && UiContext.Of(hit.Transform).Interactable ? hit : null;
 
     private static SceneObject? HandlerAbove(Graphic hit)
     {

@@ -9,6 +9,9 @@ public sealed class GameScene : SceneInitializer<GameSceneParameter>
     /// <summary>None until the stage has ended.</summary>
     public GameResult? Result { get; private set; }
 
+    // From when the stage is set, and the pause button works.
+    private bool m_IsStageSet;
+
     /// <summary>Mirrors a point that has left the outer box to the opposite side of the inner one; false while it is inside.</summary>
     public static bool LoopPositionInRect(Vector2 point, Box2 outerRect, Box2 innerRect, out Vector2 loopedPoint)
     {
@@ -23,6 +26,18 @@ public sealed class GameScene : SceneInitializer<GameSceneParameter>
         using var pause = await TimePause.CreatePauseAsync(DestroyToken);
         if (Result is null)
             await Singleton.PageGenerator.ShowPauseDialog();
+    }
+
+    /// <summary>
+    /// A player who turns to another window comes back to the pause panel, and goes on with Resume when she is ready rather
+    /// than in the thick of the swarm. The panel opens at once, before any frame is left to move the battle on; a dialog that
+    /// holds the pause already stays as it is, and a battle that is over has no panel.
+    /// </summary>
+    protected override void OnPause(bool paused)
+    {
+        base.OnPause(paused);
+        if (paused && m_IsStageSet && Result is null && !TimePause.IsHeld)
+            Pause().Forget();
     }
 
     // The clock outlives scenes, and would show the last battle's time until the stage starts.
@@ -130,6 +145,7 @@ public sealed class GameScene : SceneInitializer<GameSceneParameter>
         var hud = Singleton.HUD;
         hud.m_StageNameText.Text = ReadingOrder.Join(stage.ChapterName, stage.Name);
         hud.m_PauseButton.SetTapListener(_ => Pause().Forget());
+        m_IsStageSet = true;
         hud.m_StageProgressGauge.SetStageEvents(stage.Config);
         AnalyticsController.SendCustomEvent(AnalyticsEventType.StageStart, stage);
 

@@ -10,7 +10,13 @@ public sealed class PageCanvasUI : Component
     public PageFooterUI m_FooterUI = null!;
     public HomeBackground3D m_HomeBackground3D = null!;
 
+    /// <summary>How near the full darkness those above a dialog must come before it is hidden: the veils' rounding.</summary>
+    private const float CoveredDarkness = 0.001f;
+
     private static readonly PerRun<List<PageCanvasUI>> s_Enabled = new(() => []);
+
+    /// <summary>Every canvas's dialogs, from the top down, gathered anew in each frame.</summary>
+    private static readonly PerRun<List<DialogPageUI>> s_Stack = new(() => []);
 
     private readonly SimpleSubject<(PageCanvasUI Canvas, PageUI? Page)> m_OnPageChanged = new();
     private readonly List<PageUI> m_CurrentPages = [];
@@ -39,6 +45,9 @@ public sealed class PageCanvasUI : Component
         page.Transform.SetParent(page.IsDialog ? m_DialogPageContainer : m_MainPageContainer, keepWorldPose: false);
         page.Transform.SiblingIndex = int.MaxValue;
         m_CurrentPages.Add(page);
+        if (page is DialogPageUI dialog)
+            dialog.TakeNoPressesForAMoment().Forget();
+
         Announce();
     }
 
@@ -72,37 +81,39 @@ public sealed class PageCanvasUI : Component
         if (canvases[0] != this)
             return;
 
-        var (through, darkest) = (1f, 0f);
-        foreach (var canvas in canvases)
-        {
-            var dialogs = canvas.m_DialogPageContainer;
-            for (var i = 0; i < dialogs.ChildCount; i++)
-            {
-                if (DialogAt(dialogs, i) is not { } dialog)
-                    continue;
-
-                through *= 1 - dialog.Darkness;
-                darkest = Math.Max(darkest, dialog.FullDarkness);
-            }
-        }
-
-        var wanted = Math.Min(1 - through, darkest);
-        through = 1;
+        var stack = s_Stack.Value;
+        stack.Clear();
         for (var c = canvases.Count - 1; c >= 0; c--)
         {
             var dialogs = canvases[c].m_DialogPageContainer;
             for (var i = dialogs.ChildCount - 1; i >= 0; i--)
             {
-                if (DialogAt(dialogs, i) is not { } dialog)
-                    continue;
-
-                var darkness = Math.Min(dialog.Darkness, through > 1 - wanted ? 1 - (1 - wanted) / through : 0);
-                dialog.ShowDarkness(darkness);
-                through *= 1 - darkness;
+                if (dialogs.GetChild(i).GetComponent<DialogPageUI>() is { } dialog)
+                    stack.Add(dialog);
             }
         }
 
-        static DialogPageUI? DialogAt(UiTransform dialogs, int index) => dialogs.GetChild(index).GetComponent<DialogPageUI>();
+        var darkest = 0f;
+        foreach (var dialog in stack)
+            darkest = Math.Max(darkest, dialog.FullDarkness);
+
+        // One dialog at a time: one that those above it darken fully on their own is hidden, so nothing of it shows round
+        // them. While one above opens or closes, and its veil is still fading, the one beneath stays and fades into it. A
+        // lighter veil, such as a loading overlay's, hides nothing.
+        var (through, above) = (1f, 1f);
+        foreach (var dialog in stack)
+        {
+            dialog.Cover(above <= 1 - darkest + CoveredDarkness);
+            above *= 1 - dialog.Darkness;
+        }
+
+        var wanted = Math.Min(1 - above, darkest);
+        foreach (var dialog in stack)
+        {
+            var darkness = Math.Min(dialog.Darkness, through > 1 - wanted ? 1 - (1 - wanted) / through : 0);
+            dialog.ShowDarkness(darkness);
+            through *= 1 - darkness;
+        }
     }
 
     /// <summary>Keeps the enabled canvases in drawing order, lowest first.</summary>

@@ -56,4 +56,74 @@ public sealed class PausePanelTests
         Assert.Contains(",", panel.m_Coin.Text);
         Assert.Equal((hud.m_KillCount.Text, hud.m_CoinCount.Text), (panel.m_KillCount.Text, panel.m_Coin.Text));
     }
+
+    /// <summary>
+    /// The host is told that another window has the focus, as the window does, between two frames: the panel is up before the
+    /// next frame, and no frame moves the battle on until the player takes Resume, however long she was away.
+    /// </summary>
+    [Fact]
+    public void Turning_to_another_window_opens_the_pause_panel_and_the_battle_waits_for_Resume()
+    {
+        using var game = HeadlessGame.InBattle();
+        game.ShieldHero();
+        game.PlayUntil(() => GameTime.time > 5 && !TimePause.IsHeld);
+        game.Steer(new Vector2(1, 0));
+        var (clock, place, kills) = (GameTime.time, game.Hero.Transform.Position, game.Hero.Pocket.CurrentKillCount);
+
+        game.Host.SetPaused(true);
+        Assert.True(game.Shows<PauseDialog>(), "No pause panel opened as the window lost the focus.");
+        game.Host.SetPaused(false);
+        game.RunFor(3);
+
+        Assert.Equal((clock, place, kills), (GameTime.time, game.Hero.Transform.Position, game.Hero.Pocket.CurrentKillCount));
+        Assert.Single(Scenes.FindAll<PauseDialog>());
+        game.Tap(TextId.再開);
+        game.RunFor(1);
+        Assert.True(GameTime.time > clock + 0.5f && game.Hero.Transform.Position != place);
+        game.Steer(Vector2.Zero);
+    }
+
+    /// <summary>A dialog that holds the pause already is left as it is, and no panel waits behind it.</summary>
+    [Theory]
+    [InlineData("level-up card")]
+    [InlineData("pause panel")]
+    [InlineData("result")]
+    public void Turning_to_another_window_leaves_a_dialog_that_holds_the_pause_as_it_is(string holder)
+    {
+        using var game = HeadlessGame.InBattle();
+        var hero = game.Hero;
+        DialogPageUI held = holder switch
+        {
+            "level-up card" => Open<UpgradeChoiceDialog>(() => hero.Pocket.ExpInc(hero.SkillBag.SkillNextLevelUpExp)),
+            "pause panel" => Open<PauseDialog>(() => game.Tap(Singleton.HUD.m_PauseButton)),
+            _ => Open<ResultDialog>(() =>
+            {
+                game.FellHero();
+                game.Tap(game.WaitFor<ReviveDialog>().m_Close);
+            }),
+        };
+
+        game.Host.SetPaused(true);
+        game.Host.SetPaused(false);
+        game.Settle();
+        Assert.Same(held, game.Pages.CurrentPage);
+        Assert.Equal(holder == "pause panel" ? 1 : 0, Scenes.FindAll<PauseDialog>().Count);
+
+        if (held is ResultDialog)
+            return;
+
+        if (held is UpgradeChoiceDialog)
+            game.TakeUpgrade();
+        else
+            game.Tap(TextId.再開);
+
+        game.RunFor(1);
+        Assert.False(game.Shows<PauseDialog>() || TimePause.IsHeld, "Another pause came after the dialog was answered.");
+
+        T Open<T>(Action open) where T : DialogPageUI
+        {
+            open();
+            return game.WaitFor<T>();
+        }
+    }
 }

@@ -35,6 +35,68 @@ public sealed class PageStackTests : WidgetTest
         Assert.Null(m_Announced[^1]);
     }
 
+    public static TheoryData<string> Dialogs => [.. s_Openers.Keys];
+
+    private static readonly OrderedDictionary<string, Func<PageGenerator, Task>> s_Openers = new()
+    {
+        ["notice"] = pages => pages.ShowNotify("Hello"),
+        ["question"] = pages => pages.ShowYesNo("Sure?"),
+        ["long question"] = pages => pages.ShowTextScrollYesNoDialog("Title", "Sure?"),
+        ["item list"] = pages => pages.ShowItemListDialog([], "Nothing"),
+        ["options"] = pages => pages.ShowOptions("Pick one", ["One", "Two", "Three"]),
+        ["languages"] = pages => pages.ShowLanguageOptionDialog(),
+    };
+
+    /// <summary>
+    /// Clicks land on a button of the dialog in every other frame from the one that opened it, until just before the moment is
+    /// over; none is taken, and the harness's own tap, which waits until a press would be heard, is. In a pause too, as in a
+    /// battle, since the moment runs on the unscaled clock.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Dialogs))]
+    public void A_dialog_takes_no_press_for_a_moment_after_it_opens_even_in_a_pause(string dialog)
+    {
+        (Pages.m_OptionDialog, Pages.m_LanguageOptionDialog) = (ChoiceDialogs.Options, ChoiceDialogs.Languages);
+        Time.Scale = 0;
+        var answered = s_Openers[dialog](Pages);
+        var opened = Time.SinceStartup;
+        var button = m_Canvas.CurrentPage!.GetComponentsInChildren<ButtonUI>().Last(button => button.IsRunning);
+        var (taps, landed) = (0, 0);
+        using var counting = button.OnTapped.Subscribe(_ => taps++);
+
+        while (Time.SinceStartup - opened < DialogPageUI.DeafSeconds - 2f / Time.TargetFrameRate)
+        {
+            var point = button.UiTransform.ScreenRect.Center;
+            landed += HitTest.At(point)?.GetComponentInParent<ButtonUI>() == button ? 1 : 0;
+            Game.Click(point);
+        }
+
+        Assert.True(landed >= 5, $"Only {landed} clicks landed on the button.");
+        Assert.Equal(0, taps);
+        Game.Tap(button);
+        Assert.Equal(1, taps);
+        Game.Await(answered);
+    }
+
+    [Fact]
+    public void A_dialog_over_another_hides_it_header_and_all_until_it_goes()
+    {
+        var below = Pages.ShowYesNo("Below?");
+        var header = Game.WaitFor<NormalDialog>().m_Title;
+        Assert.Equal(1, Veils.Opacity(header));
+
+        var above = Pages.ShowNotify("Above");
+        Game.Settle();
+        Assert.Equal(0, Veils.Opacity(header));
+
+        Game.Tap(Game.Find<NormalDialog>().m_Buttons[0]);
+        Game.Await(above);
+        Game.Settle();
+        Assert.Equal(1, Veils.Opacity(header));
+        Game.Tap(TextId.はい);
+        Assert.True(Game.Await(below));
+    }
+
     [Fact]
     public void A_main_page_closes_the_dialogs_oldest_first()
     {
@@ -74,8 +136,9 @@ public sealed class PageStackTests : WidgetTest
         var notice = Pages.ShowNotify("Hello");
         var close = Assert.Single(Game.WaitFor<NormalDialog>().GetComponentsInChildren<ButtonUI>());
         var loading = Pages.ShowLoading();
-        Game.Step();
+        Game.Settle();
         Assert.False(Game.CanTap(close));
+        Assert.Equal(1, Veils.Opacity(close));
 
         loading.Dispose();
         loading.Dispose();
