@@ -27,6 +27,27 @@ public sealed class DisplayWidgetTests : WidgetTest
     [InlineData(TextAlignment.Right, -6)]
     public void Digits_line_up_and_spare_ones_are_hidden(TextAlignment alignment, float left)
     {
+        var (number, digits, box) = ShowDigits(alignment);
+
+        number.Number = -45;
+
+        var shown = number.GetComponentsInChildren<Image>();
+        Assert.Equal([Sprite.White, digits[4], digits[5]], shown.Select(image => image.Sprite));
+        Assert.Equal([left, left + 20, left + 40], shown.Select(image => image.Rect.RectIn(box).XMin));
+        Assert.Equal(60, number.preferredWidth);
+    }
+
+    [Fact]
+    public void A_number_allocates_nothing_once_it_has_the_digits_to_show_it()
+    {
+        // A damage number pops up on every hit of a crowd.
+        var (number, _, _) = ShowDigits(TextAlignment.Center);
+
+        Assert.Equal(0, Allocations.BytesPerRun(() => number.Number = -6789));
+    }
+
+    private (TextureNumberUI Number, Sprite[] Digits, UiTransform Box) ShowDigits(TextAlignment alignment)
+    {
         Sprite[] digits = [.. Enumerable.Range(0, 10).Select(_ => Sprite.FromSvg("Digit", """<svg viewBox="0 0 8 8"/>"""))];
         var box = Ui.Box(100, 100);
         var number = Show(box.Add(new TextureNumberUI
@@ -39,13 +60,7 @@ public sealed class DisplayWidgetTests : WidgetTest
             _alignment = alignment,
             m_Number = 12345,
         }));
-
-        number.Number = -45;
-
-        var shown = number.GetComponentsInChildren<Image>();
-        Assert.Equal([Sprite.White, digits[4], digits[5]], shown.Select(image => image.Sprite));
-        Assert.Equal([left, left + 20, left + 40], shown.Select(image => image.Rect.RectIn(box).XMin));
-        Assert.Equal(60, number.preferredWidth);
+        return (number, digits, box);
     }
 
     [Fact]
