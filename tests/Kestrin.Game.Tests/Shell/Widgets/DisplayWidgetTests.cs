@@ -21,6 +21,27 @@ public sealed class DisplayWidgetTests : WidgetTest
         Assert.Equal(50, gauge.m_LazyBody.Size.X);
     }
 
+    [Fact]
+    public void A_gauge_that_changes_every_frame_waits_for_its_last_change_and_allocates_nothing_meanwhile()
+    {
+        // A ride's gauge counts down in every frame of the ride.
+        var gauge = Show(Ui.LazyGauge(Color.Red, 214));
+        gauge.Value = 1;
+        Game.RunFor(1.5f);
+        for (var value = 0.9f; value > 0.3f; value -= 0.01f)
+        {
+            gauge.Value = value;
+            Game.Step();
+        }
+
+        Assert.Equal(0, Allocations.BytesPerRun(() => gauge.Value -= 0.001f));
+        gauge.Value = 0.25f;
+        Game.RunFor(0.9f);
+        Assert.Equal(200, gauge.m_LazyBody.Size.X);
+        Game.RunFor(0.5f);
+        Assert.Equal(50, gauge.m_LazyBody.Size.X);
+    }
+
     [Theory]
     [InlineData(TextAlignment.Left, -50)]
     [InlineData(TextAlignment.Center, -28)]
