@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Kestrin.Engine;
 
 /// <summary>A named node of a scene or a template: a transform and the components that give it a purpose.</summary>
@@ -8,7 +6,13 @@ public sealed class SceneObject : ISceneMember
     // Callbacks may rearrange the tree, so they run over a snapshot. Nested snapshots stack up in this one list.
     private static readonly List<Component> s_Snapshots = [];
 
-    private readonly List<Component> m_Components = [];
+    /// <summary>Room for the transform and a few components, as an object made in code starts with.</summary>
+    private const int UsualComponents = 4;
+
+    // An array filled up to a count rather than a list, since a battle makes a few objects each frame and a list is one
+    // more allocation for each.
+    private Component[] m_Components;
+    private int m_ComponentCount;
     private CancellationTokenSource? m_DestroySource;
     private Scene? m_RootOf;
     private bool m_Dying;
@@ -22,8 +26,10 @@ public sealed class SceneObject : ISceneMember
     }
 
     /// <summary>Creates an object that is in no scene, and so dormant.</summary>
-    internal SceneObject(string name, Transform transform, bool active, int layer)
+    /// <param name="components">How many components it will have, the transform included; it may get more.</param>
+    internal SceneObject(string name, Transform transform, bool active, int layer, int components = UsualComponents)
     {
+        m_Components = new Component[Math.Max(1, components)];
         Name = name;
         Transform = transform;
         ActiveSelf = active;
@@ -50,7 +56,7 @@ public sealed class SceneObject : ISceneMember
     public Scene? Scene => Transform.Root.SceneObject.m_RootOf;
 
     /// <summary>The transform, then the other components in the order in which they were added.</summary>
-    public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(m_Components);
+    public ReadOnlySpan<Component> Components => new(m_Components, 0, m_ComponentCount);
 
     /// <summary>The names from the root down to this object, for diagnostics.</summary>
     public string Path => Transform.Parent is { } parent ? $"{parent.SceneObject.Path}/{Name}" : Name;
@@ -98,13 +104,17 @@ public sealed class SceneObject : ISceneMember
     internal void Attach(Component component)
     {
         component.AttachTo(this);
-        m_Components.Add(component);
+        if (m_ComponentCount == m_Components.Length) Array.Resize(ref m_Components, m_ComponentCount * 2);
+        m_Components[m_ComponentCount++] = component;
     }
 
     internal void Remove(Component component)
     {
         component.Expire();
-        m_Components.Remove(component);
+        var index = Array.IndexOf(m_Components, component, 0, m_ComponentCount);
+        if (index < 0) return;
+        Array.Copy(m_Components, index + 1, m_Components, index, --m_ComponentCount - index);
+        m_Components[m_ComponentCount] = null!;
     }
 
     /// <summary>Makes this object a root of a scene, or of none, and wakes or rests it to match.</summary>
@@ -160,14 +170,14 @@ public sealed class SceneObject : ISceneMember
 
         ActiveInHierarchy = active;
         if (!active) Deactivations++;
-        s_Snapshots.AddRange(m_Components);
+        s_Snapshots.AddRange(Components);
         foreach (var child in Transform.Children) child.SceneObject.SettleActive(active);
     }
 
     private void ExpireTree()
     {
         m_Dying = true;
-        for (var i = 0; i < m_Components.Count; i++) m_Components[i].Expire();
+        for (var i = 0; i < m_ComponentCount; i++) m_Components[i].Expire();
         IsAlive = false;
         try
         {

@@ -38,7 +38,8 @@ internal sealed class TreeCopier
 
     private void CopyShape(SceneObject source, Transform? parent)
     {
-        var copy = new SceneObject(source.Name, (Transform)Construct(source.Transform), source.ActiveSelf, source.Layer);
+        var copy = new SceneObject(
+            source.Name, (Transform)Construct(source.Transform), source.ActiveSelf, source.Layer, source.Components.Length);
         m_Counterparts[source] = copy;
         if (parent != null) copy.Transform.Relink(parent, keepWorldPose: false);
         foreach (var component in source.Components[1..]) copy.Attach(Construct(component));

@@ -81,7 +81,7 @@ public sealed class SceneUtilityTests : IDisposable
         Assert.Equal([true, true], pool.All.Select(image => image.IsAlive));
         Assert.Equal(3, m_Canvas.Transform.ChildCount);
 
-        void Show(int count) => pool.Foreach(new int[count], NewImage, (_, _) => { });
+        void Show(int count) => pool.Show(count, 0, _ => NewImage(), static (_, _, _) => { });
 
         Image NewImage() => m_Canvas.AddChild($"Image {made++}", new UiTransform()).AddComponent<Image>();
     }

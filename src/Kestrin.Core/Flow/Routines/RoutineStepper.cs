@@ -5,6 +5,12 @@ namespace Kestrin;
 /// <summary>Runs a routine one frame per advance. Only the innermost action is asked, however deep the nesting.</summary>
 internal sealed class RoutineStepper(IEnumerable<ActionIterator?> routine) : IEnumerator<ActionIterator?>
 {
+    /// <summary>Stacks that ended routines gave back. A battle nests a few new routines every frame.</summary>
+    [ThreadStatic]
+    private static Stack<Stack<IEnumerator<ActionIterator?>>>? s_Spare;
+
+    private const int MostSpare = 64;
+
     private IEnumerator<ActionIterator?>? m_Innermost;
     private Stack<IEnumerator<ActionIterator?>>? m_Enclosing;
     private bool m_IsStepping;
@@ -39,6 +45,14 @@ internal sealed class RoutineStepper(IEnumerable<ActionIterator?> routine) : IEn
         m_HasEnded = true;
         while (!m_IsStepping && m_Innermost != null)
             Leave();
+
+        if (m_Innermost == null && m_Enclosing is { } enclosing)
+        {
+            m_Enclosing = null;
+            s_Spare ??= new();
+            if (s_Spare.Count < MostSpare)
+                s_Spare.Push(enclosing);
+        }
     }
 
     private bool Step()
@@ -68,7 +82,7 @@ internal sealed class RoutineStepper(IEnumerable<ActionIterator?> routine) : IEn
     {
         var items = body.GetEnumerator();
         if (m_Innermost != null)
-            (m_Enclosing ??= new()).Push(m_Innermost);
+            (m_Enclosing ??= s_Spare?.TryPop(out var spare) == true ? spare : new()).Push(m_Innermost);
         m_Innermost = items;
     }
 

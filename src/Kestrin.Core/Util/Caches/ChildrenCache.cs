@@ -24,28 +24,29 @@ public abstract class ChildrenCache<T> : ChildrenCache where T : Component
         .OfType<T>()
         .ToList();
 
-    /// <summary>Shows one child for each datum and hides the rest.</summary>
-    /// <param name="createFunc">Makes a child under this object when the pool runs short.</param>
-    public void Foreach<S>(IEnumerable<S> data, Func<T> createFunc, Action<S, T> call)
+    /// <summary>Shows the first children, one for each datum, and hides the rest.</summary>
+    /// <param name="state">Passed to both callbacks, so that they need capture nothing: a number shown on every hit then allocates nothing.</param>
+    /// <param name="create">Makes a child under this object when the pool runs short.</param>
+    /// <param name="fill">Sets up the child that shows the datum at an index, once it is active.</param>
+    public void Show<TState>(int count, TState state, Func<TState, T> create, Action<TState, int, T> fill)
     {
         var pool = Cache;
-        pool.RemoveAll(child => !child.IsAlive);
+        pool.RemoveAll(static child => !child.IsAlive);
 
-        var shown = 0;
-        foreach (var datum in data)
+        for (var shown = 0; shown < count; shown++)
         {
             if (shown == pool.Count)
             {
-                pool.Add(createFunc());
+                pool.Add(create(state));
                 pool[shown].SceneObject.Name = m_ChildrenObjName;
             }
 
-            var child = pool[shown++];
+            var child = pool[shown];
             child.SceneObject.SetActive(true);
-            call(datum, child);
+            fill(state, shown, child);
         }
 
-        for (var surplus = shown; surplus < pool.Count; surplus++)
+        for (var surplus = count; surplus < pool.Count; surplus++)
         {
             pool[surplus].SceneObject.SetActive(false);
         }

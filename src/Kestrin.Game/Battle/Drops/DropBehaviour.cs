@@ -41,7 +41,10 @@ public abstract class DropBehaviour : Component
     internal int Serial { get; set; }
 
     /// <summary>The patch of ground it rests on; none while it is being stepped.</summary>
-    internal OrderedSet<DropBehaviour>? RestingPlace { get; set; }
+    internal DropVacuum.Patch? RestingPlace { get; set; }
+
+    /// <summary>Its place in the patch it rests on.</summary>
+    internal int RestingSlot { get; set; }
 
     protected virtual bool Flies => true;
 

@@ -9,7 +9,7 @@ internal sealed class DropVacuum : Component
 {
     private const float PatchSize = 2f;
 
-    private readonly Dictionary<(int X, int Y), OrderedSet<DropBehaviour>> m_Resting = [];
+    private readonly Dictionary<(int X, int Y), Patch> m_Resting = [];
     private readonly List<DropBehaviour> m_Awake = [];
     private CharacterBehaviour m_Collector = null!;
     private int m_Added;
@@ -30,7 +30,6 @@ internal sealed class DropVacuum : Component
             return;
 
         place.Remove(drop);
-        drop.RestingPlace = null;
         m_Awake.Add(drop);
         m_IsOutOfOrder = true;
     }
@@ -64,8 +63,11 @@ internal sealed class DropVacuum : Component
                 if (!m_Resting.TryGetValue((x, y), out var patch))
                     continue;
 
-                foreach (var drop in patch)
+                // Backwards, since waking a drop moves the patch's last one into its place. The order in which they wake
+                // doesn't matter: the awake are put back in order of arrival.
+                for (var i = patch.Count - 1; i >= 0; i--)
                 {
+                    var drop = patch[i];
                     if (Vector2.DistanceSquared(center, drop.Position2d) < sqrReach)
                         Wake(drop);
                 }
@@ -95,9 +97,39 @@ internal sealed class DropVacuum : Component
     {
         var key = PatchOf(drop.Position2d);
         if (!m_Resting.TryGetValue(key, out var patch))
-            m_Resting.Add(key, patch = []);
+            m_Resting.Add(key, patch = new());
 
         patch.Add(drop);
-        drop.RestingPlace = patch;
+    }
+
+    /// <summary>
+    /// The drops resting on one patch of ground, in no order. A battle leaves drops on new ground every second, so a
+    /// patch is a bare list whose drops know their places in it.
+    /// </summary>
+    internal sealed class Patch
+    {
+        private readonly List<DropBehaviour> m_Drops = [];
+
+        public int Count => m_Drops.Count;
+
+        public DropBehaviour this[int slot] => m_Drops[slot];
+
+        public void Add(DropBehaviour drop)
+        {
+            (drop.RestingPlace, drop.RestingSlot) = (this, m_Drops.Count);
+            m_Drops.Add(drop);
+        }
+
+        public void Remove(DropBehaviour drop)
+        {
+            if (drop.RestingPlace != this)
+                return;
+
+            var last = m_Drops[^1];
+            m_Drops[drop.RestingSlot] = last;
+            last.RestingSlot = drop.RestingSlot;
+            m_Drops.RemoveAt(m_Drops.Count - 1);
+            drop.RestingPlace = null;
+        }
     }
 }

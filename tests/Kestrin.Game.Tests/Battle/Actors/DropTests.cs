@@ -47,6 +47,25 @@ public sealed class DropTests : IDisposable
     }
 
     [Fact]
+    public void Drops_resting_together_come_again_when_one_of_them_is_gone()
+    {
+        foreach (var exp in new[] { 1, 2, 4 })
+            DropExpBahaviour.Drop(m_Battle.Hero, new Vector3(1.5f, 0, 0), exp);
+        m_Battle.Host.RunFor(0.5f);
+        Singleton.Physics.SetPosition(m_Battle.Hero, new Vector2(-30, 0));
+        m_Battle.Host.RunFor(1);
+        var resting = DropPool.All.ToArray();
+        Assert.Equal(3, resting.Length);
+
+        resting[1].SceneObject.Destroy();
+        m_Battle.Host.Step();
+        Singleton.Physics.SetPosition(m_Battle.Hero, resting[0].Transform.Position.XZ + new Vector2(1.5f, 0));
+        m_Battle.Host.RunUntil(() => DropPool.Count == 0, limit: 2.1f);
+
+        Assert.Equal(7 - (int)resting[1].m_DropCount, Wallet.CurrentExp);
+    }
+
+    [Fact]
     public void The_magnet_brings_in_everything_but_supply_boxes_which_wait_for_a_touch()
     {
         var (place, prize) = (new Vector3(8, 0, 8), new Prize());

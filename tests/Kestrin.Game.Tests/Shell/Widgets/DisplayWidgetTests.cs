@@ -21,11 +21,53 @@ public sealed class DisplayWidgetTests : WidgetTest
         Assert.Equal(50, gauge.m_LazyBody.Size.X);
     }
 
+    [Fact]
+    public void A_gauge_that_changes_every_frame_waits_for_its_last_change_and_allocates_nothing_meanwhile()
+    {
+        // A ride's gauge counts down in every frame of the ride.
+        var gauge = Show(Ui.LazyGauge(Color.Red, 214));
+        gauge.Value = 1;
+        Game.RunFor(1.5f);
+        for (var value = 0.9f; value > 0.3f; value -= 0.01f)
+        {
+            gauge.Value = value;
+            Game.Step();
+        }
+
+        Assert.Equal(0, Allocations.BytesPerRun(() => gauge.Value -= 0.001f));
+        gauge.Value = 0.25f;
+        Game.RunFor(0.9f);
+        Assert.Equal(200, gauge.m_LazyBody.Size.X);
+        Game.RunFor(0.5f);
+        Assert.Equal(50, gauge.m_LazyBody.Size.X);
+    }
+
     [Theory]
     [InlineData(TextAlignment.Left, -50)]
     [InlineData(TextAlignment.Center, -28)]
     [InlineData(TextAlignment.Right, -6)]
     public void Digits_line_up_and_spare_ones_are_hidden(TextAlignment alignment, float left)
+    {
+        var (number, digits, box) = ShowDigits(alignment);
+
+        number.Number = -45;
+
+        var shown = number.GetComponentsInChildren<Image>();
+        Assert.Equal([Sprite.White, digits[4], digits[5]], shown.Select(image => image.Sprite));
+        Assert.Equal([left, left + 20, left + 40], shown.Select(image => image.Rect.RectIn(box).XMin));
+        Assert.Equal(60, number.preferredWidth);
+    }
+
+    [Fact]
+    public void A_number_allocates_nothing_once_it_has_the_digits_to_show_it()
+    {
+        // A damage number pops up on every hit of a crowd.
+        var (number, _, _) = ShowDigits(TextAlignment.Center);
+
+        Assert.Equal(0, Allocations.BytesPerRun(() => number.Number = -6789));
+    }
+
+    private (TextureNumberUI Number, Sprite[] Digits, UiTransform Box) ShowDigits(TextAlignment alignment)
     {
         Sprite[] digits = [.. Enumerable.Range(0, 10).Select(_ => Sprite.FromSvg("Digit", """<svg viewBox="0 0 8 8"/>"""))];
         var box = Ui.Box(100, 100);
@@ -39,13 +81,7 @@ public sealed class DisplayWidgetTests : WidgetTest
             _alignment = alignment,
             m_Number = 12345,
         }));
-
-        number.Number = -45;
-
-        var shown = number.GetComponentsInChildren<Image>();
-        Assert.Equal([Sprite.White, digits[4], digits[5]], shown.Select(image => image.Sprite));
-        Assert.Equal([left, left + 20, left + 40], shown.Select(image => image.Rect.RectIn(box).XMin));
-        Assert.Equal(60, number.preferredWidth);
+        return (number, digits, box);
     }
 
     [Fact]

@@ -14,6 +14,13 @@ public sealed class LazyGaugeUI : Component
     private RoutineHandler? m_LazyBodyHandler;
     private float? m_Value;
 
+    // The catch-up waits from the latest change. A gauge that changes every frame, as a ride's time does, then goes on
+    // waiting in one routine instead of starting a new one each frame.
+    private bool m_IsWaiting;
+    private float m_ChangedAt;
+    private float m_CatchUpFrom;
+    private float m_CatchUpTo;
+
     [RunTime]
     public Color OriginalBodyColor { get; set; }
 
@@ -33,7 +40,9 @@ public sealed class LazyGaugeUI : Component
                 return;
 
             Fill(m_Body.UiTransform, value);
-            CatchUp(Value, value).Delay(CatchUpDelay).StartRoutineWithHandle(ref m_LazyBodyHandler, this);
+            (m_CatchUpFrom, m_CatchUpTo, m_ChangedAt) = (Value, value, DefaultTime.time);
+            if (!m_IsWaiting)
+                CatchUpLater().StartRoutineWithHandle(ref m_LazyBodyHandler, this);
             m_Value = value;
         }
     }
@@ -42,12 +51,26 @@ public sealed class LazyGaugeUI : Component
     public void JumpTo(float value)
     {
         m_LazyBodyHandler?.Stop();
+        m_IsWaiting = false;
         m_Value = value;
         Fill(m_Body.UiTransform, value);
         Fill(m_LazyBody, value);
     }
 
     protected override void OnCreate() => OriginalBodyColor = m_Body.Color;
+
+    // Switching the object off ends its routines.
+    protected override void OnDisable() => m_IsWaiting = false;
+
+    private IEnumerable<ActionIterator?> CatchUpLater()
+    {
+        m_IsWaiting = true;
+        for (var now = m_ChangedAt; now < m_ChangedAt + CatchUpDelay; now = DefaultTime.time)
+            yield return null;
+
+        m_IsWaiting = false;
+        yield return CatchUp(m_CatchUpFrom, m_CatchUpTo);
+    }
 
     private ActionIterator CatchUp(float from, float to) => ActionFactory.Await(
         CatchUpSeconds, time => Fill(m_LazyBody, Scalar.Lerp(from, to, EasingMode.EaseOut.Lerp(time, CatchUpSeconds))));

@@ -26,6 +26,11 @@ public sealed class TextureNumberUI : Component, ILayoutElement
     public Color m_Color = Color.White;
     public ImageChildrenCache? m_ImageCache;
 
+    /// <summary>The longest whole number: a minus and ten digits.</summary>
+    private const int MostSigns = 11;
+
+    private List<Sprite>? m_Signs;
+
     public int Number
     {
         get => m_Number;
@@ -81,9 +86,23 @@ public sealed class TextureNumberUI : Component, ILayoutElement
         if (m_ImageCache is null)
             return;
 
-        var text = m_Number.ToString(CultureInfo.InvariantCulture);
-        Sprite[] sprites = [.. text.Select(sign => sign == '-' ? _minus! : _fonts[sign - '0'])];
-        var width = sprites.Sum(sprite => sprite.Size.X) * _scale + _spacing * (sprites.Length - 1);
+        // A damage number is refreshed on every hit, so the digits are read off the number without a string.
+        Span<char> text = stackalloc char[MostSigns];
+        m_Number.TryFormat(text, out var length, provider: CultureInfo.InvariantCulture);
+        var signs = m_Signs ??= new(MostSigns);
+        signs.Clear();
+
+        // Summed in double precision, as a sequence's sum is, so that each digit keeps its place to the last bit.
+        var sizes = 0.0;
+        foreach (var sign in text[..length])
+        {
+            var sprite = sign == '-' ? _minus! : _fonts[sign - '0'];
+            signs.Add(sprite);
+            sizes += sprite.Size.X;
+        }
+
+        var width = (float)sizes * _scale + _spacing * (length - 1);
+
         var anchor = _alignment switch
         {
             TextAlignment.Left => new Vector2(0, 0.5f),
@@ -93,19 +112,24 @@ public sealed class TextureNumberUI : Component, ILayoutElement
         };
 
         preferredWidth = 0;
-        m_ImageCache.Foreach(sprites, CreateDigit, (sprite, image) =>
-        {
-            image.Sprite = sprite;
-            var rect = image.UiTransform;
-            rect.SizeDelta = sprite.Size * _scale;
-            rect.AnchorMin = rect.AnchorMax = anchor;
-            rect.AnchoredPosition = new Vector2(preferredWidth - width * anchor.X, 0);
-            preferredWidth += _spacing + rect.SizeDelta.X;
-            preferredHeight = Math.Max(preferredHeight, sprite.Size.Y);
-        });
+        m_ImageCache.Show(
+            length, (Number: this, Anchor: anchor, Width: width), static shown => shown.Number.CreateDigit(),
+            static (shown, index, image) => shown.Number.Place(image, index, shown.Anchor, shown.Width));
     }
 
     protected override void OnStart() => Refresh();
+
+    private void Place(Image image, int index, Vector2 anchor, float width)
+    {
+        var sprite = m_Signs![index];
+        image.Sprite = sprite;
+        var rect = image.UiTransform;
+        rect.SizeDelta = sprite.Size * _scale;
+        rect.AnchorMin = rect.AnchorMax = anchor;
+        rect.AnchoredPosition = new Vector2(preferredWidth - width * anchor.X, 0);
+        preferredWidth += _spacing + rect.SizeDelta.X;
+        preferredHeight = Math.Max(preferredHeight, sprite.Size.Y);
+    }
 
     private Image CreateDigit() =>
         SceneObject.AddChild("Digit", new UiTransform { Pivot = new Vector2(0, 0.5f) })
