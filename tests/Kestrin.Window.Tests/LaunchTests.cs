@@ -133,18 +133,22 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
     [Fact]
     public async Task A_refusal_box_asked_to_end_ends_at_once()
     {
+        Task<string> complaint;
         using (new HeadlessHost(playerFolder: PlayerFolder))
         {
             Launch();
             _ = WaitForTheMessage();
-            var complaint = m_Game!.StandardError.ReadToEndAsync();
+            complaint = m_Game!.StandardError.ReadToEndAsync();
             VirtualDisplay.AskToEnd(m_Game);
             Assert.True(m_Game.WaitForExit(s_Patience), "The game didn't end.");
             Assert.Equal(Kestrin.Desktop.EndWatchdog.TerminatedCode, m_Game.ExitCode);
-            var said = await complaint.WaitAsync(s_Patience);
-            Assert.StartsWith($"Kestrin is already running with the player's folder {PlayerFolder}.", said);
-            Assert.DoesNotContain("so it ends at once", said, StringComparison.Ordinal);
         }
+
+        // Awaited once the host is gone: while it stands, an await goes on only at the start of one of its frames, and none
+        // runs here.
+        var said = await complaint.WaitAsync(s_Patience);
+        Assert.StartsWith($"Kestrin is already running with the player's folder {PlayerFolder}.", said);
+        Assert.DoesNotContain("so it ends at once", said, StringComparison.Ordinal);
     }
 
     /// <summary>
