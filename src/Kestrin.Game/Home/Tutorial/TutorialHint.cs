@@ -2,23 +2,20 @@ namespace Kestrin.Home;
 
 /// <summary>
 /// On the tutorial's cursor: puts the hand at the side of the target, and the explanation across the screen, each where it
-/// meets none of the buttons and texts in view, dimmed or not, wherever the screen has such a place, and else where it covers
-/// the least of them, so that neither hides what it teaches. Among places that cover as little, the hand prefers to point
-/// straight at the edge that faces the middle of the screen and to stay large, and the explanation to stay near the target.
+/// covers the least of the buttons and texts in view, so that neither hides what it teaches. Among places that cover as
+/// little, the hand prefers to point straight at the edge that faces the middle of the screen, and the explanation to stay
+/// near the target.
 /// </summary>
 public sealed class TutorialHint : UiComponent
 {
-    /// <summary>
-    /// Covering the target or the hand counts so many times worse than covering a far text; the hand's leaving the screen counts
-    /// as much, and with the buttons, since what is left of the hand still points.
-    /// </summary>
+    /// <summary>Covering the target or the hand, or leaving the screen, counts so many times worse than covering a far text.</summary>
     private const float Forbidden = 1000;
 
-    /// <summary>How far the corners of her portrait swing out of its resting place as she sways, in canvas units.</summary>
-    private const float PortraitSway = 20;
+    /// <summary>Covered areas that differ by less than this, in square canvas units, count as equal.</summary>
+    private const float Negligible = 1;
 
     /// <summary>The hand's outline is measured in this many strips each way, so that it can lie at a slant.</summary>
-    private const int HandCells = 10;
+    private const int HandCells = 6;
 
     /// <summary>Points up at its own origin, which it puts on the target's edge.</summary>
     public required UiTransform m_Hand;
@@ -30,12 +27,6 @@ public sealed class TutorialHint : UiComponent
     /// hangs below it. In canvas units.
     /// </summary>
     public Rect m_HandSweep;
-
-    /// <summary>
-    /// The part of the sweep next to the fingertip that only the pointing finger takes: how far it reaches back from the tip at
-    /// rest, and how broad it is round the tip, at full size in canvas units. Beside it the picture is clear.
-    /// </summary>
-    public Vector2 m_Finger;
 
     /// <summary>The least share of its full size that the hand shrinks to where it has no room.</summary>
     public float m_SmallestHand = 1;
@@ -83,80 +74,61 @@ public sealed class TutorialHint : UiComponent
             new(0, up), new(0, -up), new(across, up), new(-across, up), new(across, 0), new(-across, 0),
             new(across, -up), new(-across, -up),
         ];
-        var (best, bestCost) = ((target.Center, Vector2.Zero, 1f), TutorialCover.Worst);
-        foreach (var scale in (ReadOnlySpan<float>)[1, (1 + m_SmallestHand) / 2, m_SmallestHand])
+        var (best, bestCost) = ((target.Center, Vector2.Zero, 1f), float.MaxValue);
+        foreach (var scale in (ReadOnlySpan<float>)[1, m_SmallestHand])
         {
             foreach (var side in sides)
             {
                 // At a corner the fingertip goes as deep along each edge, so that it stays off the neighbours there.
                 var direction = side.Normalized;
                 var tip = target.Center + side * (target.Size / 2 - new Vector2(side.Length() * m_HandOverlap * scale));
-                var cost = HandCost((tip, direction, scale), bounds);
-                if (cost.CompareTo(bestCost, textsFirst: true) < 0)
+                var cost = HandCost((tip, direction, scale), bounds, extra: null);
+                if (cost < bestCost - Negligible)
                     (best, bestCost) = ((tip, direction, scale), cost);
             }
 
-            if (bestCost.IsClear)
+            if (bestCost <= Negligible)
                 break;
         }
 
         return best;
     }
 
-    /// <summary>What the hand covers.</summary>
-    private TutorialCover HandCost((Vector2 Tip, Vector2 Direction, float Scale) hand, Rect bounds)
-    {
-        var cost = new TutorialCover();
-        foreach (var area in HandOutline(hand))
-            cost += m_KeepClear.Covered(area) + new TutorialCover(0, 0, Forbidden * Outside(area, bounds), 0);
-        return cost;
-    }
-
-    /// <summary>How much of an area the hand covers.</summary>
-    private float HandShared((Vector2 Tip, Vector2 Direction, float Scale) hand, Rect other)
-    {
-        var cost = 0f;
-        foreach (var area in HandOutline(hand))
-            cost += TutorialKeepClear.Shared(area, other);
-        return cost;
-    }
-
-    /// <summary>Squares that together hold all that the hand sweeps as it taps.</summary>
-    private IEnumerable<Rect> HandOutline((Vector2 Tip, Vector2 Direction, float Scale) hand)
+    /// <summary>What the hand covers, or, given another area, how much of that it covers.</summary>
+    private float HandCost((Vector2 Tip, Vector2 Direction, float Scale) hand, Rect bounds, Rect? extra)
     {
         var (tip, direction, scale) = hand;
         var across = new Vector2(-direction.Y, direction.X);
         var sweep = new Rect(m_HandSweep.Position * scale, m_HandSweep.Size * scale);
         var cell = sweep.Size / HandCells;
         var square = new Vector2(MathF.Max(cell.X, cell.Y));
+        var cost = 0f;
         for (var i = 0; i < HandCells; i++)
         {
             for (var j = 0; j < HandCells; j++)
             {
                 var local = sweep.Position + cell * new Vector2(i + 0.5f, j + 0.5f);
-                var beside = MathF.Abs(local.X) - (m_Finger.X * scale + square.X) / 2;
-                if (beside > 0 && local.Y > sweep.YMin + sweep.Height - (m_Finger.Y * scale + m_HandSweep.YMax * scale))
-                    continue;
-
-                yield return Rect.FromCenter(tip + across * local.X - direction * local.Y, square);
+                var area = Rect.FromCenter(tip + across * local.X - direction * local.Y, square);
+                cost += extra is { } other ? Shared(area, other) : m_KeepClear.Covered(area) + Forbidden * Outside(area, bounds);
             }
         }
+
+        return cost;
     }
 
     /// <summary>The bubble's centre: across the middle of the screen, at the height that covers least, near the target.</summary>
     private Vector2 PlaceBubble(Rect target, (Vector2 Tip, Vector2 Direction, float Scale) hand, Rect bounds)
     {
         var outline = BubbleOutline();
-        var (best, bestCost, bestDistance) =
-            (new Vector2(bounds.Center.X, target.Center.Y), TutorialCover.Worst, float.MaxValue);
+        var (best, bestCost, bestDistance) = (new Vector2(bounds.Center.X, target.Center.Y), float.MaxValue, float.MaxValue);
         for (var y = bounds.YMin - outline.YMin; y <= bounds.YMax - outline.YMax; y += m_BubbleStep)
         {
             var centre = new Vector2(bounds.Center.X, y);
             var area = new Rect(outline.Position + centre, outline.Size);
-            var apart = TutorialKeepClear.Shared(area, target.Inflate(m_Clearance)) + HandShared(hand, area.Inflate(m_Clearance));
-            var cost = m_KeepClear.Covered(area.Inflate(PortraitSway)) + new TutorialCover(Forbidden * apart, 0, 0, 0);
+            var cost = m_KeepClear.Covered(area) + Forbidden
+                * (Shared(area, target.Inflate(m_Clearance)) + HandCost(hand, bounds, area.Inflate(m_Clearance)));
             var distance = Math.Abs(y - target.Center.Y);
-            if (cost.CompareTo(bestCost, textsFirst: false) is var better && (better < 0 || (better == 0 && distance < bestDistance)))
+            if (cost < bestCost - Negligible || (cost <= bestCost + Negligible && distance < bestDistance))
                 (best, bestCost, bestDistance) = (centre, cost, distance);
         }
 
@@ -180,5 +152,7 @@ public sealed class TutorialHint : UiComponent
         return outline;
     }
 
-    private static float Outside(Rect area, Rect bounds) => area.Width * area.Height - TutorialKeepClear.Shared(area, bounds);
+    private static float Shared(Rect a, Rect b) => a.Intersect(b) is var shared ? shared.Width * shared.Height : 0;
+
+    private static float Outside(Rect area, Rect bounds) => area.Width * area.Height - Shared(area, bounds);
 }

@@ -5,8 +5,7 @@ namespace Kestrin.Home;
 /// on whatever its canvas draws over it, such as the header and the footer. A switched-off button still looks like one, so it
 /// counts; what the page hides under a veil doesn't. Buttons matter most, and then the texts nearest the target, which are
 /// most likely the ones that explain it. Worst of all is covering what the veil leaves undimmed in its hole over the target:
-/// the target's own texts and badges, and whatever else shows through there. A dimmed text is still read, so meeting one at
-/// all counts before how near a place comes to others.
+/// the target's own texts and badges, and whatever else shows through there.
 /// </summary>
 public sealed class TutorialKeepClear
 {
@@ -25,8 +24,8 @@ public sealed class TutorialKeepClear
     /// <summary>On the screen, as gathered.</summary>
     private readonly List<(Rect Area, bool IsButton)> m_Areas = [];
 
-    /// <summary>In the asked space: as drawn, and with the margin round them.</summary>
-    private readonly List<(Rect Area, Rect Kept, float Weight, bool IsButton)> m_Weighed = [];
+    /// <summary>In the asked space, with the margin round them.</summary>
+    private readonly List<(Rect Area, float Weight)> m_Weighed = [];
 
     /// <param name="page">Where the taught page starts in its canvas.</param>
     /// <param name="target">The button that is taught. It is left out, but the texts and buttons that it holds are not.</param>
@@ -58,28 +57,22 @@ public sealed class TutorialKeepClear
             // What shows through the hole lies on the target, whose edge the fingertip touches: only the piece itself is kept clear.
             var undimmed = area.Overlaps(hole);
             var weight = undimmed ? UndimmedWeight : isButton ? ButtonWeight : 1 + NearWeight * nearness;
-            m_Weighed.Add((inSpace, undimmed ? inSpace : inSpace.Inflate(margin), weight, isButton));
+            m_Weighed.Add((undimmed ? inSpace : inSpace.Inflate(margin), weight));
         }
     }
 
-    /// <summary>
-    /// How much of an area the gathered texts and buttons cover, as drawn and with their margins, each weighed, and overlaps
-    /// counted once for each.
-    /// </summary>
-    public TutorialCover Covered(Rect area)
+    /// <summary>How much of an area the gathered ones cover, each weighed, and overlaps counted once for each.</summary>
+    public float Covered(Rect area)
     {
-        var covered = new TutorialCover();
-        foreach (var (drawn, kept, weight, isButton) in m_Weighed)
+        var covered = 0f;
+        foreach (var (kept, weight) in m_Weighed)
         {
-            var met = Shared(drawn, area) * weight;
-            covered += new TutorialCover(0, isButton ? 0 : met, isButton ? met : 0, Shared(kept, area) * weight);
+            var shared = kept.Intersect(area);
+            covered += shared.Width * shared.Height * weight;
         }
 
         return covered;
     }
-
-    /// <summary>The area that two rectangles share, in square units.</summary>
-    internal static float Shared(Rect a, Rect b) => a.Intersect(b) is { Width: > 0, Height: > 0 } shared ? shared.Width * shared.Height : 0;
 
     /// <summary>The shortest distance between two rectangles, nothing where they meet.</summary>
     internal static float Gap(Rect a, Rect b) =>
