@@ -108,15 +108,15 @@ internal static class FrostglassLake
             .Finish(Music.Lake, sunlight: Color.Hex("#FAFCFF"));
     }
 
-    /// <summary>The Nutcracker's Court: a floor of ivory and honey marble, carpets for the guard to march on, sentry boxes and
-    /// pillars.</summary>
+    /// <summary>The Nutcracker's Court: a chequered floor of steel-blue ice inlaid with gold, carpets for the guard to march
+    /// on, sentry boxes and pillars.</summary>
     public static StageBackgroundTemplate NutcrackersCourt()
     {
         // The carpets cross beside the spot where the battle begins, so that the court shows from the first moment.
         var (carpet, aisle) = (Northwards(x: 29, sway: 0), Eastwards(z: 28.5f, sway: 0));
         var (sentry, pillar, shells) = (SentryBox(), Pillar(), Walnuts());
         var chequer = Floor(4, 4).Repeated(8, Vector3.Right * 8).Repeated(8, Vector3.Forward * 8).At(-30, 0, -30);
-        return new FloorTile("NutcrackersCourt", s_Ground, new(1.63f, 1.15f, 0.9f), seed: 557)
+        return new FloorTile("NutcrackersCourt", s_Ground, new(0.92f, 0.97f, 1.12f), seed: 557)
             .Lay(layer: 1, chequer.Paint("#C9A46A24"), chequer.At(4, 0, 4).Paint("#C9A46A24"))
             .Road(carpet, width: 3.4f, layer: 4, Carpet(carpet))
             .Road(aisle, width: 3.4f, layer: 4, Carpet(aisle))
