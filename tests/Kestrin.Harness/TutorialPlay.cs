@@ -1,3 +1,5 @@
+using Kestrin.Content;
+
 namespace Kestrin.Harness;
 
 /// <summary>Following the home tutorial.</summary>
@@ -8,6 +10,25 @@ public static class TutorialPlay
     {
         foreach (var type in Enum<TutorialType>.All.Where(type => type >= from))
             save.m_TutorialProgress[type] = false;
+    }
+
+    /// <summary>
+    /// Makes every home tutorial due, in a language, with the coins and gear that its steps need, as after the first battle.
+    /// </summary>
+    /// <param name="spares">Whether the bag also holds spares enough to fill a row of the gear list, as after a few pulls and
+    /// battles, so that each step's target has neighbours on every side.</param>
+    public static void PrepareEveryTutorial(this SaveDataStorage save, LanguageType language, bool spares = false)
+    {
+        LanguageConfig.LanguageType = language;
+        save.ForgetTutorials();
+        save.ClearStages(1);
+        save.Give(coins: 860);
+        save.Give(ItemKey.WoolMittens, amount: 3);
+        if (!spares)
+            return;
+
+        foreach (var spare in (ReadOnlySpan<ItemKey>)[ItemKey.CorkPopper, ItemKey.FeltVest, ItemKey.BigWrench, ItemKey.SparkCoil])
+            save.Give(spare, amount: 2);
     }
 
     extension(HeadlessGame game)

@@ -50,13 +50,40 @@ public sealed class TutorialTests
 
     public static TheoryData<LanguageType> Languages => [.. Enum<LanguageType>.All];
 
-    /// <summary>The veil dims all but its hole over the target; what shows there, and the hint itself, stays in view.</summary>
+    /// <summary>What the player owns when the tutorials come: the first pull's gear alone, or a row of spares besides.</summary>
+    public enum Bag
+    {
+        FirstPull,
+        Spares,
+    }
+
+    public static TheoryData<LanguageType, Bag> Players
+    {
+        get
+        {
+            var players = new TheoryData<LanguageType, Bag>();
+            foreach (var language in Enum<LanguageType>.All)
+            {
+                foreach (var bag in Enum<Bag>.All)
+                    players.Add(language, bag);
+            }
+
+            return players;
+        }
+    }
+
+    /// <summary>
+    /// Where the screen has room, the hint lies clear of every text and button in view, dimmed by the veil or not, and wholly on
+    /// the screen. The few steps that have no such room are listed with what the hint may meet there, and even there nothing
+    /// that the veil leaves undimmed is covered.
+    /// </summary>
     [Theory]
-    [MemberData(nameof(Languages))]
-    public void Neither_hint_meets_a_text_or_a_button_that_the_veil_leaves_undimmed_nor_the_other_hint(LanguageType language)
+    [MemberData(nameof(Players))]
+    public void Neither_hint_meets_a_text_or_a_button_in_view_nor_the_other_hint(LanguageType language, Bag bag)
     {
         var faults = new List<string>();
-        using var game = HeadlessGame.AtHome(save => PrepareEveryStep(save, language));
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        using var game = HeadlessGame.AtHome(save => save.PrepareEveryTutorial(language, bag == Bag.Spares));
         game.WalkTutorials(step =>
         {
             var (hint, canvas) = (game.Find<TutorialHint>(), game.Find<TutorialCanvas>());
@@ -64,24 +91,54 @@ public sealed class TutorialTests
             var hole = Hole(canvas);
             var bubble = BubbleArea(hint);
             var hand = hint.m_Hand.GetComponentInChildren<Image>()!;
-            var where = $"{language} {step.Type}-{step.Index}";
+            var where = $"{language} {bag} {step.Type}-{step.Index}";
+            var crowded = s_Crowded.Contains((step.Type, step.Index));
 
             Assert.True(hole.Overlaps(target.UiTransform.ScreenRect), $"{where}: the veil's hole is off the target");
             if (bubble.Overlaps(target.UiTransform.ScreenRect))
                 faults.Add($"{where}: the bubble meets the target");
             if (Points(bubble).Any(point => IsDrawnAt(hand, point)))
                 faults.Add($"{where}: the hand meets the bubble");
-            foreach (var (name, area) in Undimmed(target, hole, canvas.Transform))
+            if (bubble.Intersect(screen) != bubble)
+                faults.Add($"{where}: the bubble leaves the screen");
+            // Whether a piece is a dimmed button, a dimmed text or, with neither, what the veil leaves undimmed.
+            var undimmed = Undimmed(target, hole, canvas.Transform).Select(piece => (piece.Name, piece.Area, DimmedButton: (bool?)null));
+            var dimmed = InView(game, target).Select(piece => (piece.Name, piece.Area, DimmedButton: (bool?)piece.IsButton));
+            var kept = undimmed.Concat(dimmed).ToList();
+            foreach (var (name, area, _) in kept.Where(piece => bubble.Overlaps(piece.Area)))
+                faults.Add($"{where}: the bubble meets {name}");
+
+            // The hand draws back and presses in as it taps: look at it through a whole tap.
+            for (var moment = 0; moment < TapMoments; moment++)
             {
-                if (bubble.Overlaps(area))
-                    faults.Add($"{where}: the bubble meets {name}");
-                if (Points(area).Any(point => IsDrawnAt(hand, point)))
-                    faults.Add($"{where}: the hand meets {name}");
+                if (Points(hand.UiTransform.ScreenRect).Any(point => !screen.Contains(point) && IsDrawnAt(hand, point)))
+                    faults.Add($"{where}: the hand leaves the screen");
+                foreach (var (name, area, _) in kept.Where(piece => !(crowded && piece.DimmedButton == true)))
+                {
+                    if (Points(area).Any(point => IsDrawnAt(hand, point)))
+                        faults.Add($"{where}: the hand meets {name}");
+                }
+
+                game.Step(TapFrames / TapMoments);
             }
         });
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
+
+    /// <summary>A tap of the hand lasts this many frames, and is looked at in so many moments.</summary>
+    private const int TapFrames = 48, TapMoments = 16;
+
+    /// <summary>
+    /// The steps whose screen has no place where the hand meets nothing in view. There it may graze the plate of a button that
+    /// the veil dims, but never a text.
+    /// </summary>
+    private static readonly HashSet<(TutorialType Type, int Index)> s_Crowded =
+    [
+        // The Capsules tab has a tab on either side, its own badge at its corner, the screen's edge below and the big Start
+        // button just above: as even the smallest hand draws back between taps, its cuff grazes Start's lower edge.
+        (TutorialType.ガチャを回す, 0),
+    ];
 
     /// <summary>
     /// The hand may lie on the plate of a button that the veil dims, as it must where no place is free, but never on a text.
@@ -93,7 +150,7 @@ public sealed class TutorialTests
         // What lies this near the target is likely to explain it, in canvas units.
         const float Beside = 360;
         var faults = new List<string>();
-        using var game = HeadlessGame.AtHome(save => PrepareEveryStep(save, language));
+        using var game = HeadlessGame.AtHome(save => save.PrepareEveryTutorial(language));
 
         game.WalkTutorials(step =>
         {
@@ -180,15 +237,6 @@ public sealed class TutorialTests
                 alpha *= above.SceneObject.GetComponent<CanvasGroup>()?.Alpha ?? 1;
             return alpha;
         }
-    }
-
-    private static void PrepareEveryStep(SaveDataStorage save, LanguageType language)
-    {
-        LanguageConfig.LanguageType = language;
-        save.ForgetTutorials();
-        save.ClearStages(1);
-        save.Give(coins: 860);
-        save.Give(ItemKey.WoolMittens, amount: 3);
     }
 
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<Sprite, SkiaSharp.SKBitmap> s_Masks = new();

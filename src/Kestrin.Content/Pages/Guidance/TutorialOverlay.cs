@@ -31,7 +31,8 @@ public static class TutorialOverlay
             m_Bubble = bubble,
             m_HandSweep = new Rect(
                 HandShift - HandBreadth / 2, -HandSize - HandDraw, HandBreadth, HandSize + HandDraw + HandPress),
-            m_SmallestHand = 0.6f,
+            m_Finger = new Vector2(HandSize * 0.3f, HandSize * 0.4f),
+            m_SmallestHand = 0.5f,
             m_HandOverlap = 18,
             m_Clearance = Gap,
             m_Neighbourhood = 480,

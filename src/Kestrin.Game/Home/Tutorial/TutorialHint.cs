@@ -1,21 +1,37 @@
 namespace Kestrin.Home;
 
 /// <summary>
-/// On the tutorial's cursor: puts the hand at the side of the target, and the explanation across the screen, each where it
-/// covers the least of the buttons and texts in view, so that neither hides what it teaches. Among places that cover as
-/// little, the hand prefers to point straight at the edge that faces the middle of the screen, and the explanation to stay
-/// near the target.
+/// On the tutorial's cursor: puts the hand at the side of the target, and the explanation across the screen, so that neither
+/// meets any button or text in view, dimmed or not, wherever the screen has such room, and else so that they cover the least
+/// of them and never what the veil leaves undimmed. Where the full hand has no such room, a smaller one may; among places that
+/// cover as little, the hand prefers to point straight at the middle of the edge that faces the middle of the screen, and the
+/// explanation to stay near the target.
 /// </summary>
 public sealed class TutorialHint : UiComponent
 {
-    /// <summary>Covering the target or the hand, or leaving the screen, counts so many times worse than covering a far text.</summary>
-    private const float Forbidden = 1000;
+    /// <summary>The hand on a text hides its words; on a button's plate, the button still shows round it.</summary>
+    private const float HandOnText = 4, HandOnButton = 1;
 
-    /// <summary>Covered areas that differ by less than this, in square canvas units, count as equal.</summary>
-    private const float Negligible = 1;
+    /// <summary>The bubble on a button hides it and takes its press; on a text, it only hides words.</summary>
+    private const float BubbleOnText = 1, BubbleOnButton = 100;
+
+    /// <summary>How far the corners of what stands out of the bubble, such as her portrait, swing out as it sways, in canvas units.</summary>
+    private const float Sway = 20;
 
     /// <summary>The hand's outline is measured in this many strips each way, so that it can lie at a slant.</summary>
-    private const int HandCells = 6;
+    private const int HandCells = 8;
+
+    /// <summary>The sizes that the hand tries, from the full one down to the smallest.</summary>
+    private const int HandSizes = 4;
+
+    /// <summary>Where along a side the fingertip may touch it, as shares of the way from its middle to its ends.</summary>
+    private static readonly float[] s_Slides = [0, -0.45f, 0.45f, -0.85f, 0.85f];
+
+    /// <summary>
+    /// How deep the fingertip may reach over the target, as shares of <see cref="m_HandOverlap"/>: deeper, it rests on the
+    /// target's picture and leaves more room behind the hand.
+    /// </summary>
+    private static readonly float[] s_Depths = [1, 2.5f, 4];
 
     /// <summary>Points up at its own origin, which it puts on the target's edge.</summary>
     public required UiTransform m_Hand;
@@ -27,6 +43,12 @@ public sealed class TutorialHint : UiComponent
     /// hangs below it. In canvas units.
     /// </summary>
     public Rect m_HandSweep;
+
+    /// <summary>
+    /// The part of the sweep next to the fingertip that only the pointing finger takes: how far it reaches back from the tip at
+    /// rest, and how broad it is round the tip, at full size in canvas units. Beside it the picture is clear.
+    /// </summary>
+    public Vector2 m_Finger;
 
     /// <summary>The least share of its full size that the hand shrinks to where it has no room.</summary>
     public float m_SmallestHand = 1;
@@ -45,6 +67,20 @@ public sealed class TutorialHint : UiComponent
 
     private readonly TutorialKeepClear m_KeepClear = new();
 
+    private readonly List<Rect> m_HandOutline = [];
+
+    /// <summary>The rectangle round <see cref="m_HandOutline"/>.</summary>
+    private Rect m_HandReach;
+
+    /// <summary>The heights that the bubble may take, and what it covers at each, the hand aside.</summary>
+    private readonly List<(Vector2 Centre, TutorialCover Cover)> m_BubbleRows = [];
+
+    /// <summary>
+    /// The places last found, what they covered, and the situation they were found for: they hold while it lasts and they
+    /// meet no more than they did, so that a pulsing badge or a bobbing button doesn't send them looking in every frame.
+    /// </summary>
+    private (Hand Hand, Vector2 Bubble, TutorialCover Cover, int For)? m_Placed;
+
     /// <summary>The button taught, and where its page starts, whose buttons and texts are kept in view.</summary>
     public (ButtonUI Button, Transform Page)? Target { get; set; }
 
@@ -55,16 +91,27 @@ public sealed class TutorialHint : UiComponent
         if (Target is var (button, page) && button.IsAlive)
             m_KeepClear.Gather(page, button, space, m_Clearance, m_Neighbourhood);
 
-        var bounds = space.Rect;
-        var (tip, direction, scale) = PlaceHand(target, bounds);
+        var (bounds, outline) = (space.Rect, BubbleOutline());
+        var situation = HashCode.Combine(m_KeepClear.Signature, target, bounds, outline);
+        if (m_Placed is not var (kept, keptBubble, keptCover, keptFor) || keptFor != situation
+            || (HandCover(kept, bounds) + BubbleCover(keptBubble, target, outline, withHand: true)).MeetsMoreThan(keptCover))
+        {
+            var (hand, centre, cover) = Place(target, bounds, outline);
+            m_Placed = (hand, centre, cover, situation);
+        }
+
+        var ((tip, direction, scale), bubble, _, _) = m_Placed.Value;
         m_Hand.AnchoredPosition = tip - target.Center;
         m_Hand.LocalEulerAngles = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(direction.X, -direction.Y)));
         m_Hand.LocalScale = new Vector3(scale, scale, 1);
-        m_Bubble.AnchoredPosition = PlaceBubble(target, (tip, direction, scale), bounds) - target.Center;
+        m_Bubble.AnchoredPosition = bubble - target.Center;
     }
 
     /// <summary>The fingertip, the way from it to the wrist, and the hand's size as a share of its full size.</summary>
-    private (Vector2 Tip, Vector2 Direction, float Scale) PlaceHand(Rect target, Rect bounds)
+    private readonly record struct Hand(Vector2 Tip, Vector2 Direction, float Scale);
+
+    /// <summary>The hand, and the bubble's centre, that together cover least, and what they cover.</summary>
+    private (Hand Hand, Vector2 Bubble, TutorialCover Cover) Place(Rect target, Rect bounds, Rect outline)
     {
         // Straight at the edge that faces the middle of the screen, where there is usually room, or at the other one; then
         // at a corner or a side. Where the full hand has no room on any side, as between two rows of buttons, a smaller one may.
@@ -74,68 +121,166 @@ public sealed class TutorialHint : UiComponent
             new(0, up), new(0, -up), new(across, up), new(-across, up), new(across, 0), new(-across, 0),
             new(across, -up), new(-across, -up),
         ];
-        var (best, bestCost) = ((target.Center, Vector2.Zero, 1f), float.MaxValue);
-        foreach (var scale in (ReadOnlySpan<float>)[1, m_SmallestHand])
+        MeasureBubbleRows(target, bounds, outline);
+        var (best, bestCover) = ((new Hand(target.Center, -Vector2.UnitY, 1), target.Center), TutorialCover.Worst);
+        for (var size = 0; size < HandSizes; size++)
         {
+            var scale = float.Lerp(1, m_SmallestHand, (float)size / (HandSizes - 1));
             foreach (var side in sides)
             {
-                // At a corner the fingertip goes as deep along each edge, so that it stays off the neighbours there.
-                var direction = side.Normalized;
-                var tip = target.Center + side * (target.Size / 2 - new Vector2(side.Length() * m_HandOverlap * scale));
-                var cost = HandCost((tip, direction, scale), bounds, extra: null);
-                if (cost < bestCost - Negligible)
-                    (best, bestCost) = ((tip, direction, scale), cost);
+                // At a corner the fingertip goes as deep along each edge, so that it stays off the neighbours there. Along a
+                // straight side it may slide towards either end, to find a gap between the neighbours there.
+                var along = new Vector2(side.Y, side.X);
+                var reach = Math.Max(0, Vector2.Dot(Vector2.Abs(along), target.Size / 2) - m_HandOverlap);
+                var slides = side.X == 0 || side.Y == 0 ? s_Slides.Length : 1;
+                for (var i = 0; i < slides * s_Depths.Length; i++)
+                {
+                    var (slide, depth) = (s_Slides[i / s_Depths.Length], s_Depths[i % s_Depths.Length]);
+                    var overlap = side.Length() * m_HandOverlap * scale * depth;
+                    var tip = target.Center + side * (target.Size / 2 - new Vector2(overlap)) + along * reach * slide;
+                    var hand = new Hand(tip, side.Normalized, scale);
+                    var handCover = HandCover(hand, bounds);
+                    // The bubble only adds to what the hand covers.
+                    if (handCover.IsBetterThan(bestCover) && PlaceBubble(target, outline) is var (bubble, bubbleCover)
+                        && handCover + bubbleCover is var cover && cover.IsBetterThan(bestCover))
+                        (best, bestCover) = ((hand, bubble), cover);
+
+                    // Further along the side or deeper in, a hand that already meets nothing gains nothing.
+                    if (handCover.IsClear)
+                        break;
+                }
             }
 
-            if (bestCost <= Negligible)
+            if (bestCover.IsClear)
                 break;
         }
 
-        return best;
+        return (best.Item1, best.Item2, bestCover);
     }
 
-    /// <summary>What the hand covers, or, given another area, how much of that it covers.</summary>
-    private float HandCost((Vector2 Tip, Vector2 Direction, float Scale) hand, Rect bounds, Rect? extra)
+    /// <summary>What the hand covers, with its outline left in <see cref="m_HandOutline"/>.</summary>
+    private TutorialCover HandCover(Hand hand, Rect bounds)
     {
+        m_HandReach = Outline(hand);
+        m_KeepClear.Focus(m_HandReach);
+        var cover = new TutorialCover();
+        foreach (var area in m_HandOutline)
+            cover += m_KeepClear.Covered(area, HandOnText, HandOnButton) + new TutorialCover(Outside(area, bounds), 0, 0);
+        m_KeepClear.Focus(null);
+        return cover;
+    }
+
+    /// <summary>
+    /// Areas that together hold all that the hand sweeps as it taps, and the rectangle round them: its finger and its palm, or,
+    /// at a slant, squares along it.
+    /// </summary>
+    private Rect Outline(Hand hand)
+    {
+        m_HandOutline.Clear();
         var (tip, direction, scale) = hand;
         var across = new Vector2(-direction.Y, direction.X);
         var sweep = new Rect(m_HandSweep.Position * scale, m_HandSweep.Size * scale);
-        var cell = sweep.Size / HandCells;
-        var square = new Vector2(MathF.Max(cell.X, cell.Y));
-        var cost = 0f;
-        for (var i = 0; i < HandCells; i++)
+        // Nearer the tip than this, only the finger is drawn, however far the hand draws back.
+        var (finger, fingerStart) = (m_Finger * scale, sweep.YMax - (m_Finger.Y + m_HandSweep.YMax) * scale);
+        Vector2 Place(Vector2 local) => tip + across * local.X - direction * local.Y;
+        if (direction.X == 0 || direction.Y == 0)
         {
-            for (var j = 0; j < HandCells; j++)
+            var fingerArea = Rect.FromMinMax(new Vector2(-finger.X / 2, fingerStart), new Vector2(finger.X / 2, sweep.YMax));
+            var palm = Rect.FromMinMax(sweep.Min, new Vector2(sweep.XMax, fingerStart));
+            foreach (var local in (ReadOnlySpan<Rect>)[fingerArea, palm])
             {
-                var local = sweep.Position + cell * new Vector2(i + 0.5f, j + 0.5f);
-                var area = Rect.FromCenter(tip + across * local.X - direction * local.Y, square);
-                cost += extra is { } other ? Shared(area, other) : m_KeepClear.Covered(area) + Forbidden * Outside(area, bounds);
+                var (a, b) = (Place(local.Min), Place(local.Max));
+                m_HandOutline.Add(Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b)));
+            }
+        }
+        else
+        {
+            var cell = sweep.Size / HandCells;
+            var square = new Vector2(MathF.Max(cell.X, cell.Y));
+            for (var i = 0; i < HandCells; i++)
+            {
+                for (var j = 0; j < HandCells; j++)
+                {
+                    var local = sweep.Position + cell * new Vector2(i + 0.5f, j + 0.5f);
+                    if (MathF.Abs(local.X) > (finger.X + square.X) / 2 && local.Y > fingerStart)
+                        continue;
+
+                    m_HandOutline.Add(Rect.FromCenter(Place(local), square));
+                }
             }
         }
 
-        return cost;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var area in m_HandOutline)
+            (min, max) = (Vector2.Min(min, area.Min), Vector2.Max(max, area.Max));
+        return Rect.FromMinMax(min, max);
     }
 
-    /// <summary>The bubble's centre: across the middle of the screen, at the height that covers least, near the target.</summary>
-    private Vector2 PlaceBubble(Rect target, (Vector2 Tip, Vector2 Direction, float Scale) hand, Rect bounds)
+    /// <summary>
+    /// What the bubble covers at each height across the middle of the screen, the hand aside, in
+    /// <see cref="m_BubbleRows"/>.
+    /// </summary>
+    private void MeasureBubbleRows(Rect target, Rect bounds, Rect outline)
     {
-        var outline = BubbleOutline();
-        var (best, bestCost, bestDistance) = (new Vector2(bounds.Center.X, target.Center.Y), float.MaxValue, float.MaxValue);
+        m_BubbleRows.Clear();
         for (var y = bounds.YMin - outline.YMin; y <= bounds.YMax - outline.YMax; y += m_BubbleStep)
         {
             var centre = new Vector2(bounds.Center.X, y);
-            var area = new Rect(outline.Position + centre, outline.Size);
-            var cost = m_KeepClear.Covered(area) + Forbidden
-                * (Shared(area, target.Inflate(m_Clearance)) + HandCost(hand, bounds, area.Inflate(m_Clearance)));
-            var distance = Math.Abs(y - target.Center.Y);
-            if (cost < bestCost - Negligible || (cost <= bestCost + Negligible && distance < bestDistance))
-                (best, bestCost, bestDistance) = (centre, cost, distance);
+            m_BubbleRows.Add((centre, BubbleCover(centre, target, outline, withHand: false)));
         }
-
-        return best;
     }
 
-    /// <summary>The sheet with all that stands out of it, such as her portrait, round its centre and at rest.</summary>
+    /// <summary>
+    /// The bubble's centre, at the height that covers least with the hand whose outline was measured last, near the target,
+    /// and what it covers there.
+    /// </summary>
+    private (Vector2 Centre, TutorialCover Cover) PlaceBubble(Rect target, Rect outline)
+    {
+        var (best, bestCover, bestDistance) = (target.Center, TutorialCover.Worst, float.MaxValue);
+        foreach (var (centre, alone) in m_BubbleRows)
+        {
+            // What the hand adds can only make a row worse.
+            if (!alone.IsBetterThan(bestCover) && bestCover.IsBetterThan(alone))
+                continue;
+
+            var cover = alone + new TutorialCover(HandShared(Apart(centre, outline)), 0, 0);
+            var distance = Math.Abs(centre.Y - target.Center.Y);
+            if (cover.IsBetterThan(bestCover) || (!bestCover.IsBetterThan(cover) && distance < bestDistance))
+                (best, bestCover, bestDistance) = (centre, cover, distance);
+        }
+
+        return (best, bestCover);
+    }
+
+    /// <summary>
+    /// What the bubble covers round a centre, the target among it, and the hand whose outline was measured last if asked.
+    /// </summary>
+    private TutorialCover BubbleCover(Vector2 centre, Rect target, Rect outline, bool withHand)
+    {
+        var apart = Apart(centre, outline);
+        var forbidden = TutorialKeepClear.Shared(apart, target) + (withHand ? HandShared(apart) : 0);
+        return m_KeepClear.Covered(new Rect(outline.Position + centre, outline.Size), BubbleOnText, BubbleOnButton)
+            + new TutorialCover(forbidden, 0, 0);
+    }
+
+    /// <summary>The bubble round a centre, with the room that it keeps from the hand and the target.</summary>
+    private Rect Apart(Vector2 centre, Rect outline) => new Rect(outline.Position + centre, outline.Size).Inflate(m_Clearance);
+
+    /// <summary>How much of an area the hand whose outline was measured last covers.</summary>
+    private float HandShared(Rect area)
+    {
+        if (!area.Overlaps(m_HandReach))
+            return 0;
+
+        var shared = 0f;
+        foreach (var piece in m_HandOutline)
+            shared += TutorialKeepClear.Shared(area, piece);
+        return shared;
+    }
+
+    /// <summary>
+    /// The sheet with all that stands out of it, such as her portrait, round its centre, with room for the portrait's sway.
+    /// </summary>
     private Rect BubbleOutline()
     {
         var sheet = m_Bubble.Rect;
@@ -144,7 +289,7 @@ public sealed class TutorialHint : UiComponent
         {
             if (m_Bubble.GetChild(i) is UiTransform { SceneObject.ActiveSelf: true } piece)
             {
-                var placed = new Rect(piece.Rect.Position + piece.LocalPosition.XY - sheet.Center, piece.Rect.Size);
+                var placed = new Rect(piece.Rect.Position + piece.LocalPosition.XY - sheet.Center, piece.Rect.Size).Inflate(Sway);
                 outline = Rect.FromMinMax(Vector2.Min(outline.Min, placed.Min), Vector2.Max(outline.Max, placed.Max));
             }
         }
@@ -152,7 +297,5 @@ public sealed class TutorialHint : UiComponent
         return outline;
     }
 
-    private static float Shared(Rect a, Rect b) => a.Intersect(b) is var shared ? shared.Width * shared.Height : 0;
-
-    private static float Outside(Rect area, Rect bounds) => area.Width * area.Height - Shared(area, bounds);
+    private static float Outside(Rect area, Rect bounds) => area.Width * area.Height - TutorialKeepClear.Shared(area, bounds);
 }

@@ -5,7 +5,8 @@ namespace Kestrin.Home;
 /// on whatever its canvas draws over it, such as the header and the footer. A switched-off button still looks like one, so it
 /// counts; what the page hides under a veil doesn't. Buttons matter most, and then the texts nearest the target, which are
 /// most likely the ones that explain it. Worst of all is covering what the veil leaves undimmed in its hole over the target:
-/// the target's own texts and badges, and whatever else shows through there.
+/// the target's own texts and badges, and whatever else shows through there. A dimmed text is still read and a dimmed button
+/// still seen, so meeting one at all counts before how near a place comes to others.
 /// </summary>
 public sealed class TutorialKeepClear
 {
@@ -21,11 +22,23 @@ public sealed class TutorialKeepClear
     /// <summary>Covering a text or a button that shows through the veil's hole counts this many times worse than a far text.</summary>
     private const float UndimmedWeight = 1000;
 
+    /// <summary>Moves smaller than this, in the asked space's units, mostly leave <see cref="Signature"/> as it was.</summary>
+    private const float Settled = 16;
+
     /// <summary>On the screen, as gathered.</summary>
     private readonly List<(Rect Area, bool IsButton)> m_Areas = [];
 
-    /// <summary>In the asked space, with the margin round them.</summary>
-    private readonly List<(Rect Area, float Weight)> m_Weighed = [];
+    /// <summary>In the asked space.</summary>
+    private readonly List<Piece> m_Weighed = [];
+
+    /// <summary>Those of <see cref="m_Weighed"/> that <see cref="Covered"/> looks at.</summary>
+    private readonly List<Piece> m_Focused = [];
+
+    /// <summary>
+    /// Changes whenever the gathered pieces come, go or move by more than a few units, so that a place found for them may be
+    /// kept until then, while a badge pulses or a button bobs.
+    /// </summary>
+    public int Signature { get; private set; }
 
     /// <param name="page">Where the taught page starts in its canvas.</param>
     /// <param name="target">The button that is taught. It is left out, but the texts and buttons that it holds are not.</param>
@@ -50,6 +63,8 @@ public sealed class TutorialKeepClear
         // The areas were clipped on the screen: bring them into the asked space, and weigh them.
         var (taught, hole) = (target.UiTransform.RectIn(space), target.UiTransform.ScreenRect);
         m_Weighed.Clear();
+        var signature = new HashCode();
+        signature.Add(Coarse(taught));
         foreach (var (area, isButton) in m_Areas)
         {
             var inSpace = ScreenToSpace(area, space);
@@ -57,22 +72,58 @@ public sealed class TutorialKeepClear
             // What shows through the hole lies on the target, whose edge the fingertip touches: only the piece itself is kept clear.
             var undimmed = area.Overlaps(hole);
             var weight = undimmed ? UndimmedWeight : isButton ? ButtonWeight : 1 + NearWeight * nearness;
-            m_Weighed.Add((undimmed ? inSpace : inSpace.Inflate(margin), weight));
+            m_Weighed.Add(new Piece(inSpace, undimmed ? inSpace : inSpace.Inflate(margin), weight, isButton, undimmed));
+            signature.Add(Coarse(inSpace));
+            signature.Add(undimmed);
+        }
+
+        Signature = signature.ToHashCode();
+        Focus(null);
+    }
+
+    /// <summary>
+    /// Until asked again, <see cref="Covered"/> looks only at the pieces that reach into a region, or at all of them without
+    /// one: so that the many small areas of one outline are measured against its neighbours alone.
+    /// </summary>
+    public void Focus(Rect? region)
+    {
+        m_Focused.Clear();
+        foreach (var piece in m_Weighed)
+        {
+            if (region is not { } within || piece.Kept.Overlaps(within))
+                m_Focused.Add(piece);
         }
     }
 
-    /// <summary>How much of an area the gathered ones cover, each weighed, and overlaps counted once for each.</summary>
-    public float Covered(Rect area)
+    /// <summary>
+    /// How an area covers the gathered texts and buttons: what shows undimmed, as drawn; the dimmed ones as drawn, the texts
+    /// and the buttons each weighed as asked; and all of them with their margins, weighed by their kind and nearness.
+    /// Overlaps count once for each.
+    /// </summary>
+    public TutorialCover Covered(Rect area, float textWeight, float buttonWeight)
     {
-        var covered = 0f;
-        foreach (var (kept, weight) in m_Weighed)
+        var covered = new TutorialCover();
+        foreach (var (drawn, kept, weight, isButton, undimmed) in m_Focused)
         {
-            var shared = kept.Intersect(area);
-            covered += shared.Width * shared.Height * weight;
+            var met = Shared(drawn, area);
+            covered += undimmed ? new TutorialCover(met, 0, 0) : new TutorialCover(0, met * (isButton ? buttonWeight : textWeight), 0);
+            covered += new TutorialCover(0, 0, Shared(kept, area) * weight);
         }
 
         return covered;
     }
+
+    /// <summary>A text or a button: as drawn, with the margin kept round it, and how much covering it counts.</summary>
+    private readonly record struct Piece(Rect Drawn, Rect Kept, float Weight, bool IsButton, bool Undimmed);
+
+    /// <summary>By its middle and size, which a piece that pulses round its middle keeps.</summary>
+    private static (int, int, int, int) Coarse(Rect area) => (
+        (int)MathF.Round(area.Center.X / Settled), (int)MathF.Round(area.Center.Y / Settled),
+        (int)MathF.Round(area.Width / Settled), (int)MathF.Round(area.Height / Settled));
+
+    /// <summary>The area that two rectangles share, in square units.</summary>
+    internal static float Shared(Rect a, Rect b) =>
+        a.Intersect(b) is { Width: > 0, Height: > 0 } shared ? shared.Width * shared.Height : 0;
 
     /// <summary>The shortest distance between two rectangles, nothing where they meet.</summary>
     internal static float Gap(Rect a, Rect b) =>

@@ -12,16 +12,16 @@ internal static class TutorialShots
     [Shot]
     public static void StepsInGerman(Photographer photographer) => Walk(photographer, LanguageType.de);
 
-    private static void Walk(Photographer photographer, LanguageType language)
+    /// <summary>With a row of spares in the bag, each target has neighbours on every side.</summary>
+    [Shot]
+    public static void StepsWithSpares(Photographer photographer) => Walk(photographer, LanguageType.en, spares: true);
+
+    [Shot]
+    public static void StepsWithSparesInGerman(Photographer photographer) => Walk(photographer, LanguageType.de, spares: true);
+
+    private static void Walk(Photographer photographer, LanguageType language, bool spares = false)
     {
-        using var game = HeadlessGame.AtHome(save =>
-        {
-            LanguageConfig.LanguageType = language;
-            save.ForgetTutorials();
-            save.ClearStages(1);
-            save.Give(coins: 860);
-            save.Give(ItemKey.WoolMittens, amount: 3);
-        });
+        using var game = HeadlessGame.AtHome(save => save.PrepareEveryTutorial(language, spares));
         game.WalkTutorials(step => photographer.Snap($"{(int)step.Type}-{step.Index}"));
     }
 }
