@@ -15,21 +15,25 @@ public static class TutorialPlay
     /// <summary>
     /// Makes every home tutorial due, in a language, with the coins and gear that its steps need, as after the first battle.
     /// </summary>
-    /// <param name="spares">Whether the bag also holds spares enough to fill a row of the gear list, as after a few pulls and
-    /// battles, so that each step's target has neighbours on every side.</param>
-    public static void PrepareEveryTutorial(this SaveDataStorage save, LanguageType language, bool spares = false)
+    /// <param name="spares">How many kinds of spare gear the bag also holds, two of each, as after a few pulls and battles: at
+    /// 4 they fill the gear list's first row, and from 5 on they begin its second, so that each step's target has neighbours
+    /// on every side.</param>
+    public static void PrepareEveryTutorial(this SaveDataStorage save, LanguageType language, int spares = 0)
     {
         LanguageConfig.LanguageType = language;
         save.ForgetTutorials();
         save.ClearStages(1);
         save.Give(coins: 860);
         save.Give(ItemKey.WoolMittens, amount: 3);
-        if (!spares)
-            return;
-
-        foreach (var spare in (ReadOnlySpan<ItemKey>)[ItemKey.CorkPopper, ItemKey.FeltVest, ItemKey.BigWrench, ItemKey.SparkCoil])
+        foreach (var spare in s_Spares.AsSpan(0, spares))
             save.Give(spare, amount: 2);
     }
+
+    private static readonly ItemKey[] s_Spares =
+    [
+        ItemKey.CorkPopper, ItemKey.FeltVest, ItemKey.BigWrench, ItemKey.SparkCoil, ItemKey.PaperPlanes, ItemKey.WorkGloves,
+        ItemKey.RainBoots,
+    ];
 
     extension(HeadlessGame game)
     {

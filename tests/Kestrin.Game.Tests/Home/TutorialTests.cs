@@ -50,11 +50,16 @@ public sealed class TutorialTests
 
     public static TheoryData<LanguageType> Languages => [.. Enum<LanguageType>.All];
 
-    /// <summary>What the player owns when the tutorials come: the first pull's gear alone, or a row of spares besides.</summary>
+    /// <summary>
+    /// What the player owns when the tutorials come: the first pull's gear alone, or besides it as many kinds of spares, which
+    /// fill the gear list's first row, put one more item in its second, or fill more of it.
+    /// </summary>
     public enum Bag
     {
-        FirstPull,
-        Spares,
+        FirstPull = 0,
+        OneRow = 4,
+        RowAndOne = 5,
+        TwoRows = 7,
     }
 
     public static TheoryData<LanguageType, Bag> Players
@@ -83,7 +88,7 @@ public sealed class TutorialTests
     {
         var faults = new List<string>();
         var screen = new Rect(Vector2.Zero, Screen.Size);
-        using var game = HeadlessGame.AtHome(save => save.PrepareEveryTutorial(language, bag == Bag.Spares));
+        using var game = HeadlessGame.AtHome(save => save.PrepareEveryTutorial(language, (int)bag));
         game.WalkTutorials(step =>
         {
             var (hint, canvas) = (game.Find<TutorialHint>(), game.Find<TutorialCanvas>());

@@ -8,6 +8,9 @@ public static class TutorialOverlay
     private const int OrderAbovePages = 150;
     private const float HandSize = 180;
 
+    /// <summary>Narrow enough to stand between the gear page's two columns of slots, over the hero.</summary>
+    private const float NarrowBubble = 620;
+
     /// <summary>How much of the picture's breadth the drawing of the hand fills.</summary>
     private const float HandBreadth = HandSize * 0.8f;
 
@@ -23,12 +26,14 @@ public static class TutorialOverlay
     private static TutorialCanvas Build()
     {
         var hand = Box(0, 0, Hand()).Named("Pointer").At(Alignment.Center);
-        var bubble = Bubble().At(Alignment.Center);
+        var bubble = Bubble(out var words).At(Alignment.Center);
         var cursor = Box(0, 0, Ring(), bubble, hand).Named("Cursor").At(Alignment.Center).Tappable(ButtonFeels.Gentle);
         cursor.Add(new TutorialHint
         {
             m_Hand = hand,
             m_Bubble = bubble,
+            m_Words = words,
+            m_NarrowBubble = NarrowBubble,
             m_HandSweep = new Rect(
                 HandShift - HandBreadth / 2, -HandSize - HandDraw, HandBreadth, HandSize + HandDraw + HandPress),
             m_Finger = new Vector2(HandSize * 0.3f, HandSize * 0.4f),
@@ -60,9 +65,10 @@ public static class TutorialOverlay
         return Picture(outline).Named("Ring").Fill(-10).Playing(Animate.Loop("Blink", 0.8).Alpha(Animate.Wave(0.15, centre: 0.85)));
     }
 
-    private static UiTransform Bubble()
+    private static UiTransform Bubble(out Label words)
     {
-        var sheet = Column(Body(width: 636).Font(46).Tinted(Palette.Ink).Aligned(Alignment.Left)).Named("Bubble").Wide(984);
+        var sheet = Column(Body(width: 636).Font(46).Tinted(Palette.Ink).Aligned(Alignment.Left).As(out words)).Named("Bubble")
+            .Wide(984);
         sheet.Require<LayoutGroup>().Padding = new Padding(300, 48, 48, 42);
         sheet.Add(new LayoutElement { MinHeight = 216 });
         return sheet.On(Plates.Raised(Palette.Paper))

@@ -25,6 +25,12 @@ public readonly record struct TutorialCover(float Forbidden, float Met, float Ne
         : Compare(Met, other.Met) is not 0 and var met ? met < 0
         : Compare(Near, other.Near) < 0;
 
+    /// <summary>
+    /// Below zero where this meets less than the other, worst first, and zero where they meet as much, however near they come.
+    /// </summary>
+    public int CompareMeeting(TutorialCover other) =>
+        Compare(Forbidden, other.Forbidden) is not 0 and var forbidden ? forbidden : Compare(Met, other.Met);
+
     /// <summary>Whether this meets more of what must not be covered, or of what is in view, than the other.</summary>
     public bool MeetsMoreThan(TutorialCover other) =>
         Compare(Forbidden, other.Forbidden) > 0 || Compare(Met, other.Met) > 0;

@@ -38,6 +38,15 @@ public sealed class TutorialHint : UiComponent
 
     public required UiTransform m_Bubble;
 
+    /// <summary>The explanation's words in the bubble, which wrap to its width.</summary>
+    public required Label m_Words;
+
+    /// <summary>
+    /// A narrower width that the bubble may take, in canvas units, where at its full width it would meet something: its words
+    /// wrap into more lines, and it may stand at either side of the screen. Without one it keeps its width.
+    /// </summary>
+    public float m_NarrowBubble;
+
     /// <summary>
     /// All that the hand's picture sweeps as it taps, in its own space before it turns: the fingertip is the origin, and the hand
     /// hangs below it. In canvas units.
@@ -72,14 +81,17 @@ public sealed class TutorialHint : UiComponent
     /// <summary>The rectangle round <see cref="m_HandOutline"/>.</summary>
     private Rect m_HandReach;
 
-    /// <summary>The heights that the bubble may take, and what it covers at each, the hand aside.</summary>
-    private readonly List<(Vector2 Centre, TutorialCover Cover)> m_BubbleRows = [];
+    /// <summary>The places and widths that the bubble may take, and what it covers at each, the hand aside.</summary>
+    private readonly List<(Bubble Bubble, TutorialCover Cover)> m_BubbleRows = [];
+
+    /// <summary>The widths of the bubble and of its words as built.</summary>
+    private (float Sheet, float Words)? m_FullWidth;
 
     /// <summary>
-    /// The places last found, what they covered, and the situation they were found for: they hold while it lasts and they
-    /// meet no more than they did, so that a pulsing badge or a bobbing button doesn't send them looking in every frame.
+    /// The places last found, and the situation they were found for: they hold while it lasts and they meet no more than they
+    /// did, so that a pulsing badge or a bobbing button doesn't send them looking in every frame.
     /// </summary>
-    private (Hand Hand, Vector2 Bubble, TutorialCover Cover, int For)? m_Placed;
+    private (Placing Placed, int For)? m_Placed;
 
     /// <summary>The button taught, and where its page starts, whose buttons and texts are kept in view.</summary>
     public (ButtonUI Button, Transform Page)? Target { get; set; }
@@ -91,27 +103,33 @@ public sealed class TutorialHint : UiComponent
         if (Target is var (button, page) && button.IsAlive)
             m_KeepClear.Gather(page, button, space, m_Clearance, m_Neighbourhood);
 
-        var (bounds, outline) = (space.Rect, BubbleOutline());
-        var situation = HashCode.Combine(m_KeepClear.Signature, target, bounds, outline);
-        if (m_Placed is not var (kept, keptBubble, keptCover, keptFor) || keptFor != situation
-            || (HandCover(kept, bounds) + BubbleCover(keptBubble, target, outline, withHand: true)).MeetsMoreThan(keptCover))
+        var bounds = space.Rect;
+        var situation = HashCode.Combine(m_KeepClear.Signature, target, bounds, m_Words.Text);
+        if (m_Placed is not var (kept, keptFor) || keptFor != situation
+            || (HandCover(kept.Hand, bounds) + BubbleCover(kept.Bubble.Centre, target, kept.Bubble.Outline, withHand: true))
+                .MeetsMoreThan(kept.Cover))
         {
-            var (hand, centre, cover) = Place(target, bounds, outline);
-            m_Placed = (hand, centre, cover, situation);
+            m_Placed = (Place(target, bounds), situation);
         }
 
-        var ((tip, direction, scale), bubble, _, _) = m_Placed.Value;
+        var ((tip, direction, scale), bubble, _) = m_Placed.Value.Placed;
         m_Hand.AnchoredPosition = tip - target.Center;
         m_Hand.LocalEulerAngles = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(direction.X, -direction.Y)));
         m_Hand.LocalScale = new Vector3(scale, scale, 1);
-        m_Bubble.AnchoredPosition = bubble - target.Center;
+        m_Bubble.AnchoredPosition = bubble.Centre - target.Center;
     }
+
+    /// <summary>Where the bubble stands, how wide it is, and its outline there round its centre.</summary>
+    private readonly record struct Bubble(Vector2 Centre, float Width, Rect Outline);
+
+    /// <summary>The hand, the bubble, and what they cover together.</summary>
+    private readonly record struct Placing(Hand Hand, Bubble Bubble, TutorialCover Cover);
 
     /// <summary>The fingertip, the way from it to the wrist, and the hand's size as a share of its full size.</summary>
     private readonly record struct Hand(Vector2 Tip, Vector2 Direction, float Scale);
 
-    /// <summary>The hand, and the bubble's centre, that together cover least, and what they cover.</summary>
-    private (Hand Hand, Vector2 Bubble, TutorialCover Cover) Place(Rect target, Rect bounds, Rect outline)
+    /// <summary>The hand and the bubble that together cover least, with the bubble made as wide as it is to be.</summary>
+    private Placing Place(Rect target, Rect bounds)
     {
         // Straight at the edge that faces the middle of the screen, where there is usually room, or at the other one; then
         // at a corner or a side. Where the full hand has no room on any side, as between two rows of buttons, a smaller one may.
@@ -121,8 +139,8 @@ public sealed class TutorialHint : UiComponent
             new(0, up), new(0, -up), new(across, up), new(-across, up), new(across, 0), new(-across, 0),
             new(across, -up), new(-across, -up),
         ];
-        MeasureBubbleRows(target, bounds, outline);
-        var (best, bestCover) = ((new Hand(target.Center, -Vector2.UnitY, 1), target.Center), TutorialCover.Worst);
+        MeasureBubbleRows(target, bounds);
+        var best = new Placing(new Hand(target.Center, -Vector2.UnitY, 1), m_BubbleRows[0].Bubble, TutorialCover.Worst);
         for (var size = 0; size < HandSizes; size++)
         {
             var scale = float.Lerp(1, m_SmallestHand, (float)size / (HandSizes - 1));
@@ -141,9 +159,9 @@ public sealed class TutorialHint : UiComponent
                     var hand = new Hand(tip, side.Normalized, scale);
                     var handCover = HandCover(hand, bounds);
                     // The bubble only adds to what the hand covers.
-                    if (handCover.IsBetterThan(bestCover) && PlaceBubble(target, outline) is var (bubble, bubbleCover)
-                        && handCover + bubbleCover is var cover && cover.IsBetterThan(bestCover))
-                        (best, bestCover) = ((hand, bubble), cover);
+                    if (handCover.IsBetterThan(best.Cover) && PlaceBubble(target) is var (bubble, bubbleCover)
+                        && handCover + bubbleCover is var cover && cover.IsBetterThan(best.Cover))
+                        best = new Placing(hand, bubble, cover);
 
                     // Further along the side or deeper in, a hand that already meets nothing gains nothing.
                     if (handCover.IsClear)
@@ -151,11 +169,12 @@ public sealed class TutorialHint : UiComponent
                 }
             }
 
-            if (bestCover.IsClear)
+            if (best.Cover.IsClear)
                 break;
         }
 
-        return (best.Item1, best.Item2, bestCover);
+        Fit(best.Bubble.Width);
+        return best;
     }
 
     /// <summary>What the hand covers, with its outline left in <see cref="m_HandOutline"/>.</summary>
@@ -217,36 +236,61 @@ public sealed class TutorialHint : UiComponent
     }
 
     /// <summary>
-    /// What the bubble covers at each height across the middle of the screen, the hand aside, in
-    /// <see cref="m_BubbleRows"/>.
+    /// What the bubble covers at each height, across the middle of the screen at its full width, and also at either side at
+    /// its narrow one, the hand aside, in <see cref="m_BubbleRows"/>.
     /// </summary>
-    private void MeasureBubbleRows(Rect target, Rect bounds, Rect outline)
+    private void MeasureBubbleRows(Rect target, Rect bounds)
     {
         m_BubbleRows.Clear();
-        for (var y = bounds.YMin - outline.YMin; y <= bounds.YMax - outline.YMax; y += m_BubbleStep)
+        var full = m_FullWidth ??= (m_Bubble.Size.X, m_Words.UiTransform.Size.X);
+        ReadOnlySpan<float> widths = m_NarrowBubble > 0 && m_NarrowBubble < full.Sheet ? [full.Sheet, m_NarrowBubble] : [full.Sheet];
+        foreach (var width in widths)
         {
-            var centre = new Vector2(bounds.Center.X, y);
-            m_BubbleRows.Add((centre, BubbleCover(centre, target, outline, withHand: false)));
+            var outline = Fit(width);
+            ReadOnlySpan<float> across = width < full.Sheet
+                ? [bounds.Center.X, bounds.XMin - outline.XMin, bounds.XMax - outline.XMax]
+                : [bounds.Center.X];
+            for (var y = bounds.YMin - outline.YMin; y <= bounds.YMax - outline.YMax; y += m_BubbleStep)
+            {
+                foreach (var x in across)
+                {
+                    var centre = new Vector2(x, y);
+                    m_BubbleRows.Add((new Bubble(centre, width, outline), BubbleCover(centre, target, outline, withHand: false)));
+                }
+            }
         }
     }
 
-    /// <summary>
-    /// The bubble's centre, at the height that covers least with the hand whose outline was measured last, near the target,
-    /// and what it covers there.
-    /// </summary>
-    private (Vector2 Centre, TutorialCover Cover) PlaceBubble(Rect target, Rect outline)
+    /// <summary>Makes the bubble this wide, its words narrower by as much, and lays it out: its outline round its centre.</summary>
+    private Rect Fit(float width)
     {
-        var (best, bestCover, bestDistance) = (target.Center, TutorialCover.Worst, float.MaxValue);
-        foreach (var (centre, alone) in m_BubbleRows)
+        var full = m_FullWidth!.Value;
+        m_Bubble.Size = m_Bubble.Size with { X = width };
+        m_Words.UiTransform.Size = m_Words.UiTransform.Size with { X = full.Words - (full.Sheet - width) };
+        UiLayout.Rebuild(m_Bubble);
+        return BubbleOutline();
+    }
+
+    /// <summary>
+    /// The bubble that covers least with the hand whose outline was measured last, and what it covers: at its full width if it
+    /// can, and near the target.
+    /// </summary>
+    private (Bubble Bubble, TutorialCover Cover) PlaceBubble(Rect target)
+    {
+        var (best, bestCover, bestDistance) = (m_BubbleRows[0].Bubble, TutorialCover.Worst, float.MaxValue);
+        foreach (var (bubble, alone) in m_BubbleRows)
         {
-            // What the hand adds can only make a row worse.
-            if (!alone.IsBetterThan(bestCover) && bestCover.IsBetterThan(alone))
+            // What the hand adds can only make a place worse.
+            if (alone.CompareMeeting(bestCover) > 0)
                 continue;
 
-            var cover = alone + new TutorialCover(HandShared(Apart(centre, outline)), 0, 0);
-            var distance = Math.Abs(centre.Y - target.Center.Y);
-            if (cover.IsBetterThan(bestCover) || (!bestCover.IsBetterThan(cover) && distance < bestDistance))
-                (best, bestCover, bestDistance) = (centre, cover, distance);
+            var cover = alone + new TutorialCover(HandShared(Apart(bubble.Centre, bubble.Outline)), 0, 0);
+            var distance = Math.Abs(bubble.Centre.Y - target.Center.Y);
+            // Among places that meet as little, the full width goes first, then the least near its neighbours, then the nearest.
+            var (meeting, wider) = (cover.CompareMeeting(bestCover), bubble.Width.CompareTo(best.Width));
+            if (meeting < 0 || (meeting == 0 && (wider > 0 || (wider == 0 && (cover.IsBetterThan(bestCover)
+                || (!bestCover.IsBetterThan(cover) && distance < bestDistance))))))
+                (best, bestCover, bestDistance) = (bubble, cover, distance);
         }
 
         return (best, bestCover);
