@@ -78,9 +78,8 @@ public sealed class TutorialTests
     }
 
     /// <summary>
-    /// Where the screen has room, the hint lies clear of every text and button in view, dimmed by the veil or not, and wholly on
-    /// the screen. The few steps that have no such room are listed with what the hint may meet there, and even there nothing
-    /// that the veil leaves undimmed is covered.
+    /// In every step, language and bag, the hint lies clear of every text and button in view, dimmed by the veil or not, of the
+    /// target and of the other hint, and wholly on the screen. A dialog's own veil shuts off what lies beneath it.
     /// </summary>
     [Theory]
     [MemberData(nameof(Players))]
@@ -97,7 +96,6 @@ public sealed class TutorialTests
             var bubble = BubbleArea(hint);
             var hand = hint.m_Hand.GetComponentInChildren<Image>()!;
             var where = $"{language} {bag} {step.Type}-{step.Index}";
-            var crowded = s_Crowded.Contains((step.Type, step.Index));
 
             Assert.True(hole.Overlaps(target.UiTransform.ScreenRect), $"{where}: the veil's hole is off the target");
             if (bubble.Overlaps(target.UiTransform.ScreenRect))
@@ -106,11 +104,9 @@ public sealed class TutorialTests
                 faults.Add($"{where}: the hand meets the bubble");
             if (bubble.Intersect(screen) != bubble)
                 faults.Add($"{where}: the bubble leaves the screen");
-            // Whether a piece is a dimmed button, a dimmed text or, with neither, what the veil leaves undimmed.
-            var undimmed = Undimmed(target, hole, canvas.Transform).Select(piece => (piece.Name, piece.Area, DimmedButton: (bool?)null));
-            var dimmed = InView(game, target).Select(piece => (piece.Name, piece.Area, DimmedButton: (bool?)piece.IsButton));
-            var kept = undimmed.Concat(dimmed).ToList();
-            foreach (var (name, area, _) in kept.Where(piece => bubble.Overlaps(piece.Area)))
+            var kept = Undimmed(target, hole, canvas.Transform)
+                .Concat(InView(game, target).Select(piece => (piece.Name, piece.Area))).ToList();
+            foreach (var (name, _) in kept.Where(piece => bubble.Overlaps(piece.Area)))
                 faults.Add($"{where}: the bubble meets {name}");
 
             // The hand draws back and presses in as it taps: look at it through a whole tap.
@@ -118,7 +114,7 @@ public sealed class TutorialTests
             {
                 if (Points(hand.UiTransform.ScreenRect).Any(point => !screen.Contains(point) && IsDrawnAt(hand, point)))
                     faults.Add($"{where}: the hand leaves the screen");
-                foreach (var (name, area, _) in kept.Where(piece => !(crowded && piece.DimmedButton == true)))
+                foreach (var (name, area) in kept)
                 {
                     if (Points(area).Any(point => IsDrawnAt(hand, point)))
                         faults.Add($"{where}: the hand meets {name}");
@@ -133,17 +129,6 @@ public sealed class TutorialTests
 
     /// <summary>A tap of the hand lasts this many frames, and is looked at in so many moments.</summary>
     private const int TapFrames = 48, TapMoments = 16;
-
-    /// <summary>
-    /// The steps whose screen has no place where the hand meets nothing in view. There it may graze the plate of a button that
-    /// the veil dims, but never a text.
-    /// </summary>
-    private static readonly HashSet<(TutorialType Type, int Index)> s_Crowded =
-    [
-        // The Capsules tab has a tab on either side, its own badge at its corner, the screen's edge below and the big Start
-        // button just above: as even the smallest hand draws back between taps, its cuff grazes Start's lower edge.
-        (TutorialType.ガチャを回す, 0),
-    ];
 
     /// <summary>
     /// The hand may lie on the plate of a button that the veil dims, as it must where no place is free, but never on a text.

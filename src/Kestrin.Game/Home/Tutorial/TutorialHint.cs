@@ -29,9 +29,10 @@ public sealed class TutorialHint : UiComponent
 
     /// <summary>
     /// How deep the fingertip may reach over the target, as shares of <see cref="m_HandOverlap"/>: deeper, it rests on the
-    /// target's picture and leaves more room behind the hand.
+    /// target's picture and leaves more room behind the hand. Only the smallest hand reaches the deepest, as on a footer tab
+    /// that a big button stands just above.
     /// </summary>
-    private static readonly float[] s_Depths = [1, 2.5f, 4];
+    private static readonly float[] s_Depths = [1, 2.5f, 4, 7];
 
     /// <summary>Points up at its own origin, which it puts on the target's edge.</summary>
     public required UiTransform m_Hand;
@@ -151,9 +152,10 @@ public sealed class TutorialHint : UiComponent
                 var along = new Vector2(side.Y, side.X);
                 var reach = Math.Max(0, Vector2.Dot(Vector2.Abs(along), target.Size / 2) - m_HandOverlap);
                 var slides = side.X == 0 || side.Y == 0 ? s_Slides.Length : 1;
-                for (var i = 0; i < slides * s_Depths.Length; i++)
+                var depths = size == HandSizes - 1 ? s_Depths.Length : s_Depths.Length - 1;
+                for (var i = 0; i < slides * depths; i++)
                 {
-                    var (slide, depth) = (s_Slides[i / s_Depths.Length], s_Depths[i % s_Depths.Length]);
+                    var (slide, depth) = (s_Slides[i / depths], s_Depths[i % depths]);
                     var overlap = side.Length() * m_HandOverlap * scale * depth;
                     var tip = target.Center + side * (target.Size / 2 - new Vector2(overlap)) + along * reach * slide;
                     var hand = new Hand(tip, side.Normalized, scale);
